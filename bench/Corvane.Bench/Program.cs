@@ -1,0 +1,6 @@
+namespace Corvane.Bench;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Corvane.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

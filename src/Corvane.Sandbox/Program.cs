@@ -1,0 +1,6 @@
+namespace Corvane.Sandbox;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,13 @@
+namespace Corvane.Stage;
+
+/// <summary>The player's own pictures and videos.</summary>
+public interface IGallery
+{
+    /// <summary>Whether the application may read the gallery, asking the player if it has not yet.</summary>
+    Task<bool> RequestPermission();
+
+    /// <summary>The path of the file that the player chose, or null if they chose none.</summary>
+    Task<string?> Pick(MediaKind kind, string title);
+}
+
+public enum MediaKind { Image, Video }
