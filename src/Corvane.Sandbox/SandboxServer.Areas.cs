@@ -1,0 +1,12 @@
+namespace Corvane.Sandbox;
+
+public sealed partial class SandboxServer
+{
+    // An area may use those above it while it is being built, and any of them afterwards.
+    void AddAreas()
+    {
+        areas.Add(new SettingsArea(this));
+        areas.Add(new SessionArea(this));
+        areas.Add(new BannerArea(this));
+    }
+}
