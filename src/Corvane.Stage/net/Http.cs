@@ -1,0 +1,143 @@
+using System.Net.Http.Headers;
+
+namespace Corvane.Stage;
+
+/// <summary>The real HTTP client. It checks certificates and follows redirects, though never from https down to http.</summary>
+public sealed class Http(TimeProvider? clock = null) : IHttp, IDisposable
+{
+    public const int MaxReplyBytes = 32 << 20;
+    public const long MaxDownloadBytes = 1L << 30;
+
+    static readonly TimeSpan CallLimit = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(30);
+
+    readonly TimeProvider clock = clock ?? TimeProvider.System;
+    readonly Lazy<HttpClient> client = new(() =>
+        new HttpClient(new SocketsHttpHandler
+        {
+            ConnectTimeout = TimeSpan.FromSeconds(15),
+            MaxAutomaticRedirections = 8,
+            PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+            UseCookies = false,
+        })
+        { MaxResponseContentBufferSize = MaxReplyBytes, Timeout = Timeout.InfiniteTimeSpan });
+
+    public Task<HttpReply> Send(HttpCall call) => Attempt(CallLimit, CancellationToken.None, async (_, stop) =>
+    {
+        using var request = Request(call);
+        using var response = await client.Value.SendAsync(request, stop);
+        return Reply(response, await response.Content.ReadAsByteArrayAsync(stop));
+    });
+
+    public Task<HttpReply> Download(string url, string path, Action<float> progress, CancellationToken cancel = default)
+    {
+        IProgress<float> onMainThread = new Progress<float>(share =>
+        {
+            if (!cancel.IsCancellationRequested)
+                progress(share);
+        });
+
+        return Attempt(StallLimit, cancel, async (deadline, stop) =>
+        {
+            using var request = Request(new HttpCall(url));
+            using var response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop);
+            if (response.IsSuccessStatusCode)
+                await Save(response.Content, path, Arrived, stop);
+            return Reply(response, []);
+
+            void Arrived(float share)
+            {
+                deadline.CancelAfter(StallLimit);
+                onMainThread.Report(share);
+            }
+        });
+    }
+
+    public void Dispose()
+    {
+        if (client.IsValueCreated)
+            client.Value.Dispose();
+    }
+
+    /// <summary>Runs an exchange off the main thread, under a deadline that it may push back, and turns failure into a reply.</summary>
+    Task<HttpReply> Attempt(
+        TimeSpan limit, CancellationToken cancel, Func<CancellationTokenSource, CancellationToken, Task<HttpReply>> exchange) =>
+        Task.Run(async () =>
+        {
+            using var deadline = new CancellationTokenSource(limit, clock);
+            using var stop = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, cancel);
+            try
+            {
+                return await exchange(deadline, stop.Token);
+            }
+            catch (Exception failure)
+            {
+                return HttpReply.Failure(
+                    deadline.IsCancellationRequested ? "The server took too long." : failure.GetBaseException().Message);
+            }
+        }, CancellationToken.None);
+
+    static HttpRequestMessage Request(HttpCall call)
+    {
+        if (!WebAddress.TryParse(call.Url, out var address))
+            throw new UriFormatException("Only absolute http and https addresses are fetched.");
+
+        var request = new HttpRequestMessage(new HttpMethod(call.Method), address);
+        if (call.Body is not null)
+        {
+            request.Content = new ByteArrayContent(call.Body);
+            if (call.ContentType is not null)
+                request.Content.Headers.ContentType = MediaTypeHeaderValue.Parse(call.ContentType);
+        }
+
+        // Tokens need not have the shape that the standard gives a header's value, but none may start a header of its own.
+        foreach (var (name, value) in call.Headers)
+        {
+            if (value.AsSpan().ContainsAny('\r', '\n'))
+                throw new FormatException($"The header \"{name}\" holds a line break.");
+            if (!request.Headers.TryAddWithoutValidation(name, value) && request.Content?.Headers is { } content)
+            {
+                content.Remove(name);
+                content.TryAddWithoutValidation(name, value);
+            }
+        }
+
+        return request;
+    }
+
+    static HttpReply Reply(HttpResponseMessage response, byte[] body) => new((int)response.StatusCode, body)
+    {
+        Headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
+            .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase),
+    };
+
+    // The body gathers under another name, so that nothing but a whole download ever stands at the path.
+    static async Task Save(HttpContent content, string path, Action<float> arrived, CancellationToken stop)
+    {
+        var partial = $"{Path.GetFullPath(path)}.{Guid.NewGuid():N}.part";
+        Directory.CreateDirectory(Path.GetDirectoryName(partial)!);
+        try
+        {
+            await using (var file = File.Create(partial))
+            {
+                await using var body = await content.ReadAsStreamAsync(stop);
+                var buffer = new byte[256 << 10];
+                for (int count; (count = await body.ReadAsync(buffer, stop)) > 0;)
+                {
+                    await file.WriteAsync(buffer.AsMemory(0, count), stop);
+                    if (file.Position > MaxDownloadBytes)
+                        throw new InvalidDataException($"The download is larger than {MaxDownloadBytes} bytes.");
+                    arrived(content.Headers.ContentLength is long length ? (float)file.Position / length : 0);
+                }
+            }
+
+            stop.ThrowIfCancellationRequested();
+            File.Move(partial, path, overwrite: true);
+            arrived(1);
+        }
+        finally
+        {
+            File.Delete(partial);
+        }
+    }
+}
