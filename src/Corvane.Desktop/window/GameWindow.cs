@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Corvane.Desktop;
+
+/// <summary>The native window and the pixels that it shows. It stays hidden until it has a first frame to show.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    // Heights at display scale 1. Below the smallest, the smallest type is no longer legible.
+    const int TallestOpening = 1280, Shortest = 560;
+    const float Aspect = 1080f / 1920;
+
+    readonly Dictionary<SDL_SystemCursor, nint> cursors = [];
+    SDL_Surface* backBuffer;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow()
+    {
+        StartVideo();
+
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect usable;
+        var size = OpeningSize(SDL_GetDisplayUsableBounds(display, &usable) ? usable.h : TallestOpening, ScaleOf(display));
+        Handle = SDL_CreateWindow("Corvane", size.Width, size.Height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (Handle == null)
+            throw Failure("cannot open a window");
+
+        var shortest = Math.Min(size.Height, (int)(Shortest * ScaleOf(display)));
+        SDL_SetWindowMinimumSize(Handle, (int)(shortest * Aspect), shortest);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>How many pixels make one unit of the pointer's position.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>Portrait, and nine tenths of the screen's height at most.</summary>
+    public static SKSizeI OpeningSize(int screenHeight, float displayScale)
+    {
+        var height = Math.Min(screenHeight * 9 / 10, (int)(TallestOpening * displayScale)) / 16 * 16;
+        return new((int)(height * Aspect), height);
+    }
+
+    public void Show()
+    {
+        WindowIcon.Apply(Handle);
+        SDL_ShowWindow(Handle);
+    }
+
+    /// <summary>The BGRA pixels to draw into. They are the window's own, unless the display wants another format.</summary>
+    public SDL_Surface* Pixels()
+    {
+        var surface = SDL_GetWindowSurface(Handle);
+        if (surface == null || IsBgra(surface))
+            return surface;
+
+        if (backBuffer == null || backBuffer->w != surface->w || backBuffer->h != surface->h)
+        {
+            SDL_DestroySurface(backBuffer);
+            backBuffer = SDL_CreateSurface(surface->w, surface->h, SDL_PIXELFORMAT_BGRX32);
+        }
+        return backBuffer;
+    }
+
+    /// <summary>Puts parts of <see cref="Pixels"/> on the screen.</summary>
+    public void Present(IReadOnlyList<SKRectI> damage)
+    {
+        var surface = SDL_GetWindowSurface(Handle);
+        if (surface == null)
+            return;
+
+        var parts = stackalloc SDL_Rect[damage.Count];
+        for (var i = 0; i < damage.Count; i++)
+        {
+            parts[i] = new SDL_Rect { x = damage[i].Left, y = damage[i].Top, w = damage[i].Width, h = damage[i].Height };
+            if (!IsBgra(surface))
+                SDL_BlitSurface(backBuffer, parts + i, surface, parts + i);
+        }
+        SDL_UpdateWindowSurfaceRects(Handle, parts, damage.Count);
+    }
+
+    public void SetCursor(SDL_SystemCursor shape)
+    {
+        if (!cursors.TryGetValue(shape, out var cursor))
+            cursors[shape] = cursor = (nint)SDL_CreateSystemCursor(shape);
+        if (cursor != 0 && cursor != (nint)SDL_GetCursor())
+            SDL_SetCursor((SDL_Cursor*)cursor);
+    }
+
+    /// <summary>Lets typed text through. An input method would otherwise swallow keys while no field is listening.</summary>
+    public void AcceptText(bool accept)
+    {
+        if (accept != SDL_TextInputActive(Handle))
+            _ = accept ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroySurface(backBuffer);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata("Corvane", DesktopDevice.Version, "corvane");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Left to itself, SDL falls back to a driver that shows nothing, and the game would run on unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure("there is no display to open a window on");
+
+        // X11 takes our pixels through shared memory; a GL texture in between only costs start-up and frame time.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    static float ScaleOf(SDL_DisplayID display) => Math.Max(1, SDL_GetDisplayContentScale(display));
+
+    static bool IsBgra(SDL_Surface* surface) => surface->format == SDL_PIXELFORMAT_BGRX32 || surface->format == SDL_PIXELFORMAT_BGRA32;
+
+    static StartupException Failure(string what) => new($"{what} ({SDL_GetError()})");
+}

@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace Corvane.Desktop.Tests;
+
+public sealed class StoredPreferencesTests : IDisposable
+{
+    static readonly string[] TokenKeys = ["authorization", "verification", "accessToken"];
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    string FilePath => Path.Combine(folder.FullName, "preferences.json");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Values_come_back_in_the_next_run_each_as_its_own_kind_whatever_the_culture()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
+        Run(preferences =>
+        {
+            preferences.SetString("UN", "\"आशा\"\n");
+            preferences.SetInt("nRound", -3);
+            preferences.SetDecimal("currentBal", 9_131_072.05m);
+            preferences.SetString("tableId", "t1");
+        });
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Run(preferences => preferences.Delete("tableId"));
+
+        Run(preferences =>
+        {
+            Assert.Equal("\"आशा\"\n", preferences.GetString("UN"));
+            Assert.Equal(-3, preferences.GetInt("nRound"));
+            Assert.Equal(9_131_072.05m, preferences.GetDecimal("currentBal"));
+            Assert.Equal((7m, "none"), (preferences.GetDecimal("nRound", 7), preferences.GetString("nRound", "none")));
+            Assert.False(preferences.Has("tableId"));
+        });
+    }
+
+    [Fact]
+    public void Tokens_come_back_but_no_file_shows_them_or_is_open_to_other_users()
+    {
+        Run(preferences => Array.ForEach(TokenKeys, key => preferences.SetString(key, $"secret-{key}")));
+        Run(preferences => preferences.SetInt("banner", 1));
+        DeviceId.LoadOrCreate(folder.FullName);
+
+        Run(preferences => Assert.All(TokenKeys, key => Assert.Equal($"secret-{key}", preferences.GetString(key))));
+        foreach (var file in folder.GetFiles("*", SearchOption.AllDirectories))
+        {
+            Assert.DoesNotContain("secret-", File.ReadAllText(file.FullName));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode);
+        }
+    }
+
+    [Fact]
+    public void A_token_whose_key_is_lost_is_absent_and_signing_in_again_works()
+    {
+        Run(preferences => preferences.SetString("authorization", "old"));
+        Directory.Delete(Path.Combine(folder.FullName, "keys"), recursive: true);
+
+        Run(preferences =>
+        {
+            Assert.False(preferences.Has("authorization"));
+            preferences.SetString("authorization", "new");
+        });
+
+        Run(preferences => Assert.Equal("new", preferences.GetString("authorization")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{"authorization":{"sealed":"CfD""")]
+    [InlineData("""{"authorization":"bare"}""")]
+    [InlineData("""{"nRound":{"int":"99999999999"}}""")]
+    public void A_damaged_file_is_set_aside_and_the_device_keeps_its_id(string contents)
+    {
+        var id = DeviceId.LoadOrCreate(folder.FullName);
+        File.WriteAllText(FilePath, contents);
+
+        Run(preferences =>
+        {
+            Assert.False(preferences.Has("authorization"));
+            preferences.SetInt("banner", 2);
+        });
+
+        Run(preferences => Assert.Equal(2, preferences.GetInt("banner")));
+        Assert.Equal(contents, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(id, DeviceId.LoadOrCreate(folder.FullName));
+    }
+
+    // A process that is killed leaves what is on disk at that instant, which is what a second reader sees.
+    [Fact]
+    public void At_any_instant_of_a_save_the_folder_holds_the_old_preferences_or_the_new()
+    {
+        string[] texts = [new('a', 300_000), new('b', 200_000)];
+        Run(preferences => preferences.SetString("tableInfo", texts[0]));
+
+        Run(saver =>
+        {
+            for (var round = 0; round < 300; round++)
+            {
+                saver.SetString("tableInfo", texts[round % 2]);
+                Run(survivor => Assert.True(texts.Contains(survivor.GetString("tableInfo"))));
+            }
+        });
+
+        Run(preferences => Assert.Equal(texts[1], preferences.GetString("tableInfo")));
+    }
+
+    void Run(Action<IPreferences> use)
+    {
+        using var preferences = new StoredPreferences(folder.FullName);
+        use(preferences);
+    }
+}
