@@ -8,5 +8,7 @@ public sealed partial class SandboxServer
         areas.Add(new SettingsArea(this));
         areas.Add(new SessionArea(this));
         areas.Add(new BannerArea(this));
+        areas.Add(new TableArea(this));
+        areas.Add(new HoldemArea(this));
     }
 }

@@ -1,0 +1,29 @@
+namespace Corvane.Sandbox;
+
+/// <summary>The record of one hand, in the sections that the hand history shows.</summary>
+sealed class HandLog(SandboxServer server)
+{
+    public JsonObject Sections { get; } = [];
+
+    public void AddAction(string section, string action, Player player, decimal amount) => Add(section, action, new()
+    {
+        ["iUserId"] = player.Id,
+        ["sUserName"] = player.Name,
+        ["nAmount"] = amount,
+        ["oData"] = new JsonObject { ["nClosingBalance"] = player.Stack },
+    });
+
+    public void AddStreet(HoldemHand hand) => Add(hand.Street, hand.Street, new() { ["oData"] = BoardOf(hand) });
+
+    public void AddShowdown(HoldemHand hand, JsonArray results) =>
+        Add("showDown", "showDown", new() { ["oData"] = BoardOf(hand).With(new() { ["aParticipant"] = results }) });
+
+    static JsonObject BoardOf(HoldemHand hand) => new() { ["aCommunityCard"] = hand.Board.ToJson() };
+
+    void Add(string section, string action, JsonObject entry)
+    {
+        entry["sAction"] = action;
+        entry["dCreatedDate"] = server.Now.ToIso();
+        (Sections[section] ??= new JsonArray()).AsArray().Add(entry);
+    }
+}
