@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Corvane.Stage;
+
+/// <summary>A window's worth of pixels in memory, for drawing without a display.</summary>
+public sealed class FrameBuffer(Engine engine)
+{
+    byte[] pixels = [];
+
+    public ReadOnlySpan<byte> Pixels => pixels;
+
+    nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
+
+    SKImageInfo Format => Raster.Format(engine.Viewport.WindowSize.Width, engine.Viewport.WindowSize.Height);
+
+    /// <summary>Brings the pixels up to date, and tells whether any of them had to be painted.</summary>
+    public bool Draw()
+    {
+        if (pixels.Length != Format.BytesSize)
+            pixels = GC.AllocateArray<byte>(Format.BytesSize, pinned: true);
+        return engine.Draw(Address, Format.RowBytes).Count > 0;
+    }
+
+    public Color At(int x, int y)
+    {
+        var at = y * Format.RowBytes + x * 4;
+        return new Color(pixels[at + 2], pixels[at + 1], pixels[at]);
+    }
+
+    public byte[] EncodePng()
+    {
+        using var pixmap = new SKPixmap(Format, Address);
+        using var file = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1));
+        return file!.ToArray();
+    }
+}

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Corvane.Stage;
+
+/// <summary>Something drawn once at the device's scale and from then on copied, at whole pixels where it can be.</summary>
+sealed class Raster
+{
+    const int LongestSide = 8192;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKPaint Pen = new();
+
+    SKImage? image;
+    (Rect Area, float Scale, int Content) drawn;
+    SKPointI origin;
+
+    public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    /// <summary>Copies it to <paramref name="area"/>, first calling <paramref name="paint"/> if the copy is out of date.</summary>
+    public void Draw(in PaintPass pass, Rect area, int content, Action<SKCanvas> paint)
+    {
+        if (image is null || drawn != (area, pass.RasterScale, content))
+            Render(area, pass.RasterScale, content, paint);
+        if (image is null)
+            return;
+
+        var canvas = pass.Canvas;
+        Pen.Color = Color.Black.Faded(pass.Opacity).ToSkia();
+        Pen.ColorFilter = pass.Filter;
+        canvas.Save();
+        if (pass.IsPixelExact)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, pass.Matrix.M31 + origin.X, pass.Matrix.M32 + origin.Y, SKSamplingOptions.Default, Pen);
+        }
+        else
+        {
+            canvas.Scale(1 / drawn.Scale);
+            canvas.DrawImage(image, origin.X, origin.Y, Smooth, Pen);
+        }
+
+        canvas.Restore();
+        Pen.ColorFilter = null;
+    }
+
+    public void Release()
+    {
+        image?.Dispose();
+        image = null;
+    }
+
+    void Render(Rect area, float scale, int content, Action<SKCanvas> paint)
+    {
+        Release();
+
+        // A clear pixel all round keeps the edges smooth when the copy is turned.
+        var pixels = SKRectI.Ceiling(area.Transform(Matrix3x2.CreateScale(scale)).Inset(-1).ToSkia(), outwards: true);
+        if (area.IsEmpty || pixels.Width is <= 0 or > LongestSide || pixels.Height is <= 0 or > LongestSide)
+            return;
+
+        using var surface = SKSurface.Create(Format(pixels.Width, pixels.Height));
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+        surface.Canvas.Scale(scale);
+        paint(surface.Canvas);
+        (image, origin, drawn) = (surface.Snapshot(), pixels.Location, (area, scale, content));
+    }
+}

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Corvane.Stage;
+
+/// <summary>Compares each frame's draw list with the last one and paints only the areas where they differ.</summary>
+sealed class Renderer(Engine engine) : IDisposable
+{
+    readonly Damage damage = new();
+    DrawList shown = new(), next = new();
+    SKSurface? surface;
+    (nint Pixels, int Stride, (int Width, int Height) Size) target;
+    bool repaint;
+    long frame = 1;
+
+    public void Repaint() => repaint = engine.IsStale = true;
+
+    public IReadOnlyList<PixelRect> Draw(nint pixels, int stride)
+    {
+        var viewport = engine.Viewport;
+        var (width, height) = viewport.WindowSize;
+        if (surface is null || target != (pixels, stride, viewport.WindowSize))
+        {
+            surface?.Dispose();
+            surface = SKSurface.Create(Raster.Format(width, height), pixels, stride);
+            target = (pixels, stride, viewport.WindowSize);
+            Repaint();
+        }
+
+        if (!engine.IsStale)
+            return [];
+        engine.Input.RefreshHover();
+        engine.IsStale = false;
+
+        damage.Clear();
+        if (repaint)
+            damage.Add(new Rect(0, 0, width, height));
+        repaint = false;
+        var screen = viewport.Screen;
+        next.Collect(engine.Root, viewport.PageToPixels, new Rect(screen.X, screen.Y, screen.Width, screen.Height));
+        Compare();
+        (shown, next) = (next, shown);
+        next.Items.Clear();
+
+        foreach (var area in damage.Areas)
+            Paint(surface.Canvas, area);
+        return damage.Areas.ConvertAll(area => new PixelRect((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height));
+    }
+
+    public void Dispose() => surface?.Dispose();
+
+    void Compare()
+    {
+        frame++;
+        foreach (ref var item in CollectionsMarshal.AsSpan(next.Items))
+        {
+            var node = item.Node;
+            var wasShown = node.LastFrame == frame - 1;
+            if (wasShown && item.Scale != node.LastDrawn.Scale)
+            {
+                // While its scale is tweened a node stretches one copy; it is drawn sharp again once it holds still.
+                item.RasterScale = Math.Max(node.LastDrawn.RasterScale, engine.Viewport.Scale);
+                engine.IsStale = true;
+            }
+
+            if (!wasShown || item != node.LastDrawn)
+            {
+                damage.Add(item.Bounds);
+                if (wasShown)
+                    damage.Add(node.LastDrawn.Bounds);
+            }
+
+            (node.LastDrawn, node.LastFrame) = (item, frame);
+        }
+
+        foreach (var gone in shown.Items)
+        {
+            if (gone.Node.LastFrame == frame)
+                continue;
+            damage.Add(gone.Bounds);
+            foreach (var node in gone.IsGroup ? gone.Node.Descendants() : [gone.Node])
+                node.ReleasePixels();
+        }
+    }
+
+    void Paint(SKCanvas canvas, Rect area)
+    {
+        canvas.Save();
+        canvas.ClipRect(area.ToSkia());
+        canvas.Clear(engine.Background.ToSkia());
+        shown.Paint(canvas, area);
+        canvas.Restore();
+    }
+}

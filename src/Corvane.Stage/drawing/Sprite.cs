@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Corvane.Stage;
+
+/// <summary>
+/// A picture that any number of nodes can show: art drawn in code, crisp at every size, or a decoded file. It keeps a
+/// copy in pixels for each of the last few sizes at which it was shown.
+/// </summary>
+public sealed class Sprite
+{
+    const int KeptSizes = 5;
+    const long MostPixels = 64_000_000;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly List<((Vector2 Size, float Scale, Fit Fit, float Radius) Key, Raster Raster)> rasters = [];
+    readonly Action<Sketch, Rect>? paint;
+    readonly SKImage? image;
+
+    public Sprite(float width, float height, Action<Sketch, Rect> paint) => (Size, this.paint) = (new Vector2(width, height), paint);
+
+    Sprite(SKImage image) => (Size, this.image) = (new Vector2(image.Width, image.Height), image);
+
+    public Vector2 Size { get; }
+
+    /// <summary>For tests and logs.</summary>
+    public string Name { get; init; } = "";
+
+    /// <summary>How far the art, a shadow or a glow, reaches beyond its size.</summary>
+    public float Bleed { get; init; }
+
+    /// <summary>
+    /// Reads a PNG, JPG or WebP file, turned upright and made to fit <paramref name="maxSide"/>. Null if it is not a
+    /// whole picture or is unreasonably large.
+    /// </summary>
+    public static Sprite? Decode(byte[] file, int maxSide = 2048)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+            return null;
+        using var bitmap = new SKBitmap(Raster.Format(codec.Info.Width, codec.Info.Height));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        var shrink = Math.Min(1, (float)maxSide / Math.Max(bitmap.Width, bitmap.Height));
+        var (width, height) = (Math.Max(1, (int)MathF.Round(bitmap.Width * shrink)), Math.Max(1, (int)MathF.Round(bitmap.Height * shrink)));
+        var turn = codec.EncodedOrigin switch
+        {
+            SKEncodedOrigin.RightTop => 90,
+            SKEncodedOrigin.BottomRight => 180,
+            SKEncodedOrigin.LeftBottom => 270,
+            _ => 0,
+        };
+        var upright = turn % 180 == 0 ? Raster.Format(width, height) : Raster.Format(height, width);
+        using var surface = SKSurface.Create(upright);
+        using var whole = SKImage.FromPixels(bitmap.PeekPixels());
+        surface.Canvas.Translate(upright.Width / 2f, upright.Height / 2f);
+        surface.Canvas.RotateDegrees(turn);
+        surface.Canvas.DrawImage(whole, Rect.Around(Vector2.Zero, width, height).ToSkia(), Smooth);
+        return new Sprite(surface.Snapshot());
+    }
+
+    /// <summary>The picture as a JPG file of a quality from 0 to 100, on white.</summary>
+    public byte[] EncodeJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality, SKColors.White);
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100, SKColors.Empty);
+
+    public override string ToString() => Name;
+
+    internal float BleedAt(Vector2 size) => Bleed * Math.Max(size.X / Size.X, size.Y / Size.Y);
+
+    internal void Draw(in PaintPass pass, Rect area, Fit fit, float radius)
+    {
+        var key = (area.Size, pass.RasterScale, fit, radius);
+        var index = rasters.FindIndex(entry => entry.Key == key);
+        var raster = index >= 0 ? rasters[index].Raster : rasters.Count == KeptSizes ? rasters[index = 0].Raster : new Raster();
+        if (index >= 0)
+            rasters.RemoveAt(index);
+        rasters.Add((key, raster));
+
+        raster.Draw(pass, area.Inset(-BleedAt(area.Size)), key.GetHashCode(), canvas =>
+        {
+            if (radius > 0 || fit == Fit.Cover)
+                new Sketch(canvas).Clip(Shape.Round(area, Math.Min(radius, Math.Min(area.Width, area.Height) / 2)));
+            Render(canvas, Fitted(area, fit));
+        });
+    }
+
+    internal void Render(SKCanvas canvas, Rect area)
+    {
+        if (image is not null)
+        {
+            canvas.DrawImage(image, area.ToSkia(), Smooth);
+            return;
+        }
+
+        using var saved = new Sketch.Scope(canvas);
+        canvas.Translate(area.X, area.Y);
+        canvas.Scale(area.Width / Size.X, area.Height / Size.Y);
+        paint!(new Sketch(canvas), new Rect(Size));
+    }
+
+    Rect Fitted(Rect area, Fit fit)
+    {
+        var ratio = area.Size / Size;
+        var size = fit == Fit.Stretch ? area.Size : Size * (fit == Fit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
+        return Rect.Around(area.Center, size.X, size.Y);
+    }
+
+    byte[] Encode(SKEncodedImageFormat format, int quality, SKColor ground)
+    {
+        using var surface = SKSurface.Create(Raster.Format((int)Size.X, (int)Size.Y));
+        surface.Canvas.Clear(ground);
+        Render(surface.Canvas, new Rect(Size));
+        using var pixels = surface.Snapshot();
+        using var file = pixels.Encode(format, quality);
+        return file.ToArray();
+    }
+}

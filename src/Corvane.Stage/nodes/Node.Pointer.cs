@@ -1,0 +1,32 @@
+namespace Corvane.Stage;
+
+public partial class Node
+{
+    /// <summary>Whether the pointer stops here instead of reaching what lies beneath. On for every control.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>While it is shown, the keyboard reaches only the controls inside it.</summary>
+    public bool IsModal { get; set; }
+
+    /// <summary>The topmost node that stops the pointer at a point given in this node's parent.</summary>
+    internal Node? HitTest(Vector2 point)
+    {
+        if (!Active || !Visible || Lifted || !Matrix3x2.Invert(ToParent, out var back))
+            return null;
+        point = Vector2.Transform(point, back);
+        var inside = new Rect(Frame.Size).Contains(point);
+        if ((Clips || Cached) && !inside)
+            return null;
+
+        Arrange();
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (children[i].HitTest(point) is { } hit)
+                return hit;
+        }
+
+        return inside && Stops(point) ? this : null;
+    }
+
+    private protected virtual bool Stops(Vector2 local) => BlocksPointer;
+}
