@@ -8,6 +8,8 @@ public sealed class FrameBuffer(Engine engine)
 {
     byte[] pixels = [];
 
+    public Engine Engine => engine;
+
     public ReadOnlySpan<byte> Pixels => pixels;
 
     nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
