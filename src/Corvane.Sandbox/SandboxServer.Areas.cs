@@ -8,6 +8,9 @@ public sealed partial class SandboxServer
         areas.Add(new SettingsArea(this));
         areas.Add(new SessionArea(this));
         areas.Add(new BannerArea(this));
+        areas.Add(new ProfileArea(this));
+        areas.Add(new EmailArea(this));
+        areas.Add(new ReportArea(this));
         areas.Add(new TableArea(this));
         areas.Add(new HoldemArea(this));
     }
