@@ -10,7 +10,17 @@ public partial class Driver(Engine engine) : IDisposable
 
     FrameBuffer? buffer;
 
-    public Engine Engine { get; protected set; } = engine;
+    public Engine Engine
+    {
+        get
+        {
+            // A test runner puts its own context back between a fixture's constructor and the test.
+            field.BindThread();
+            return field;
+        }
+
+        protected set;
+    } = engine;
 
     /// <summary>The window's pixels, brought up to date by <see cref="FrameBuffer.Draw"/>.</summary>
     public FrameBuffer Buffer => buffer?.Engine == Engine ? buffer : buffer = new FrameBuffer(Engine);

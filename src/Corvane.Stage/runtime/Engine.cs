@@ -22,7 +22,7 @@ public sealed class Engine : IDisposable
         Device = device;
         Random = seed is { } given ? new Random(given) : new Random();
         mainThread = new MainThread(this);
-        SynchronizationContext.SetSynchronizationContext(mainThread);
+        BindThread();
         Root = Node.NewRoot(this);
         Life = new Lifetime(this);
         Viewport = new Viewport(Root);
@@ -80,10 +80,13 @@ public sealed class Engine : IDisposable
     /// <summary>Runs <paramref name="work"/> on the main thread in the next frame. Any thread may call this.</summary>
     public void Post(Action work) => posted.Enqueue(work);
 
+    /// <summary>Makes awaits that begin on the calling thread resume in the frame loop.</summary>
+    public void BindThread() => SynchronizationContext.SetSynchronizationContext(mainThread);
+
     /// <summary>Runs one frame that lasted <paramref name="seconds"/>.</summary>
     public void Step(double seconds)
     {
-        SynchronizationContext.SetSynchronizationContext(mainThread);
+        BindThread();
         Time += seconds;
         DeltaTime = (float)seconds;
 

@@ -1,0 +1,83 @@
+using Corvane.Look;
+
+namespace Corvane.Stage.Tests;
+
+public class RendererTests : StageTest
+{
+    [Fact]
+    public void NothingIsDrawnWhileNothingVisibleChanges()
+    {
+        Label shown = Root.Add(Kit.Body("same")), unseen = Root.Add(new Node(Kit.Body()) { Visible = false }).Children.OfType<Label>().Single();
+        Assert.True(Player.Buffer.Draw());
+        (shown.Text, unseen.Text) = ("same", "news");
+        Player.Wait(1);
+        Assert.False(Player.Buffer.Draw());
+    }
+
+    [Fact]
+    public void PaintingOnlyWhatChangedLeavesTheSamePictureAsPaintingAll()
+    {
+        var random = new Random(7);
+        Engine.Viewport.Resize(405, 720);
+        var list = Root.Add(new ScrollView(Stack.Column(20, Enumerable.Range(0, 12).Select(NewRow))).Sized(900, 1100));
+        Root.Holding(Enumerable.Range(0, 4).Select(i => CardArt.Card(CardArt.Face(i + 1, Suit.Hearts), 160).At(i * 90, 400)));
+        Node[] nodes = [.. Root.Descendants().Skip(3)];
+
+        for (var round = 0; round < 400; round++)
+        {
+            Change(nodes[random.Next(nodes.Length)]);
+            Player.Buffer.Draw();
+            if (round % 10 != 0)
+                continue;
+            Player.Buffer.Draw();
+            var patched = Player.Buffer.Pixels.ToArray();
+            Engine.Repaint();
+            Player.Buffer.Draw();
+
+            // A smoothed edge may come out a shade apart where a painted area ends.
+            var whole = Player.Buffer.Pixels.ToArray();
+            Assert.True(patched.Where((value, i) => Math.Abs(value - whole[i]) > 48).Count() < 12, $"Round {round} left a trace.");
+        }
+
+        void Change(Node node)
+        {
+            Action[] changes =
+            [
+                () => node.Position = new Vector2(random.Next(-90, 90), random.Next(-90, 90)),
+                () => node.Rotation = random.Next(3) * 20,
+                () => node.Scale = new Vector2(0.5f + random.Next(3) * 0.5f),
+                () => node.Alpha = random.Next(4) / 3f,
+                () => node.Active = random.Next(4) > 0,
+                () => node.Visible = random.Next(4) > 0,
+                () => node.SiblingIndex = node.Parent == list ? node.SiblingIndex : random.Next(4),
+                () => (node as Label)?.Text = new string('W', random.Next(30)),
+                () => list.Share = random.NextSingle(),
+            ];
+            changes[random.Next(changes.Length)]();
+        }
+
+        static Node NewRow(int i) =>
+            Kit.ListRow(Kit.IconTile(Glyph.Gift), Kit.Heading($"Row {i}").Grown(), Kit.PrimaryButton("Join").Compact()).Set(row => row.Cached = i % 2 == 0);
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, FillOrigin.Right, true, false, true)]
+    [InlineData(FillMethod.Vertical, FillOrigin.Bottom, true, true, false)]
+    [InlineData(FillMethod.Radial, FillOrigin.Top, true, false, true)]
+    [InlineData(FillMethod.Radial, FillOrigin.Top, false, true, false)]
+    public void AHalfFilledPictureShowsTheRightHalf(FillMethod method, FillOrigin origin, bool clockwise, bool bottomLeft, bool topRight)
+    {
+        var square = new Sprite(200, 200, (sketch, area) => sketch.Fill(Shape.Round(area), Color.White));
+        Root.Add(new Picture(square) { FillMethod = method, FillOrigin = origin, FillClockwise = clockwise, FillAmount = 0.5f, Tint = Theme.Good }.At(0, 0));
+        Player.Buffer.Draw();
+        Assert.Equal((bottomLeft, topRight), (Player.Buffer.At(490, 1010) == Theme.Good, Player.Buffer.At(590, 910) == Theme.Good));
+    }
+
+    [Fact]
+    public void OnlyAWholePictureDecodesAndItIsMadeToFit()
+    {
+        var file = new Sprite(400, 200, (sketch, area) => sketch.Fill(Shape.Oval(area), Theme.Violet)).EncodePng();
+        Assert.Equal(new Vector2(100, 50), Sprite.Decode(file, maxSide: 100)?.Size);
+        Assert.All([file[..(file.Length / 2)], [1, 2, 3], []], (byte[] broken) => Assert.Null(Sprite.Decode(broken)));
+    }
+}

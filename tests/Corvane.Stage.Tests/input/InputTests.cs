@@ -1,0 +1,101 @@
+using Corvane.Look;
+
+namespace Corvane.Stage.Tests;
+
+public class InputTests : StageTest
+{
+    [Fact]
+    public void AClickMustBeginAndEndOnOneControlThatStayedThere()
+    {
+        Button fold = Root.Add(NewButton("fold").At(-200, 0)), call = Root.Add(NewButton("call").At(200, 0));
+        Player.Drag(fold, call);
+        Player.Drag(call.WorldCenter, call.WorldCenter, () => call.Set(self => self.Active = false).Active = true);
+        Player.Drag(call.WorldCenter, call.WorldCenter, () => call.Interactable = false);
+        Player.Drag(fold.WorldCenter, fold.WorldCenter, () => Root.Add(NewButton("over").At(-200, 0)));
+        Expect();
+
+        Player.Drag(fold.WorldCenter, fold.WorldCenter + new Vector2(30, 0));
+        Expect("over");
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItAndClicksNoRow()
+    {
+        var list = Root.Add(new ScrollView(Stack.Column(0, Enumerable.Range(0, 30).Select(i => NewButton($"row {i}")))).Sized(400, 1000));
+        Player.Drag(Vector2.Zero, new Vector2(0, 300), () => Player.Wait(1));
+        Assert.Equal(300, list.Offset, 1);
+        Player.TapAt(new Vector2(0, 550));
+        Expect();
+
+        Player.Wheel(list, -100);
+        Player.Wait(1);
+        Player.TapAt(new Vector2(0, -450));
+        Expect("row 29");
+
+        list.Content.Clear();
+        Assert.Equal(0, list.Share);
+        Assert.Equal(0, list.Offset);
+    }
+
+    [Fact]
+    public void ADropComesBeforeTheEndOfItsDrag()
+    {
+        DragArea place = Root.Add(new DragArea().Sized(200).At(300, 0)), card = Root.Add(new DragArea().Sized(200));
+        card.DragBegan += _ => card.Lifted = true;
+        card.Dragged += pointer => card.Position += pointer.Delta;
+        card.DragEnded += _ => Calls.Add("end");
+        place.DraggedOver += source => Calls.Add(source is null ? "dark" : "lit");
+        place.Dropped += _ => Calls.Add("drop");
+        Player.Drag(card, place);
+        Expect("lit", "drop", "end", "dark");
+        Assert.Equal(300, card.Position.X, 1);
+    }
+
+    [Fact]
+    public void AFormIsFilledByKeyboardAloneAndIsDeafBehindADialog()
+    {
+        TextField name = Kit.Field("Name"), code = Kit.Field("Code");
+        var submit = NewButton("submit");
+        Root.Add(Stack.Column(0, name, code, submit).With(new Form(submit)));
+        var dialog = Root.Add(Kit.Dialog(NewButton("ok")));
+        Player.Step();
+        Player.Type("Asha");
+        Player.Press(Key.Tab);
+        Player.Type("12");
+        Player.Press(Key.Enter);
+        Expect("submit");
+
+        dialog.Active = true;
+        Player.Type("3");
+        Player.Press(Key.Enter);
+        Player.Press(Key.Tab);
+        Player.Press(Key.Tab);
+        Player.Press(Key.Enter);
+        Expect("ok");
+        Assert.Equal(("Asha", "12"), (name.Text, code.Text));
+    }
+
+    [Fact]
+    public void EscapeClosesAnOpenListBeforeItGoesBack()
+    {
+        var page = Root.Add(new Node(Kit.Dropdown("State").Set(list => list.Options = ["Goa", "Kerala"])).With(new Back(Calls)));
+        Player.Tap("State");
+        Player.Press(Key.Escape);
+        Assert.False(Player.Shows("Kerala"));
+        Expect();
+        Player.Press(Key.Escape);
+        Expect("back");
+
+        Player.Tap("State");
+        page.Visible = false;
+        Player.Step();
+        Assert.Empty(Player.Texts);
+    }
+
+    Button NewButton(string name) => new Button { Name = name }.Sized(300, 100).OnClick(() => Calls.Add(name));
+
+    sealed class Back(List<string> calls) : Component
+    {
+        protected override void OnBackReleased() => calls.Add("back");
+    }
+}

@@ -1,0 +1,30 @@
+using Corvane.Look;
+
+namespace Corvane.Stage.Tests;
+
+public class MarkupTests : StageTest
+{
+    [Theory]
+    [InlineData("<color=#FEA100>won</color> <b>5</b>", "won 5")]
+    [InlineData("<size=60><b>never closed", "never closed")]
+    [InlineData("</b>a < b <c> <color=nope>", "a < b <c> <color=nope>")]
+    [InlineData("<size=>x<", "<size=>x<")]
+    public void KnownTagsVanishAndAllElseStays(string markup, string read) =>
+        Assert.Equal(read, new Label(Theme.Body) { RichText = markup }.Text);
+
+    [Fact]
+    public void APlayersNameIsNeverReadAsTags()
+    {
+        const string name = "<size=400>&lt;Raj</color>";
+        Assert.Equal(name, new Label(Theme.Body, name).Text);
+        Assert.Equal(name, new Label(Theme.Body) { RichText = Markup.Colored(name, Theme.Good) }.Text);
+    }
+
+    [Fact]
+    public void ALinkIsFoundOnlyUnderItsOwnWords()
+    {
+        var label = Root.Add(new Label(Theme.Body) { RichText = "Read the <link=\"https://a.test/?x=1\">terms</link>" }.At(0, 0));
+        Assert.Equal("https://a.test/?x=1", label.LinkAt(label.ToWorld(label.Size * new Vector2(0.9f, 0.5f))));
+        Assert.Null(label.LinkAt(label.ToWorld(label.Size * new Vector2(0.1f, 0.5f))));
+    }
+}
