@@ -7,6 +7,10 @@ public sealed partial class SandboxServer
     {
         areas.Add(new SettingsArea(this));
         areas.Add(new SessionArea(this));
+        areas.Add(new SignInArea(this));
+        areas.Add(new RegistrationArea(this));
+        areas.Add(new OpenIdArea(this));
+        areas.Add(new TermsArea(this));
         areas.Add(new BannerArea(this));
         areas.Add(new ProfileArea(this));
         areas.Add(new EmailArea(this));

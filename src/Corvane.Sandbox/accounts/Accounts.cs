@@ -54,6 +54,9 @@ public sealed class Accounts
         return token;
     });
 
+    /// <summary>Makes a token that was handed out for something else good for signing in.</summary>
+    public void Admit(string token, Account account) => tokens[token] = account;
+
     public void RevokeTokens(Account account)
     {
         foreach (var (token, _) in tokens.Where(pair => pair.Value == account).ToArray())

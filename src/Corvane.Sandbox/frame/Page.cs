@@ -11,6 +11,14 @@ public sealed record Page(int Status, string ContentType, byte[] Body)
 
     public string BodyText => Encoding.UTF8.GetString(Body);
 
+    /// <summary>Where a redirect leads; empty for any other page.</summary>
+    public string Location { get; private init; } = "";
+
+    public static Page Redirect(string url) => Text("", 303) with { Location = url };
+
+    public static Page Json(JsonNode json, int status = 200) =>
+        new(status, "application/json", Encoding.UTF8.GetBytes(json.ToJsonString()));
+
     public static Page Text(string text, int status = 200) => new(status, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(text));
 
     public static Page Html(string html, int status = 200) => new(status, "text/html; charset=utf-8", Encoding.UTF8.GetBytes(html));

@@ -63,6 +63,8 @@ public sealed class SandboxHost : IAsyncDisposable
         var page = server.Serve(context.Request.Method, context.Request.GetEncodedUrl(), await body.ReadToEndAsync(stopping));
         context.Response.StatusCode = page.Status;
         context.Response.ContentType = page.ContentType;
+        if (page.Location != "")
+            context.Response.Headers.Location = page.Location;
         context.Response.ContentLength = page.Body.Length;
         await context.Response.Body.WriteAsync(page.Body, stopping);
     }
