@@ -1,0 +1,82 @@
+namespace Corvane.Gameplay;
+
+/// <summary>The pieces of a table's action panel that the raise bar is made of, and those that it replaces.</summary>
+/// <param name="ActionButtons">Fold, check and raise: hidden while the bar is open.</param>
+/// <param name="QuickBets">The three quick bets, which fan out to the left from where they were laid out.</param>
+/// <param name="Backdrop">What lies behind the quick bets.</param>
+/// <param name="Bar">The slider's panel, laid out where it stands when open.</param>
+public sealed record RaiseBarParts(Node[] ActionButtons, Node[] QuickBets, Node Backdrop, Node Bar, Node Handle);
+
+/// <summary>
+/// Shows how strong the player's hand is, opens the ladder of hands, and slides the raise bar in and out. Its own node
+/// is the ladder, which goes on top of the table; the table places the <see cref="Meter"/>.
+/// </summary>
+public sealed class HandBarSc(RaiseBarParts? raise = null) : Component
+{
+    const float LadderSeconds = 0.3f, QuickBetSeconds = 0.2f, BarSeconds = 0.3f, BarClosedY = -730;
+
+    static readonly float[] QuickBetPlaces = [-500, -350, -200];
+
+    readonly HandLadderView ladder = new();
+
+    /// <summary>The bar of the table in play: the first to start, until a table names its own.</summary>
+    public static HandBarSc Instance { get; set; } = null!;
+
+    public StrengthMeter Meter { get; } = new();
+
+    public Hand_type? Level { get; private set; }
+
+    public void SetHandLevel(Hand_type HandLevel) => Show(HandLevel);
+
+    public void ResetHandBar() => Show(null);
+
+    public void ExpandingBar()
+    {
+        var opens = ladder.HandCards.Scale == Vector2.Zero;
+        ladder.BGButton.Active = opens;
+        ladder.HandCards.Active = true;
+        ladder.HandCards.ScaleTo(opens ? 1 : 0, LadderSeconds).Eased(Ease.OutCubic).Then(() => ladder.HandCards.Active = opens);
+    }
+
+    public void OpenRaiseBar() => SlideRaiseBar(open: true);
+
+    public void CloseRaiseBar() => SlideRaiseBar(open: false);
+
+    protected override Node Build() => ladder.Build();
+
+    protected override void OnCreate()
+    {
+        Meter.OnClick(ExpandingBar);
+        ladder.BGButton.OnClick(ExpandingBar);
+    }
+
+    protected override void OnStart()
+    {
+        if (Instance is not { IsAlive: true })
+            Instance = this;
+    }
+
+    void Show(Hand_type? level)
+    {
+        Level = level;
+        Meter.Light((int)(level ?? 0));
+        ladder.Outline(level);
+    }
+
+    void SlideRaiseBar(bool open)
+    {
+        if (raise is null)
+            return;
+        foreach (var button in raise.ActionButtons)
+            button.Active = !open;
+        foreach (var (button, x) in raise.QuickBets.Zip(QuickBetPlaces))
+            button.MoveTo(button.Position with { X = open ? x : 0 }, QuickBetSeconds);
+        raise.Backdrop.Active = raise.Bar.Active = raise.Handle.Active = open;
+
+        raise.Bar.StopTweens();
+        if (open)
+            raise.Bar.MoveTo(raise.Bar.Position with { Y = 0 }, BarSeconds).Eased(Ease.OutCubic);
+        else
+            raise.Bar.Position = raise.Bar.Position with { Y = BarClosedY };
+    }
+}
