@@ -12,6 +12,14 @@ public sealed partial class SandboxServer
         areas.Add(new OpenIdArea(this));
         areas.Add(new TermsArea(this));
         areas.Add(new BannerArea(this));
+        areas.Add(new StoreArea(this));
+        areas.Add(new PaymentArea(this));
+        areas.Add(new ReviewArea(this));
+        areas.Add(new BankArea(this));
+        areas.Add(new KycArea(this));
+        areas.Add(new WithdrawalArea(this));
+        areas.Add(new HistoryArea(this));
+        areas.Add(new BonusArea(this));
         areas.Add(new ProfileArea(this));
         areas.Add(new EmailArea(this));
         areas.Add(new ReportArea(this));

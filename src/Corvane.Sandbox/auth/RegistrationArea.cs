@@ -55,8 +55,8 @@ public sealed class RegistrationArea : Area
         identity.IsMobileVerified = true;
         if (identity.Referrer is { } referrer)
         {
-            Server.Ledger.Credit(referrer.Bonus, ReferralBonus, new Memo("admin", "Referral bonus"));
-            Server.Ledger.Credit(challenge.Account.Bonus, ReferralBonus, new Memo("admin", "Referral bonus"));
+            Server.Area<BonusArea>().Grant(referrer, "Referral", ReferralBonus);
+            Server.Area<BonusArea>().Grant(challenge.Account, "Referral", ReferralBonus);
             identity.Referrer = null;
         }
 

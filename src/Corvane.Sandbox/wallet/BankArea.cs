@@ -1,0 +1,81 @@
+using System.Text.RegularExpressions;
+
+namespace Corvane.Sandbox;
+
+/// <summary>An account that payouts can go to.</summary>
+public sealed record BankAccount(string Id, string Number, string Ifsc, string Bank, string Holder, Review Review);
+
+/// <summary>A player's bank accounts.</summary>
+public sealed class Banking
+{
+    public List<BankAccount> Accounts { get; } = [];
+
+    /// <summary>The chosen account, or else the oldest.</summary>
+    public BankAccount? Primary
+    {
+        get => Accounts.Find(account => account == field) ?? Accounts.FirstOrDefault();
+        set;
+    }
+}
+
+/// <summary>Lists, adds and deletes bank accounts. One whose number ends in 0000 fails its review.</summary>
+public sealed partial class BankArea : Area
+{
+    const int MostAccounts = 5;
+
+    public BankArea(SandboxServer server) : base(server)
+    {
+        On("bank/listBank", request => Ok(new JsonObject { ["aBanking"] = Describe(BankingOf(request)) }));
+        On("bank/addBank", Add);
+        On("bank/deleteBank", request =>
+        {
+            BankingOf(request).Accounts.Remove(Named(request));
+            return Ok();
+        });
+        On("bank/setBankPrimary", request =>
+        {
+            BankingOf(request).Primary = Named(request);
+            return Ok();
+        });
+    }
+
+    static Banking BankingOf(Request request) => request.Account.Data<Banking>();
+
+    static BankAccount Named(Request request) => BankingOf(request).Accounts.Find(account => account.Id == request.Text("iBankId"))
+        ?? throw new Refusal(404, "There is no such bank account.");
+
+    static JsonArray Describe(Banking banking) => banking.Accounts.ToJson(account => new JsonObject
+    {
+        ["_id"] = account.Id,
+        ["sAccountNo"] = account.Number,
+        ["sIFSC"] = account.Ifsc,
+        ["sBankName"] = account.Bank,
+        ["sAccountHolderName"] = account.Holder,
+        ["isPrimary"] = account == banking.Primary,
+        ["eState"] = account.Review.Status,
+        ["sDescription"] = account.Review.Reason,
+    });
+
+    Reply Add(Request request)
+    {
+        var accounts = BankingOf(request).Accounts;
+        var (number, ifsc) = (request.Text("sAccountNo"), request.Text("sIFSC"));
+        var (bank, holder) = (request.Text("sBankName").Trim(), request.Text("sAccountHolderName").Trim());
+        if (!NumberFormat().IsMatch(number) || !IfscFormat().IsMatch(ifsc) || bank == "" || holder == "")
+            return Refuse(406, "These bank details are not valid.");
+        if (accounts.Exists(account => account.Number == number && account.Ifsc == ifsc))
+            return Refuse(409, "You have already added this account.");
+        if (accounts.Count == MostAccounts)
+            return Refuse(409, $"You can keep up to {MostAccounts} bank accounts.");
+
+        var objection = number.EndsWith("0000", StringComparison.Ordinal) ? "The bank does not know this account." : null;
+        accounts.Add(new(Server.NewId(), number, ifsc, bank, holder, Server.Area<ReviewArea>().Open("The bank account", objection)));
+        return Ok();
+    }
+
+    [GeneratedRegex(@"\A[0-9]{9,18}\z")]
+    private static partial Regex NumberFormat();
+
+    [GeneratedRegex(@"\A[A-Z]{4}0[A-Z0-9]{6}\z")]
+    private static partial Regex IfscFormat();
+}

@@ -1,0 +1,45 @@
+namespace Corvane.Sandbox;
+
+/// <summary>The check of a bank account or a document: "pending" at first, then "approved" or "rejected".</summary>
+public sealed class Review
+{
+    public string Status { get; private set; } = "pending";
+
+    /// <summary>Why it was rejected.</summary>
+    public string Reason { get; private set; } = "";
+
+    public bool IsApproved => Status == "approved";
+
+    internal void Decide(string? objection)
+    {
+        if (Status == "pending")
+            (Status, Reason) = (objection is null ? "approved" : "rejected", objection ?? "");
+    }
+}
+
+/// <summary>Stands in for the back office: it decides each review after a while, unless the console does so first.</summary>
+public sealed class ReviewArea : Area
+{
+    public const double Seconds = 15;
+
+    readonly List<Review> reviews = [];
+
+    public ReviewArea(SandboxServer server) : base(server)
+    {
+        OnCommand("approve", "approve the bank accounts and documents under review", _ => DecideAll(null));
+        OnCommand("reject [reason]", "reject the bank accounts and documents under review",
+            reason => DecideAll(reason.Length > 0 ? reason : "The details could not be confirmed."));
+    }
+
+    /// <summary>Opens a review that ends in a rejection if there is an <paramref name="objection"/>.</summary>
+    internal Review Open(string subject, string? objection)
+    {
+        var review = new Review();
+        reviews.Add(review);
+        Server.After(Seconds, () => review.Decide(objection));
+        Server.Print($"{subject} will be reviewed in {Seconds} s. Type approve or reject to decide now.");
+        return review;
+    }
+
+    void DecideAll(string? objection) => reviews.ForEach(review => review.Decide(objection));
+}

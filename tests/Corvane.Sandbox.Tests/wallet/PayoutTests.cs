@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Corvane.Sandbox.Tests;
+
+public sealed class PayoutTests : IDisposable
+{
+    readonly Rig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void A_payout_needs_an_approved_bank_and_documents_and_keeps_to_the_limits()
+    {
+        AddBank("123456789012");
+        Assert.Equal(403, Withdraw("500"));
+        rig.Server.Command("approve");
+        Assert.Equal([200, 200], [AddDocument("pan_card", Scan(400)), AddDocument("passport", Scan(400))]);
+        Assert.Equal(403, Withdraw("500"));
+
+        rig.Wait(ReviewArea.Seconds);
+        Assert.Equal([406, 406, 409, 200, 409], new[] { "199", "25001", "8001", "8000", "200" }.Select(Withdraw));
+        Assert.Equal((4_450, "pending"), (rig.Account.Cash.Balance, rig.Server.Ledger.Entries[^1].Status));
+        rig.Wait(WithdrawalArea.PayoutSeconds);
+        Assert.Equal("success", rig.Server.Ledger.Entries[^1].Status);
+    }
+
+    [Fact]
+    public void Bank_accounts_are_reviewed_and_one_is_always_primary()
+    {
+        Assert.Equal([200, 200, 409, 406], new[] { "123456789012", "123450000", "123450000", "12345678" }.Select(AddBank));
+        rig.Wait(ReviewArea.Seconds);
+        Assert.Equal([("approved", true), ("rejected", false)], Banks().Select(bank => (bank.Text("eState"), bank.Flag("isPrimary"))));
+
+        var second = new { iBankId = Banks().Last().Text("_id") };
+        rig.Player.Ok("bank/setBankPrimary", second);
+        Assert.Equal([false, true], Banks().Select(bank => bank.Flag("isPrimary")));
+        rig.Player.Ok("bank/deleteBank", second);
+        Assert.True(Assert.Single(Banks()).Flag("isPrimary"));
+    }
+
+    [Fact]
+    public void Only_a_document_that_was_not_approved_can_be_deleted()
+    {
+        Assert.Equal([406, 406], [AddDocument("pan_card", "not a picture"), AddDocument("library_card", Scan(400))]);
+        AddDocument("pan_card", Scan(400));
+        AddDocument("passport", Scan(50));
+        Assert.Equal(409, AddDocument("voter_card", Scan(400)));
+        rig.Wait(ReviewArea.Seconds);
+
+        var documents = rig.Player.Ok("kyc/listDocuments").Items("aDocument").ToList();
+        Assert.Equal(["approved", "rejected"], documents.Select(document => document.Text("eStatus")));
+        Assert.Equal([409, 200], documents.Select(document => rig.Player.Code("kyc/deleteDocument", document)));
+        Assert.Equal([200, 404], documents.Select(document => rig.Server.Serve("GET", document.Text("sFront")).Status));
+    }
+
+    static string Scan(int side)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        using var file = bitmap.Encode(SKEncodedImageFormat.Jpeg, 50);
+        return Convert.ToBase64String(file.ToArray());
+    }
+
+    IEnumerable<JsonNode> Banks() => rig.Player.Ok("bank/listBank").Items("aBanking");
+
+    int AddBank(string sAccountNo) =>
+        rig.Player.Code("bank/addBank", new { sAccountNo, sIFSC = "LOTS0001234", sBankName = "Lotus Bank", sAccountHolderName = "Player" });
+
+    int AddDocument(string eDocument, string scan) =>
+        rig.Player.Code("kyc/addDocument", new { eDocument, sNumber = "ABCDE1234F", sFront = scan, sBack = scan });
+
+    int Withdraw(string nAmount) => rig.Player.Code("transaction/withdrawAmount", new { nAmount });
+}
