@@ -14,7 +14,8 @@ public sealed class Timeline(SandboxServer server)
     /// <summary>Takes no step for a while, and then carries on.</summary>
     public void Hold(double seconds)
     {
-        quietUntil = server.Now.AddSeconds(seconds);
+        var until = server.Now.AddSeconds(seconds);
+        quietUntil = until > quietUntil ? until : quietUntil;
         if (step is not null)
             Schedule(Due, step);
     }
