@@ -1,4 +1,123 @@
+using Corvane.Sandbox;
+
 namespace Corvane.Testing;
 
-/// <summary>The whole client, without a window, on a clock that the caller drives.</summary>
-public sealed partial class Game;
+/// <summary>
+/// The whole client, without a window, on a clock that the caller drives. An exception that reaches the log, or that the
+/// sandbox throws, is thrown from the frame in which it happened.
+/// </summary>
+public sealed partial class Game : Driver
+{
+    const int Seed = 7;
+
+    readonly SandboxServer? sandbox;
+    readonly Queue<string> failures = [];
+
+    Game(FakeDevice device, SandboxSettings? sandboxSettings) : base(new Engine(device, Seed))
+    {
+        Device = device;
+        sandbox = sandboxSettings is null ? null : new SandboxServer(sandboxSettings, device.Clock);
+        sandbox?.Failed += failure => failures.Enqueue($"The sandbox failed: {failure}");
+        Server = new TestServer(sandbox) { Settle = () => Step() };
+        device.Sockets = Server.CreateSocket;
+        Log.Written += Note;
+    }
+
+    public FakeDevice Device { get; }
+
+    public TestServer Server { get; }
+
+    public SandboxServer Sandbox => sandbox ?? throw new InvalidOperationException("This game runs against a scripted server.");
+
+    /// <summary>What the client is started with. Keep <c>IsDebug</c> on: without the log, exceptions go unnoticed.</summary>
+    public ClientSettings Settings { get; set; } = new()
+    {
+        IsDebug = true,
+        SiteUrl = "http://127.0.0.1:4700",
+        PackageUrl = "https://downloads.example.com/corvane.apk",
+    };
+
+    /// <summary>The log so far, kept while <see cref="TestServer.IsRecording"/> is on.</summary>
+    public List<string> LogLines { get; } = [];
+
+    /// <summary>For a test that provokes an exception on purpose.</summary>
+    public bool ToleratesExceptions { get; set; }
+
+    public string Scene => Engine.Scenes.Active;
+
+    /// <summary>The current page, if the scene has one.</summary>
+    public ScreenType? Screen => ScreenManager.ins is { IsAlive: true } manager ? manager.CurrentScreen?.screen : null;
+
+    /// <summary>The title and message of the open dialog, if there is one.</summary>
+    public (string Title, string Message)? Dialog => Alert.Instance is { IsVisible: true } alert ? (alert.Title, alert.Message) : null;
+
+    /// <summary>Whether the busy overlay is shown.</summary>
+    public bool IsBusy => Preloader.Instance.isON;
+
+    /// <summary>The scene's first component of a kind.</summary>
+    public T Get<T>() => Engine.Root.ComponentsBelow<T>().First();
+
+    /// <summary>Goes straight to a page, and waits until it has been activated.</summary>
+    public void Open(ScreenType screen)
+    {
+        ScreenManager.ins.Switch(screen);
+        Wait(0.2);
+    }
+
+    /// <summary>Waits until the busy overlay has gone.</summary>
+    public void WaitUntilIdle() => WaitUntil(() => !IsBusy);
+
+    /// <summary>Waits until the scene has been loaded and the busy overlay has gone.</summary>
+    public void WaitForScene(string scene)
+    {
+        WaitUntil(() => Scene == scene, frame: 0.25);
+        Wait(3 * FrameSeconds);
+        WaitUntilIdle();
+    }
+
+    /// <summary>Ends the client and starts it again, as far as the splash, on the same device and server.</summary>
+    public void Restart()
+    {
+        Engine = new Engine(Device, Seed);
+        Launch();
+    }
+
+    public override void Step(double seconds = FrameSeconds)
+    {
+        Device.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        base.Step(seconds);
+        ThrowFailure();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        sandbox?.Dispose();
+        Device.Dispose();
+        Log.Written -= Note;
+        Log.Enabled = true;
+        ThrowFailure();
+    }
+
+    void Launch()
+    {
+        CorvaneApp.Start(Engine, Settings);
+        Step();
+    }
+
+    void Note(LogLevel level, string line)
+    {
+        if (Server.IsRecording)
+            LogLines.Add(line);
+        if (level == LogLevel.Exception && !ToleratesExceptions)
+            failures.Enqueue($"The client failed: {line}");
+    }
+
+    void ThrowFailure()
+    {
+        if (!failures.TryDequeue(out var first))
+            return;
+        failures.Clear();
+        throw new InvalidOperationException(first);
+    }
+}

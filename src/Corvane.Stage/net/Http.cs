@@ -29,7 +29,8 @@ public sealed class Http(TimeProvider? clock = null) : IHttp, IDisposable
         return Reply(response, await response.Content.ReadAsByteArrayAsync(stop));
     });
 
-    public Task<HttpReply> Download(string url, string path, Action<float> progress, CancellationToken cancel = default)
+    public Task<HttpReply> Download(
+        string url, string path, Action<float> progress, CancellationToken cancel = default, string? userAgent = null)
     {
         IProgress<float> onMainThread = new Progress<float>(share =>
         {
@@ -40,6 +41,8 @@ public sealed class Http(TimeProvider? clock = null) : IHttp, IDisposable
         return Attempt(StallLimit, cancel, async (deadline, stop) =>
         {
             using var request = Request(new HttpCall(url));
+            if (userAgent is not null)
+                request.Headers.TryAddWithoutValidation("User-Agent", userAgent);
             using var response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop);
             if (response.IsSuccessStatusCode)
                 await Save(response.Content, path, Arrived, stop);

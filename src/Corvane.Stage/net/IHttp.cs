@@ -9,7 +9,8 @@ public interface IHttp
     /// Saves the body to <paramref name="path"/>, reporting the share that has arrived (0 to 1) on the main thread.
     /// A download that is refused, cut off or cancelled leaves no file.
     /// </summary>
-    Task<HttpReply> Download(string url, string path, Action<float> progress, CancellationToken cancel = default);
+    Task<HttpReply> Download(
+        string url, string path, Action<float> progress, CancellationToken cancel = default, string? userAgent = null);
 }
 
 /// <summary>A request.</summary>

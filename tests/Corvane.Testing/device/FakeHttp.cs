@@ -42,10 +42,11 @@ public sealed class FakeHttp : IHttp
         return await reply;
     }
 
-    public async Task<HttpReply> Download(string url, string path, Action<float> progress, CancellationToken cancel = default)
+    public async Task<HttpReply> Download(
+        string url, string path, Action<float> progress, CancellationToken cancel = default, string? userAgent = null)
     {
         downloadProgress = progress;
-        var reply = await Send(new HttpCall(url));
+        var reply = await Send(new HttpCall(url) { Headers = new Dictionary<string, string> { ["User-Agent"] = userAgent ?? "" } });
         if (cancel.IsCancellationRequested)
             return HttpReply.Failure("Cancelled.");
         if (reply.Status == 200)

@@ -1,0 +1,29 @@
+namespace Corvane;
+
+/// <summary>A component of which only one may exist: the first becomes the instance, and a later one destroys its own object.</summary>
+public abstract class Singleton<T> : Component where T : Singleton<T>
+{
+    /// <summary>Null before the first is created, and a dead component once that is destroyed; see <see cref="Exists"/>.</summary>
+    public static T Instance { get; private set; } = null!;
+
+    public static bool Exists => Instance is { IsAlive: true };
+
+    public bool DontDestroyObjectOnLoad { get; init; }
+
+    protected sealed override void OnCreate()
+    {
+        if (Exists)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = (T)this;
+        if (DontDestroyObjectOnLoad)
+            Node.KeepAcrossLoads();
+        OnInstanceCreated();
+    }
+
+    /// <summary>The creation step, which runs only for the component that became the instance.</summary>
+    protected virtual void OnInstanceCreated() { }
+}

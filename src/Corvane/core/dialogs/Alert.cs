@@ -1,0 +1,124 @@
+namespace Corvane;
+
+/// <summary>The one modal dialog. An ordinary request while it is open is dropped; <see cref="Notice"/> has the usual forms.</summary>
+public sealed class Alert : Singleton<Alert>
+{
+    readonly AlertView view = new();
+    readonly List<Dialog> waiting = [];
+    Dialog? open;
+
+    public bool IsVisible => open is not null;
+
+    /// <summary>The open dialog's title, or "".</summary>
+    public string Title => open?.Title ?? "";
+
+    /// <summary>The open dialog's message, or "".</summary>
+    public string Message => open?.Message ?? "";
+
+    /// <param name="autoHideAfter">Seconds until it closes by itself, calling nothing; 0 or less for never.</param>
+    /// <param name="callback">Gets true from the left button, and false from the right one or a tap outside.</param>
+    public void Show(
+        string title, string message, float autoHideAfter = 2, bool allowCloseFromOutside = true,
+        Action<bool>? callback = null, string leftButton = "", string rightButton = "")
+    {
+        if (!IsVisible)
+            Open(new Dialog(title, message, leftButton, rightButton, callback, allowCloseFromOutside), autoHideAfter);
+    }
+
+    /// <summary>A question that the player is stuck without: it waits for an open dialog, and only an answer closes it.</summary>
+    public void ShowWhenFree(string title, string message, string leftButton, string rightButton, Action<bool> callback)
+    {
+        var dialog = new Dialog(title, message, leftButton, rightButton, callback, NeedsAnswer: true);
+        if (open is null)
+            Open(dialog);
+        else if (!waiting.Append(open).Any(other => other.Title == title && other.Message == message))
+            waiting.Add(dialog);
+    }
+
+    /// <summary>A last word: it takes the place of whatever is open or waiting, and only its button closes it.</summary>
+    public void ShowInstead(string title, string message, string button, Action<bool> callback)
+    {
+        waiting.Clear();
+        Open(new Dialog(title, message, button, "", callback, NeedsAnswer: true));
+    }
+
+    /// <summary>Closes the dialog without calling its callback.</summary>
+    public void Hide()
+    {
+        if (open is { NeedsAnswer: false })
+            Close();
+    }
+
+    public void ForceHide() => Hide();
+
+    public void OnClickLeft() => Answer(true);
+
+    public void OnClickRight() => Answer(false);
+
+    /// <summary>What a tap outside, or the back key, does.</summary>
+    public void Dismiss()
+    {
+        if (open is { ClosesFromOutside: true })
+            OnClickRight();
+    }
+
+    public void CloseAnimationCompelet()
+    {
+        if (!IsVisible)
+            view.Clear();
+    }
+
+    protected override Node Build() => view.Build();
+
+    protected override void OnInstanceCreated()
+    {
+        view.leftBtn.OnClick(OnClickLeft);
+        view.rightBtn.OnClick(OnClickRight);
+        view.outerCloseBtn.OnClick(Dismiss);
+        view.Overlay.With(new ClosesOnBack(Dismiss));
+        view.Closed += CloseAnimationCompelet;
+    }
+
+    void Open(Dialog dialog, float autoHideAfter = 0)
+    {
+        try
+        {
+            CancelInvoke(Hide);
+            Log.Info("show alertbox");
+            view.Open(dialog.Title, dialog.Message, dialog.Left, dialog.Right);
+            open = dialog;
+            if (autoHideAfter > 0)
+                Invoke(Hide, autoHideAfter);
+        }
+        catch (Exception failure)
+        {
+            MyDebug.LogError($"Alert :{failure.Message}");
+        }
+    }
+
+    void Answer(bool isLeft)
+    {
+        if (open is not { } answered)
+            return;
+        Log.Guard(() => answered.Callback?.Invoke(isLeft));
+
+        // An ordinary dialog that the callback opened goes with the answered one.
+        if (ReferenceEquals(open, answered) || open is { NeedsAnswer: false })
+            Close();
+    }
+
+    void Close()
+    {
+        CancelInvoke(Hide);
+        open = null;
+        view.Close();
+        if (waiting is not [var next, ..])
+            return;
+        waiting.RemoveAt(0);
+        Open(next);
+    }
+
+    sealed record Dialog(
+        string Title, string Message, string Left, string Right, Action<bool>? Callback,
+        bool ClosesFromOutside = false, bool NeedsAnswer = false);
+}

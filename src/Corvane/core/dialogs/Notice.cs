@@ -1,0 +1,33 @@
+namespace Corvane;
+
+/// <summary>The usual uses of the <see cref="Alert"/>, one line each.</summary>
+public static class Notice
+{
+    /// <summary>A notice without buttons that closes after two seconds or on a tap outside.</summary>
+    public static void Show(string title, string message) => Alert.Instance.Show(title, message);
+
+    /// <summary>The error notice for a failed reply.</summary>
+    public static void Error(string title, Json reply) => SocketEventManager.Instance.ShowError(reply.Code, title, reply.Message);
+
+    /// <summary>A question that stays until it is answered; the left button answers true.</summary>
+    public static void Ask(string title, string message, string left, string right, Action<bool> answered) =>
+        Alert.Instance.Show(title, message, -1, false, answered, left, right);
+
+    /// <summary>A question whose right button only closes it.</summary>
+    public static void Confirm(string title, string message, string yes, string no, Action confirmed) =>
+        Ask(title, message, yes, no, isConfirmed =>
+        {
+            if (isConfirmed)
+                confirmed();
+        });
+
+    public static void ConfirmExit() =>
+        Confirm("Confirm Exit", "Are you sure you want to quit the game?", "Quit", "Cancel", () => Engine.Current.Quit());
+
+    public static void NoInternet(Action retry) =>
+        Alert.Instance.ShowWhenFree("Internet Connection", Localized.Messages.internetAlert, "Retry", "", _ =>
+        {
+            SoundManager.Instance.PlayButtonClick();
+            retry();
+        });
+}

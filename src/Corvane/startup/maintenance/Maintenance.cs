@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace Corvane;
+
+/// <summary>Presents a maintenance window: a band while it is scheduled, the "MMode" scene with a countdown while it runs.</summary>
+public sealed class Maintenance : Singleton<Maintenance>
+{
+    readonly MaintenanceView view = new();
+    double remainTime;
+
+    /// <summary>Whether maintenance is under way, so that no other scene may be loaded.</summary>
+    public bool IsRunning { get; private set; }
+
+    /// <summary>The two numbers that the countdown shows for so many milliseconds, and their units.</summary>
+    public static (string Numbers, string FirstUnit, string SecondUnit) Countdown(double milliseconds)
+    {
+        var seconds = (long)Math.Max(0, milliseconds / 1000);
+        return seconds >= 3600
+            ? ($"{seconds / 3600:00} : {seconds / 60 % 60:00}", "Hours", "Minutes")
+            : ($"{seconds / 60:00} : {seconds % 60:00}", "Minutes", "Seconds");
+    }
+
+    public void ShowMaintenance(Json data)
+    {
+        var wasRunning = IsRunning;
+        var state = data["eMode"].Text == "enabled" ? data["eState"].Text : null;
+        IsRunning = state == "running";
+        CancelInvoke(OnTimerTick);
+        view.Hide();
+
+        if (IsRunning)
+        {
+            StartCountdown(data["ttl2"].Double);
+            return;
+        }
+
+        if (state == "scheduled")
+            view.ShowBand(Announcement(data));
+
+        // The splash is where such a record is fetched, so reloading it from there would never end.
+        if (wasRunning || (state is null && Engine.Scenes.Active != SceneName.Splash))
+            Engine.Scenes.Load(SceneName.Splash);
+    }
+
+    public void OnTimerTick()
+    {
+        remainTime = Math.Max(0, remainTime - 1000);
+        view.ShowCountdown(Countdown(remainTime), isOverdue: remainTime == 0);
+        if (remainTime == 0)
+            CancelInvoke(OnTimerTick);
+    }
+
+    public void QuitApplication() => Engine.Quit();
+
+    protected override Node Build() => view.Build();
+
+    protected override void OnInstanceCreated() => view.Quit.OnClick(QuitApplication);
+
+    protected override void OnPause(bool pause)
+    {
+        CancelInvoke(OnTimerTick);
+        if (!pause && IsRunning)
+            this.RequestOnce(PokerEvents.GetSettings, null, OnSettingCallback);
+    }
+
+    static string Announcement(Json data)
+    {
+        if (Dates.Parse(data["dStartAt"].Text) is { } start && Dates.Parse(data["dEndAt"].Text) is { } end)
+            return $"Dear Player, server is going in maintenance mode from {Describe(start)} to {Describe(end)}";
+        Log.Warning($"Unreadable maintenance dates: {data}");
+        return Localized.Messages.preMaintenance;
+
+        static string Describe(DateTime moment) => string.Create(CultureInfo.CurrentCulture, $"{moment:d} {moment:hh:mm tt}");
+    }
+
+    void StartCountdown(double milliseconds)
+    {
+        if (Engine.Scenes.Active != SceneName.Maintenance)
+            Engine.Scenes.Load(SceneName.Maintenance);
+        Preloader.Instance.Hide();
+        remainTime = milliseconds;
+        view.ShowCountdown(Countdown(remainTime), isOverdue: remainTime <= 0);
+        InvokeRepeating(OnTimerTick, 1, 1);
+    }
+
+    void OnSettingCallback(Json reply)
+    {
+        MyDebug.LogGreen($"OnSettingCallback:{reply}");
+        if (reply.Failed("Network"))
+            Preloader.Instance.Hide();
+        else
+            ShowMaintenance(reply.Data["oMaintenance"]);
+    }
+}

@@ -1,0 +1,132 @@
+namespace Corvane;
+
+/// <summary>The boot flow: chooses the server, opens the link, fetches the settings and restores a stored sign-in.</summary>
+public sealed partial class Splash : Component
+{
+    const float ShowSeconds = 5;
+
+    readonly SplashView view = new();
+
+    public void OnChooseServer(string arg)
+    {
+        GS.Instance.server = Enum.Parse<ServerMode>(arg);
+        if (GS.Instance.server != ServerMode.Local)
+        {
+            Connect();
+            return;
+        }
+
+        var local = ApiManager.Instance.serverConfig.serverInfos[0];
+        view.baseUrlInput.Text = Prefs.LocalBase.Or(local.baseUrl);
+        view.socketUrlInput.Text = Prefs.LocalSocket.Or(local.socketUrl);
+        view.ShowAddressBox();
+    }
+
+    public void OnSubmitLocalUrls()
+    {
+        Preloader.Instance.Show();
+        var (baseUrl, socketUrl) = (view.baseUrlInput.Text, view.socketUrlInput.Text);
+        if (baseUrl == "" || socketUrl == "")
+            return;
+
+        (Prefs.LocalBase.Value, Prefs.LocalSocket.Value) = (baseUrl, socketUrl);
+        ApiManager.Instance.serverConfig.serverInfos[0] = new(nameof(ServerMode.Local), baseUrl, socketUrl);
+        Connect();
+    }
+
+    /// <summary>Runs whenever the socket opens while the splash is shown.</summary>
+    public void LaunchGame() => Launch().Forget();
+
+    public void DisableAnimator() => view.StopAnimating();
+
+    protected override Node Build() => view.Build();
+
+    protected override void OnCreate()
+    {
+        foreach (var (mode, button) in view.Servers)
+            button.OnClick(() => OnChooseServer(mode.ToString()));
+        view.Connect.OnClick(OnSubmitLocalUrls);
+    }
+
+    protected override void OnEnable()
+    {
+        this.Listen(PokerEvents.RefreshToken, OnRefreshTokenCallback);
+        Engine.Viewport.Match = GS.Instance.GetCanvasMatch();
+    }
+
+    protected override void OnDisable()
+    {
+        this.StopListening(PokerEvents.RefreshToken);
+        Engine.Viewport.Match = 0;
+    }
+
+    protected override void OnStart()
+    {
+        view.ShowChooser(GS.Instance.isAllowChooseServer);
+        if (!GS.Instance.isAllowChooseServer)
+            Invoke(ChooseConfiguredServer, ShowSeconds);
+    }
+
+    void ChooseConfiguredServer() => OnChooseServer(GS.Instance.server.ToString());
+
+    void Connect()
+    {
+        view.ShowChooser(false);
+        ApiManager.Instance.SetBaseUrl();
+        SocketHandler.Instance.Connect();
+        MyDebug.LogRed($"Socket Url-->{ApiManager.Instance.socketUrl}");
+    }
+
+    async Task Launch()
+    {
+        GS.Instance.AUTH_TOKEN = GS.Instance.removeCache ? "" : Prefs.Authorization.Value;
+        if (await Life.Guard(CheckNetwork.Instance.IsInternetRechable()))
+        {
+            this.RequestOnce(PokerEvents.GetSettings, null, OnSettingCallback);
+            return;
+        }
+        Preloader.Instance.Hide();
+        Notice.NoInternet(retry: OnStart);
+    }
+
+    void OnSettingCallback(Json reply)
+    {
+        MyDebug.LogGreen($"OnSettingCallback:{reply}");
+        if (reply.Failed("Network"))
+        {
+            Preloader.Instance.Hide();
+            return;
+        }
+
+        var (state, data) = (GS.Instance, reply.Data);
+        if (data["oMaintenance"]["eState"].Text != "completed")
+            Maintenance.Instance.ShowMaintenance(data["oMaintenance"]);
+        state.globalSetting.Fill(data);
+        state.userProfile.sReferralLink = data["sReferralLink"].Text;
+        state.restrictedStates.AddRange(data["aRestrictedState"].To<string[]>());
+
+        if (Maintenance.Instance.IsRunning)
+            return;
+        if (UpdateOffer.Find(Device.AppVersion, data["aVersion"]) is { } offer)
+            Offer(offer);
+        else
+            SignIn();
+    }
+
+    void Offer(UpdateOffer offer)
+    {
+        Preloader.Instance.Hide();
+        var message = $"New version available for download!\n Current version: {UpdateOffer.Describe(offer.Installed)}"
+            + $"\n New version: {UpdateOffer.Describe(offer.Latest)}";
+        Alert.Instance.ShowWhenFree("New Version Available", message, "Update", offer.CanSkip ? "Skip" : "", update =>
+        {
+            if (!update)
+            {
+                SignIn();
+                return;
+            }
+            VersionUpdater.Instance.Show(offer.Latest);
+            VersionUpdater.Instance.StartDownload(GS.Instance.Settings.PackageUrl);
+        });
+    }
+}
