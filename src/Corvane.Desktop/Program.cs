@@ -2,5 +2,6 @@ namespace Corvane.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    [STAThread]
+    static int Main(string[] args) => DesktopApp.Run(args);
 }

@@ -4,11 +4,12 @@ namespace Corvane.Sandbox;
 
 static class Program
 {
+    [STAThread]
     static int Main(string[] args)
     {
-        if (args is not ([] or ["--server-only"]))
+        if (SandboxOptions.Parse(args) is not { } options)
         {
-            Console.Error.WriteLine("usage: Corvane.Sandbox [--server-only]");
+            Console.Error.WriteLine(SandboxOptions.Usage);
             return 2;
         }
 
@@ -16,7 +17,7 @@ static class Program
         try
         {
             var settings = SandboxSettings.Load(Path.Combine(AppContext.BaseDirectory, "sandbox.json"));
-            host = SandboxHost.StartAsync(settings).GetAwaiter().GetResult();
+            host = SandboxHost.StartAsync(settings with { Port = options.Port ?? settings.Port }).GetAwaiter().GetResult();
         }
         catch (Exception e) when (e is IOException or JsonException or ArgumentException)
         {
@@ -25,7 +26,11 @@ static class Program
         }
 
         SandboxConsole.Attach(host.Server);
-        Thread.Sleep(Timeout.Infinite);
-        return 0;
+        if (options.ServerOnly)
+            Thread.Sleep(Timeout.Infinite);
+
+        var exitCode = Launcher.Play(host, options.Debug);
+        host.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        return exitCode;
     }
 }

@@ -1,15 +1,13 @@
-using SkiaSharp;
-
 namespace Corvane.Desktop;
 
-/// <summary>The native window and the pixels that it shows. It stays hidden until it has a first frame to show.</summary>
+/// <summary>The native window and the pixels that it shows. It is hidden until <see cref="Show"/>.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     // Heights at display scale 1. Below the smallest, the smallest type is no longer legible.
     const int TallestOpening = 1280, Shortest = 560;
     const float Aspect = 1080f / 1920;
 
-    readonly Dictionary<SDL_SystemCursor, nint> cursors = [];
+    readonly Dictionary<Cursor, nint> cursors = [];
     SDL_Surface* backBuffer;
 
     /// <exception cref="StartupException">There is no display.</exception>
@@ -34,27 +32,28 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How many pixels make one unit of the pointer's position.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    public SKSizeI PixelSize
+    public (int Width, int Height) PixelSize
     {
         get
         {
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return new(width, height);
+            return (width, height);
         }
     }
 
     /// <summary>Portrait, and nine tenths of the screen's height at most.</summary>
-    public static SKSizeI OpeningSize(int screenHeight, float displayScale)
+    public static (int Width, int Height) OpeningSize(int screenHeight, float displayScale)
     {
         var height = Math.Min(screenHeight * 9 / 10, (int)(TallestOpening * displayScale)) / 16 * 16;
-        return new((int)(height * Aspect), height);
+        return ((int)(height * Aspect), height);
     }
 
     public void Show()
     {
         WindowIcon.Apply(Handle);
         SDL_ShowWindow(Handle);
+        SDL_StartTextInput(Handle);
     }
 
     /// <summary>The BGRA pixels to draw into. They are the window's own, unless the display wants another format.</summary>
@@ -73,7 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Puts parts of <see cref="Pixels"/> on the screen.</summary>
-    public void Present(IReadOnlyList<SKRectI> damage)
+    public void Present(IReadOnlyList<PixelRect> damage)
     {
         var surface = SDL_GetWindowSurface(Handle);
         if (surface == null)
@@ -82,26 +81,19 @@ public sealed unsafe class GameWindow : IDisposable
         var parts = stackalloc SDL_Rect[damage.Count];
         for (var i = 0; i < damage.Count; i++)
         {
-            parts[i] = new SDL_Rect { x = damage[i].Left, y = damage[i].Top, w = damage[i].Width, h = damage[i].Height };
+            parts[i] = new SDL_Rect { x = damage[i].X, y = damage[i].Y, w = damage[i].Width, h = damage[i].Height };
             if (!IsBgra(surface))
                 SDL_BlitSurface(backBuffer, parts + i, surface, parts + i);
         }
         SDL_UpdateWindowSurfaceRects(Handle, parts, damage.Count);
     }
 
-    public void SetCursor(SDL_SystemCursor shape)
+    public void SetCursor(Cursor shape)
     {
         if (!cursors.TryGetValue(shape, out var cursor))
-            cursors[shape] = cursor = (nint)SDL_CreateSystemCursor(shape);
+            cursors[shape] = cursor = (nint)SDL_CreateSystemCursor(SystemCursor(shape));
         if (cursor != 0 && cursor != (nint)SDL_GetCursor())
             SDL_SetCursor((SDL_Cursor*)cursor);
-    }
-
-    /// <summary>Lets typed text through. An input method would otherwise swallow keys while no field is listening.</summary>
-    public void AcceptText(bool accept)
-    {
-        if (accept != SDL_TextInputActive(Handle))
-            _ = accept ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
     }
 
     public void Dispose()
@@ -116,6 +108,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata("Corvane", DesktopDevice.Version, "corvane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Left to itself, SDL falls back to a driver that shows nothing, and the game would run on unseen.
         if (OperatingSystem.IsLinux())
@@ -127,6 +120,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
+
+    static SDL_SystemCursor SystemCursor(Cursor shape) => shape switch
+    {
+        Cursor.Hand => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
+        Cursor.Text => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
+        _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
+    };
 
     static float ScaleOf(SDL_DisplayID display) => Math.Max(1, SDL_GetDisplayContentScale(display));
 
