@@ -1,5 +1,3 @@
-using static SDL.SDL_Keycode;
-
 namespace Corvane.Desktop;
 
 /// <summary>The engine's names for the keys of a desktop keyboard.</summary>
@@ -7,22 +5,22 @@ static class KeyMap
 {
     public static Key? ToKey(SDL_KeyboardEvent e) => e.key switch
     {
-        SDLK_ESCAPE or SDLK_AC_BACK => Key.Escape,
-        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
-        SDLK_TAB => Key.Tab,
-        SDLK_SPACE => Key.Space,
-        SDLK_BACKSPACE => Key.Backspace,
-        SDLK_DELETE => Key.Delete,
-        SDLK_LEFT => Key.Left,
-        SDLK_RIGHT => Key.Right,
-        SDLK_UP => Key.Up,
-        SDLK_DOWN => Key.Down,
-        SDLK_HOME => Key.Home,
-        SDLK_END => Key.End,
-        SDLK_A => Key.A,
-        SDLK_C => Key.C,
-        SDLK_V => Key.V,
-        SDLK_X => Key.X,
+        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_A => Key.A,
+        SDL_Keycode.SDLK_C => Key.C,
+        SDL_Keycode.SDLK_V => Key.V,
+        SDL_Keycode.SDLK_X => Key.X,
         _ => null,
     };
 
