@@ -51,6 +51,10 @@ public sealed unsafe class Speaker : IAudio, IDisposable
 
     void Open()
     {
+        // On a machine without a sound card, merely asking ALSA for one fills the console with its complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         mixerHandle = new(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
