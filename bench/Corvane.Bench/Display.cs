@@ -13,7 +13,8 @@ sealed class Display : IDisposable
         if (!OperatingSystem.IsLinux() || screens.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
             return;
 
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1920x1080x24") { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1920x1080x24");
+        start.RedirectStandardOutput = true;
         server = Process.Start(start)!;
         Name = $":{server.StandardOutput.ReadLine()}";
     }

@@ -10,7 +10,7 @@ public sealed record LaunchOptions(string? SettingsFile = null, string? DataFold
         [] => new(),
         ["--settings", { Length: > 0 } file, .. var rest] => Parse(rest) with { SettingsFile = file },
         ["--data", { Length: > 0 } folder, .. var rest] => Parse(rest) with { DataFolder = folder },
-        _ => throw new StartupException($"cannot make sense of \"{arguments[0]}\"; the options are --settings FILE and --data DIR"),
+        _ => throw new StartupException($"cannot use \"{arguments[0]}\"; the options are --settings FILE and --data DIR"),
     };
 
     public ClientSettings ReadSettings()
@@ -18,7 +18,7 @@ public sealed record LaunchOptions(string? SettingsFile = null, string? DataFold
         var path = SettingsFile ?? Path.Combine(AppContext.BaseDirectory, "corvane.json");
         try
         {
-            return SettingsFile is null && !File.Exists(path) ? new ClientSettings() : ClientSettings.Parse(File.ReadAllText(path));
+            return SettingsFile is null && !File.Exists(path) ? new() : ClientSettings.Parse(File.ReadAllText(path));
         }
         catch (Exception failure) when (failure is FormatException or IOException or UnauthorizedAccessException)
         {

@@ -26,5 +26,5 @@ public class LaunchTests
 
     [Fact]
     public void The_console_gets_neither_colour_tags_nor_terminal_commands() =>
-        Assert.Equal("[Error] 1.5: [2Jlost\n at <b>", ConsoleLog.Format(LogLevel.Error, "1.5: <color=#f00>\e[2Jlost</color>\n at <b>"));
+        Assert.Equal("[Error] [2Jlost\n at <b>", ConsoleLog.Format(LogLevel.Error, "<color=#f00>\e[2Jlost</color>\n at <b>"));
 }

@@ -14,6 +14,8 @@ sealed class CopyMs() : Figure("copy_ms")
         source.Canvas.Clear(SKColors.DarkGreen);
         using var picture = source.Snapshot();
 
-        return Median(Time(() => target.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy), runs: 300, warmUps: 30));
+        return Median(Time(Copy, runs: 300, warmUps: 30));
+
+        void Copy() => target.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy);
     }
 }

@@ -20,9 +20,10 @@ public sealed unsafe class FileDialog(GameWindow window) : IGallery
             return Task.FromResult<string?>(null);
 
         choice = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        var filter = kind == MediaKind.Image ? Pictures : Videos;
         var options = SDL_CreateProperties();
         SDL_SetPointerProperty(options, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
-        SDL_SetPointerProperty(options, SDL_PROP_FILE_DIALOG_FILTERS_POINTER, (nint)(kind == MediaKind.Image ? Pictures : Videos));
+        SDL_SetPointerProperty(options, SDL_PROP_FILE_DIALOG_FILTERS_POINTER, (nint)filter);
         SDL_SetNumberProperty(options, SDL_PROP_FILE_DIALOG_NFILTERS_NUMBER, 1);
         SDL_SetStringProperty(options, SDL_PROP_FILE_DIALOG_TITLE_STRING, title);
         var state = GCHandle.ToIntPtr(GCHandle.Alloc(choice));

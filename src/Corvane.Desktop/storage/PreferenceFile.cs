@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Corvane.Desktop;
 
-/// <summary>The preferences on disk: a JSON object in which each value names its kind, as in <c>{"sb":{"decimal":"2.5"}}</c>.</summary>
+/// <summary>The preferences on disk: JSON in which each value names its kind, as in <c>{"sb":{"decimal":"2.5"}}</c>.</summary>
 sealed class PreferenceFile(string folder)
 {
     static readonly string[] SecretKeys = ["authorization", "verification", "accessToken"];

@@ -18,8 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect usable;
         var size = OpeningSize(SDL_GetDisplayUsableBounds(display, &usable) ? usable.h : TallestOpening, ScaleOf(display));
-        Handle = SDL_CreateWindow("Corvane", size.Width, size.Height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        Handle = SDL_CreateWindow("Corvane", size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (Handle == null)
             throw Failure("cannot open a window");
 
@@ -112,8 +112,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
         // Left to itself, SDL falls back to a driver that shows nothing, and the game would run on unseen.
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure("there is no display to open a window on");
 
@@ -131,7 +132,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     static float ScaleOf(SDL_DisplayID display) => Math.Max(1, SDL_GetDisplayContentScale(display));
 
-    static bool IsBgra(SDL_Surface* surface) => surface->format == SDL_PIXELFORMAT_BGRX32 || surface->format == SDL_PIXELFORMAT_BGRA32;
+    static bool IsBgra(SDL_Surface* surface) =>
+        surface->format == SDL_PIXELFORMAT_BGRX32 || surface->format == SDL_PIXELFORMAT_BGRA32;
 
     static StartupException Failure(string what) => new($"{what} ({SDL_GetError()})");
 }

@@ -62,7 +62,7 @@ public sealed class Http(TimeProvider? clock = null) : IHttp, IDisposable
             client.Value.Dispose();
     }
 
-    /// <summary>Runs an exchange off the main thread, under a deadline that it may push back, and turns failure into a reply.</summary>
+    /// <summary>Runs an exchange in the background, under a deadline that it may push back. A failure becomes a reply.</summary>
     Task<HttpReply> Attempt(
         TimeSpan limit, CancellationToken cancel, Func<CancellationTokenSource, CancellationToken, Task<HttpReply>> exchange) =>
         Task.Run(async () =>

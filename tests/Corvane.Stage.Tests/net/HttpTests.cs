@@ -38,7 +38,8 @@ public sealed class HttpTests : IDisposable
             ContentType = "application/json",
         });
 
-        Assert.Equal((419, "POST a.b/c= application/json ₹5", "next"), (reply.Status, reply.Text, reply.Headers["verification"]));
+        Assert.Equal((419, "next"), (reply.Status, reply.Headers["verification"]));
+        Assert.Equal("POST a.b/c= application/json ₹5", reply.Text);
     }
 
     [Theory]
@@ -75,7 +76,8 @@ public sealed class HttpTests : IDisposable
     [Fact]
     public async Task An_enormous_reply_is_a_failure()
     {
-        using var server = new LoopbackServer(context => context.Response.Body.WriteAsync(new byte[Http.MaxReplyBytes + 1]).AsTask());
+        var body = new byte[Http.MaxReplyBytes + 1];
+        using var server = new LoopbackServer(context => context.Response.Body.WriteAsync(body).AsTask());
 
         Assert.Equal(0, (await http.Send(new HttpCall(server.Url))).Status);
     }
@@ -100,7 +102,8 @@ public sealed class HttpTests : IDisposable
         var thread = Thread.CurrentThread;
         List<float> shares = [];
 
-        var reply = main.Finish(http.Download(server.Url, SavePath, share => shares.Add(Thread.CurrentThread == thread ? share : -1)));
+        var reply = main.Finish(http.Download(server.Url, SavePath,
+            share => shares.Add(Thread.CurrentThread == thread ? share : -1)));
 
         Assert.Equal(200, reply.Status);
         Assert.Equal(package, File.ReadAllBytes(SavePath));
