@@ -12,6 +12,7 @@ public sealed partial class SandboxServer
         areas.Add(new OpenIdArea(this));
         areas.Add(new TermsArea(this));
         areas.Add(new BannerArea(this));
+        areas.Add(new SiteArea(this));
         areas.Add(new StoreArea(this));
         areas.Add(new PaymentArea(this));
         areas.Add(new ReviewArea(this));

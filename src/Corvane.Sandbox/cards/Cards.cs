@@ -1,6 +1,6 @@
 namespace Corvane.Sandbox;
 
-/// <summary>Card numbers: 0 to 51, in blocks of thirteen (clubs, diamonds, hearts, spades), each from the two to the ace.</summary>
+/// <summary>Card numbers: 0 to 51: thirteen each of clubs, diamonds, hearts and spades, from the two to the ace.</summary>
 public static class Cards
 {
     const string Ranks = "23456789TJQKA";

@@ -51,7 +51,10 @@ public readonly record struct HandRank(int Value)
 
         var flush = cards.Length == 5 && int.IsPow2(suits);
         if (StraightTop(ranks) is var top and > 0)
-            return Make(!flush ? HandCategory.Straight : top == 14 ? HandCategory.RoyalFlush : HandCategory.StraightFlush, top << 16);
+        {
+            var suited = top == 14 ? HandCategory.RoyalFlush : HandCategory.StraightFlush;
+            return Make(flush ? suited : HandCategory.Straight, top << 16);
+        }
 
         var repeats = cards.Length - int.PopCount(ranks);
         var category = (largest, repeats) switch

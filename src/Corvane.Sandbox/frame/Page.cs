@@ -19,9 +19,11 @@ public sealed record Page(int Status, string ContentType, byte[] Body)
     public static Page Json(JsonNode json, int status = 200) =>
         new(status, "application/json", Encoding.UTF8.GetBytes(json.ToJsonString()));
 
-    public static Page Text(string text, int status = 200) => new(status, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(text));
+    public static Page Text(string text, int status = 200) =>
+        new(status, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(text));
 
-    public static Page Html(string html, int status = 200) => new(status, "text/html; charset=utf-8", Encoding.UTF8.GetBytes(html));
+    public static Page Html(string html, int status = 200) =>
+        new(status, "text/html; charset=utf-8", Encoding.UTF8.GetBytes(html));
 }
 
 /// <summary>A web request: its path, and the fields of its form and query.</summary>

@@ -5,7 +5,8 @@ namespace Corvane.Sandbox;
 /// <summary>Lenient readers and small writers for the JSON on the wire.</summary>
 public static class Wire
 {
-    public static string Text(this JsonNode? node, string name) => (node as JsonObject)?[name] is JsonValue value ? $"{value}" : "";
+    public static string Text(this JsonNode? node, string name) =>
+        (node as JsonObject)?[name] is JsonValue value ? $"{value}" : "";
 
     public static decimal Number(this JsonNode? node, string name) =>
         decimal.TryParse(node.Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;

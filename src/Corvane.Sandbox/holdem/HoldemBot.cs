@@ -1,12 +1,13 @@
 namespace Corvane.Sandbox;
 
-/// <summary>A casual player: it looks only at its own cards and the price, calls a little too much, and bluffs now and then.</summary>
+/// <summary>A casual player: it sees only its own cards, calls a little too much, and bluffs now and then.</summary>
 static class HoldemBot
 {
     public static Move Decide(HoldemHand hand, Turn turn, Random random)
     {
         var preflop = hand.Board.Length == 0;
-        var strength = (preflop ? StartingStrength(turn.Seat.Hole) : MadeStrength(hand, turn.Seat)) + random.NextDouble() * 0.2 - 0.1;
+        var whim = random.NextDouble() * 0.2 - 0.1;
+        var strength = whim + (preflop ? StartingStrength(turn.Seat.Hole) : MadeStrength(hand, turn.Seat));
 
         // With few blinds left, waiting for a good hand costs more than a gamble does.
         var blindsLeft = (double)((turn.Player.Stack + turn.Seat.Bet) / hand.Blinds.Big);

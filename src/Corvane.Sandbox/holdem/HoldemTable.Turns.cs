@@ -48,12 +48,14 @@ public sealed partial class HoldemTable
         Turn = turn;
         turnSeconds = turn.Player.MissedTurns >= 3 ? TurnSeconds / 4 : TurnSeconds;
         turnEnds = Server.Now.AddSeconds(turnSeconds);
-        Push("resPlayerTurn", DescribeTurn(turn));
+        foreach (var viewer in Players.Where(IsShownTo))
+            PushTo(viewer, "resPlayerTurn", DescribeTurn(turn, viewer));
 
         if (turn.Player.IsBot)
         {
             var move = BotScript?.Invoke(turn) ?? HoldemBot.Decide(Hand!, turn, Random);
-            Timeline.Next(0.5 + Random.NextDouble() * (move.Kind is MoveKind.Fold or MoveKind.Check ? 0.5 : 1.2), () => Play(turn, move));
+            var hesitation = move.Kind is MoveKind.Fold or MoveKind.Check ? 0.5 : 1.2;
+            Timeline.Next(0.5 + Random.NextDouble() * hesitation, () => Play(turn, move));
         }
         else
         {
@@ -83,6 +85,6 @@ public sealed partial class HoldemTable
     void Announce(string section, string action, Player player, decimal paid)
     {
         Log.AddAction(section, action, player, paid);
-        Push("resAction", new() { ["iUserId"] = player.Id, ["nBalance"] = player.Stack, ["sAction"] = action, ["nAmount"] = paid });
+        Push("resAction", new() { ["iUserId"] = player.Id, ["nBalance"] = player.Stack, ["sAction"] = action });
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class HoldemTable
         PushTo(viewer, "resTableUpdate", DescribeButton());
         PushTo(viewer, "resPot", DescribePots(Hand, Hand.Street));
         if (Turn is not null)
-            PushTo(viewer, "resPlayerTurn", DescribeTurn(Turn));
+            PushTo(viewer, "resPlayerTurn", DescribeTurn(Turn, viewer));
     }
 
     // Everyone's cards go to everyone: a client has no other source for the hands that it turns over at the showdown.
@@ -52,12 +52,17 @@ public sealed partial class HoldemTable
         });
     }
 
-    JsonObject DescribeTurn(Turn turn) => new()
+    // A client drops an armed call when this figure grows, so each player in the hand is told their own price.
+    decimal PriceFor(Player viewer, Turn turn) => viewer != turn.Player && Hand!.SeatOf(viewer) is { Folded: false } own
+        ? Hand.Seats.Max(seat => seat.Bet) - own.Bet
+        : turn.ToCall;
+
+    JsonObject DescribeTurn(Turn turn, Player viewer) => new()
     {
         ["iUserId"] = turn.Player.Id,
         ["nBalance"] = turn.Player.Stack,
         ["aAction"] = turn.Actions.ToJson(),
-        ["nTotalBet"] = turn.ToCall,
+        ["nTotalBet"] = PriceFor(viewer, turn),
         ["oRangeBar"] = new JsonObject { ["min"] = turn.Min, ["max"] = turn.Max, ["nOffset"] = Hand!.Blinds.Small },
         ["nTotalTurnTime"] = TimeSpan.FromSeconds(turnSeconds).ToMilliseconds(),
         ["ttl"] = (turnEnds - Server.Now).ToMilliseconds(),

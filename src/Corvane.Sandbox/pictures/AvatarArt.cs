@@ -61,7 +61,8 @@ static class AvatarArt
     static void Features(SKCanvas canvas, Face face)
     {
         if (face.Has(Extras.Beard))
-            canvas.Shape("M79 120c4 16 10 24 20 26q29 -14 58 0c10 -2 16 -10 20 -26c4 48 -18 74 -49 74s-53 -26 -49 -74z", face.HairColour);
+            canvas.Shape("M79 120c4 16 10 24 20 26q29 -14 58 0c10 -2 16 -10 20 -26c4 48 -18 74 -49 74s-53 -26 -49 -74z",
+                face.HairColour);
         canvas.Oval(108, 123, 4.6f, 5.6f, Black);
         canvas.Oval(148, 123, 4.6f, 5.6f, Black);
         canvas.Shape("M98 109q9 -6 19 -2M158 109q-9 -6 -19 -2", face.HairColour == Grey ? 0xFF8C9099 : face.HairColour, line: 4);
@@ -82,8 +83,8 @@ static class AvatarArt
                     + "c-2 -16 -6 -26 -12 -34c-22 6 -52 6 -74 0c-6 8 -10 18 -12 34z", face.HairColour);
                 break;
             case Hair.Parted:
-                canvas.Shape("M79 122c-16 -52 12 -76 49 -76s65 24 49 76c-4 -14 -6 -24 -12 -32c-20 2 -42 -2 -58 -12c-16 8 -24 22 -28 44z",
-                    face.HairColour);
+                canvas.Shape("M79 122c-16 -52 12 -76 49 -76s65 24 49 76c-4 -14 -6 -24 -12 -32"
+                    + "c-20 2 -42 -2 -58 -12c-16 8 -24 22 -28 44z", face.HairColour);
                 break;
             case Hair.Curls:
                 for (var angle = -88; angle <= 88; angle += 22)
@@ -91,8 +92,10 @@ static class AvatarArt
                 canvas.Oval(128, 74, 42, 16, face.HairColour);
                 break;
             case Hair.Turban:
-                canvas.Shape("M76 126c-22 -44 0 -88 52 -98c52 10 74 54 52 98c-10 -20 -30 -34 -52 -44c-22 10 -42 24 -52 44z", face.Hat);
-                canvas.Shape("M128 82c16 -10 32 -18 48 -20M70 100c20 -24 54 -44 90 -56M72 76c16 -18 40 -32 66 -42", 0x30000000, line: 3.5f);
+                canvas.Shape("M76 126c-22 -44 0 -88 52 -98c52 10 74 54 52 98c-10 -20 -30 -34 -52 -44c-22 10 -42 24 -52 44z",
+                    face.Hat);
+                canvas.Shape("M128 82c16 -10 32 -18 48 -20M70 100c20 -24 54 -44 90 -56M72 76c16 -18 40 -32 66 -42",
+                    0x30000000, line: 3.5f);
                 break;
             case Hair.Cap:
                 canvas.Shape("M78 90h12l-10 32zM178 90h-12l10 32z", face.HairColour, line: 4);
@@ -102,7 +105,8 @@ static class AvatarArt
                 canvas.Write("♠", 128, 62, 30, Brush.White, Brush.Suits);
                 break;
             case Hair.Bob:
-                canvas.Shape("M74 132c-14 -110 122 -110 108 0c-8 -10 -12 -26 -16 -42c-24 10 -52 10 -78 8c-2 12 -6 26 -14 34z", face.HairColour);
+                canvas.Shape("M74 132c-14 -110 122 -110 108 0c-8 -10 -12 -26 -16 -42c-24 10 -52 10 -78 8c-2 12 -6 26 -14 34z",
+                    face.HairColour);
                 break;
             default:
                 canvas.Shape("M76 126c-16 -104 120 -104 104 0c-6 -26 -34 -30 -52 -52c-18 22 -46 26 -52 52z", face.HairColour);
@@ -113,7 +117,8 @@ static class AvatarArt
     static void Accessories(SKCanvas canvas, Face face)
     {
         if (face.Has(Extras.Glasses))
-            canvas.Shape("M92 124a15 14 0 1 0 30 0a15 14 0 1 0 -30 0h-10M164 124a15 14 0 1 0 -30 0a15 14 0 1 0 30 0h10M122 122h12", Black, 3.5f);
+            canvas.Shape("M92 124a15 14 0 1 0 30 0a15 14 0 1 0 -30 0h-10M164 124a15 14 0 1 0 -30 0a15 14 0 1 0 30 0h10M122 122h12",
+                Black, 3.5f);
         if (face.Has(Extras.Shades))
         {
             canvas.Shape("M80 112h96v6h-6c0 28 -36 28 -37 2h-10c-1 26 -37 26 -37 -2h-6z", Brush.Ink);

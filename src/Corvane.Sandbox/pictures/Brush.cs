@@ -39,7 +39,8 @@ static class Brush
 
     public static void Glow(this SKCanvas canvas, float x, float y, float radius, SKColor colour)
     {
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(x, y), radius, [colour, colour.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(
+            new SKPoint(x, y), radius, [colour, colour.WithAlpha(0)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawCircle(x, y, radius, paint);
     }
@@ -78,7 +79,8 @@ static class Brush
     }
 
     /// <summary>A line of text whose ink is centred on a point.</summary>
-    public static void Write(this SKCanvas canvas, string text, float x, float y, float size, uint colour, SKTypeface? face = null)
+    public static void Write(
+        this SKCanvas canvas, string text, float x, float y, float size, uint colour, SKTypeface? face = null)
     {
         using var font = new SKFont(face ?? Bold, size) { Subpixel = true, Hinting = SKFontHinting.None };
         using var paint = Paint(colour);

@@ -25,7 +25,8 @@ public sealed class Pictures(string baseUrl)
         Offer($"avatar-{number % AvatarCount}", 256, 256, canvas => AvatarArt.Paint(canvas, number % AvatarCount));
 
     /// <summary>A square showing one playing card, such as "As" or "Th", for a table.</summary>
-    public string Card(string card, Tone tone) => Offer($"card-{card}-{tone}", 256, 256, canvas => TileArt.Card(canvas, card, tone));
+    public string Card(string card, Tone tone) =>
+        Offer($"card-{card}-{tone}", 256, 256, canvas => TileArt.Card(canvas, card, tone));
 
     /// <summary>A square sign for a club, a tournament or an offer.</summary>
     public string Emblem(Emblem emblem, Tone tone) =>
@@ -38,7 +39,8 @@ public sealed class Pictures(string baseUrl)
     public string Backdrop(Tone tone) => Offer($"backdrop-{tone}", 984, 240, canvas => TileArt.Backdrop(canvas, tone));
 
     /// <summary>An upright promotion that fills most of the screen.</summary>
-    public string Poster(Promotion promotion) => Offer($"poster-{promotion}", 900, 1350, canvas => PosterArt.Paint(canvas, promotion));
+    public string Poster(Promotion promotion) =>
+        Offer($"poster-{promotion}", 900, 1350, canvas => PosterArt.Paint(canvas, promotion));
 
     internal static byte[]? Find(string path) => Paintings.GetValueOrDefault(path)?.Value;
 

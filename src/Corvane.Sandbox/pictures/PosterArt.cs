@@ -8,6 +8,9 @@ static class PosterArt
     const float Middle = 450;
     const float Stage = 790;
 
+    static readonly (float X, float Y, float Size)[] Sparkles =
+        [(110, 590, 0.3f), (800, 540, 0.22f), (815, 1085, 0.26f), (85, 1060, 0.16f), (745, 625, 0.12f)];
+
     public static void Paint(SKCanvas canvas, Promotion promotion)
     {
         switch (promotion)
@@ -43,7 +46,7 @@ static class PosterArt
         for (var angle = 0; angle < 360; angle += 20)
             canvas.At(Middle, Stage, 1, angle, () => canvas.Slice(1000, -5, 10, 0x09FFFFFF));
         canvas.Glow(Middle, Stage, 470, 0x48FFE9B0);
-        foreach (var (x, y, size) in new[] { (110, 590, 0.3f), (800, 540, 0.22f), (815, 1085, 0.26f), (85, 1060, 0.16f), (745, 625, 0.12f) })
+        foreach (var (x, y, size) in Sparkles)
             canvas.At(x, y, size, 0, canvas.Sparkle);
 
         canvas.Write(string.Join('\u2009', kicker.ToCharArray()), Middle, 112, 36, Brush.Gold);

@@ -88,5 +88,6 @@ static class Props
         canvas.Box(new SKRect(-24, 74, 24, 86), 3, Brush.Gold);
     }
 
-    public static void Sparkle(this SKCanvas canvas) => canvas.Shape("M0 -100Q12 -12 100 0Q12 12 0 100Q-12 12 -100 0Q-12 -12 0 -100z", Brush.Gold);
+    public static void Sparkle(this SKCanvas canvas) =>
+        canvas.Shape("M0 -100Q12 -12 100 0Q12 12 0 100Q-12 12 -100 0Q-12 -12 0 -100z", Brush.Gold);
 }

@@ -46,7 +46,11 @@ static class TileArt
         var scale = size switch { <= 1 => 0.76f, 2 => 0.6f, 3 => 0.52f, _ => 0.45f };
         canvas.Glow(128, 128, 126, 0x40FEA100);
         foreach (var (index, (x, y, height)) in piles.Index())
-            canvas.At(x, y, scale, 0, () => canvas.Pile(height, Props.ChipColours[(index + size + 4) % Props.ChipColours.Length]));
+        {
+            var colour = Props.ChipColours[(index + size + 4) % Props.ChipColours.Length];
+            canvas.At(x, y, scale, 0, () => canvas.Pile(height, colour));
+        }
+
         if (size >= 5)
             canvas.At(218, 42, 0.2f, 0, canvas.Sparkle);
     }

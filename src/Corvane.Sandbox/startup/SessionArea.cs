@@ -29,7 +29,8 @@ public sealed class SessionArea : Area
 
     void Restrict(string message)
     {
-        Server.Broadcast("resRestrictedLocation", null, message.Length > 0 ? message : "Corvane is not available in your location.");
+        var reason = message.Length > 0 ? message : "Corvane is not available in your location.";
+        Server.Broadcast("resRestrictedLocation", null, reason);
         Server.Print("Restriction sent.");
     }
 

@@ -6,7 +6,8 @@ public sealed class Player
     static readonly string[] BotNames =
     [
         "Aarav", "Meera", "Kabir", "Ishita", "Rohan", "Ananya", "Vikram", "Priya", "Dev", "Zoya", "Arjun", "Naina", "Farhan",
-        "Tara", "Sid", "Kavya", "BluffMaster_99", "ChaiAndChips", "MumbaiShark", "Gurpreet", "Lakshmi", "Tenzin", "NitWit", "Rhea",
+        "Tara", "Sid", "Kavya", "BluffMaster_99", "ChaiAndChips", "MumbaiShark", "Gurpreet", "Lakshmi", "Tenzin", "NitWit",
+        "Rhea",
     ];
 
     public Player(Account account) : this(account.Id, account.UserName, account.Avatar) => Account = account;

@@ -1,6 +1,6 @@
 namespace Corvane.Sandbox;
 
-/// <summary>Hosts a cash, practice or club table for one person: their buy-in, top-ups and cash-out, and bots for company.</summary>
+/// <summary>Hosts a cash, practice or club table for one person: their money, and bots for company.</summary>
 public sealed class RingGame(SandboxServer server, Purse purse) : TableHost
 {
     const double OpeningSeconds = 3;
@@ -12,7 +12,7 @@ public sealed class RingGame(SandboxServer server, Purse purse) : TableHost
     // What was brought to the table without being withdrawable goes back the same way.
     decimal restricted;
 
-    /// <summary>Whether bots with chips leave and new ones take free seats. Enough come to keep a game going in any case.</summary>
+    /// <summary>Whether bots with chips leave and new ones take free seats. Enough for a game come anyway.</summary>
     public bool BotsComeAndGo { get; set; } = true;
 
     /// <summary>The chips that bots have brought to the table, less those that they took away.</summary>

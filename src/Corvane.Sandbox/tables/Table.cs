@@ -134,7 +134,7 @@ public abstract partial class Table(SandboxServer server, TableRules rules, Tabl
     /// <summary>Repeats what a snapshot does not carry, such as whose turn it is, once the client has drawn it.</summary>
     protected abstract void CatchUp(Player viewer);
 
-    /// <summary>The hand has been paid out: leaves the result up for a while, clears the table and hands it to the host.</summary>
+    /// <summary>After the pay-out: leaves the result up for a while, clears the table and hands it to the host.</summary>
     protected void FinishHand(double showSeconds)
     {
         Round++;

@@ -36,7 +36,7 @@ public sealed class TableArea : Area
         return table;
     }
 
-    /// <summary>Seats the owner of a purse at a new table of bots, paid from that purse; the snapshot follows the reply.</summary>
+    /// <summary>Buys the owner of a purse in at a new table of bots; the snapshot follows the reply.</summary>
     public Table Join(TableRules rules, Purse purse)
     {
         if (purse.Balance < rules.MinimumBuyIn)

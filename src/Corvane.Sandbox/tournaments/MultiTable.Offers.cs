@@ -45,7 +45,7 @@ public sealed partial class MultiTable
             table.PushTo(player, "resBreakOption", DescribeBreak());
     }
 
-    /// <summary>Gives a player without chips their chance of more; true while the table must wait for a person's answer.</summary>
+    /// <summary>Gives a player without chips their chance of more; true while the table must wait for an answer.</summary>
     bool TryOfferReBuy(Entrant entrant)
     {
         if (Clock.Level > LastReBuyLevel || entrant.ReBuys >= MostReBuys || declinedReBuy.Contains(entrant))
@@ -113,12 +113,13 @@ public sealed partial class MultiTable
 
     JsonObject DescribeChipsForSale() => new() { ["nFee"] = Terms.BuyIn, ["nChips"] = Terms.StartingChips };
 
-    void PushReBuyOffer(Entrant entrant) => entrant.Table.PushTo(entrant.Player, "resReBuyOption", DescribeChipsForSale().With(new()
-    {
-        ["nLimit"] = MostReBuys,
-        ["nReBuyCount"] = entrant.ReBuys,
-        ["nReBuyDelay"] = (reBuyOffers[entrant] - Server.Now).ToMilliseconds(),
-    }));
+    void PushReBuyOffer(Entrant entrant) =>
+        entrant.Table.PushTo(entrant.Player, "resReBuyOption", DescribeChipsForSale().With(new()
+        {
+            ["nLimit"] = MostReBuys,
+            ["nReBuyCount"] = entrant.ReBuys,
+            ["nReBuyDelay"] = (reBuyOffers[entrant] - Server.Now).ToMilliseconds(),
+        }));
 
     void PushAddOnOffer(Table table, Player player) => table.PushTo(player, "resAddOnOption", DescribeChipsForSale().With(new()
     {

@@ -15,7 +15,8 @@ public sealed partial class MultiTable
 
     bool FitsOneTable => Alive.Count <= Seats;
 
-    bool IsLopsided => Tables is [var first, var second] && (FitsOneTable || Math.Abs(first.Seated.Count - second.Seated.Count) > 2);
+    bool IsLopsided =>
+        Tables is [var first, var second] && (FitsOneTable || Math.Abs(first.Seated.Count - second.Seated.Count) > 2);
 
     /// <summary>Offers the add-on as soon as the hands under way are over.</summary>
     public void CallAddOn() => pauses.Enqueue(OpenAddOn);
@@ -94,7 +95,7 @@ public sealed partial class MultiTable
             // everyone seated.
             var from = Tables.MaxBy(table => table.Players.Count(player => !player.IsBot))!;
             var to = Tables.Single(table => table != from);
-            foreach (var player in from.Players.Where(player => player.IsSeated || !player.IsBot).OrderBy(player => !player.IsBot))
+            foreach (var player in from.Bots.Concat(from.Players.Where(player => !player.IsBot)).ToList())
                 Move(player, from, to);
             from.Close();
         }

@@ -49,7 +49,7 @@ public sealed partial class MultiTable : Tournament
         if (Phase is not (Phase.Registering or Phase.LateRegistration))
             throw new Refusal(403, Phase == Phase.Announced ? "Registration has not opened yet" : "Registration is closed");
         if (EntrantOf(account) is { } earlier)
-            throw new Refusal(409, earlier.Rank is null ? "You are already registered" : "You have already played this tournament");
+            throw new Refusal(409, earlier.Rank is null ? "You are already registered" : "You are out of this tournament");
         if (Entrants.Count >= MostEntries)
             throw new Refusal(409, "This tournament is full");
 

@@ -11,7 +11,8 @@ sealed class Programme
     {
         this.server = server;
         AddSeries(Phase.Registering, Terms("Turbo Dash", "NLH", 10, 100, Emblem.Bolt, Tone.Amber), () => StartingIn(1));
-        AddSeries(Phase.LateRegistration, Terms("Deccan Classic", "NLH", 25, 250, Emblem.Crown, Tone.Blue), () => StartingIn(-0.1));
+        AddSeries(Phase.LateRegistration, Terms("Deccan Classic", "NLH", 25, 250, Emblem.Crown, Tone.Blue),
+            () => StartingIn(-0.1));
         AddSeries(Phase.Closed, Terms("Omaha Express", "PLO", 20, 200, Emblem.Flame, Tone.Teal),
             () => StartingIn(-1) with { Closes = server.Now.AddSeconds(-30) });
         AddSeries(Phase.Registering, Terms("Freeroll Fiesta", "NLH", 0, 0, Emblem.Gift, Tone.Green) with { Guarantee = 500 },

@@ -11,7 +11,8 @@ public sealed class SpinUp : Tournament
     const double OfferSeconds = 10;
 
     // The weights make the average prize a little under the three buy-ins that pay for it.
-    static readonly (int Times, int Weight)[] Wheel = [(2, 590), (10, 14), (3, 250), (25, 3), (4, 80), (6, 22), (5, 40), (100, 1)];
+    static readonly (int Times, int Weight)[] Wheel =
+        [(2, 590), (10, 14), (3, 250), (25, 3), (4, 80), (6, 22), (5, 40), (100, 1)];
 
     int slot;
     int spins;
@@ -116,7 +117,9 @@ public sealed class SpinUp : Tournament
     void Spin(string channel, double seconds)
     {
         var draw = Random.Next(Wheel.Sum(segment => segment.Weight));
-        slot = FixedSpins.TryDequeue(out var fixedSlot) ? fixedSlot : Array.FindIndex(Wheel, segment => (draw -= segment.Weight) < 0);
+        slot = FixedSpins.TryDequeue(out var fixedSlot)
+            ? fixedSlot
+            : Array.FindIndex(Wheel, segment => (draw -= segment.Weight) < 0);
         offering = spins++ < MostReSpins;
         wheelStops = Server.Now.AddSeconds(seconds);
         Table.Push(channel, new()

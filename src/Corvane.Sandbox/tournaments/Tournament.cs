@@ -151,8 +151,9 @@ public abstract partial class Tournament : TableHost
     protected void Abandon(Table table, Player player)
     {
         table.Remove(player);
-        var rivals = Alive.Where(other => other.Player != player);
-        if (EntrantOf(player) is { Rank: null } entrant && rivals.Any(rival => rival.Player.Stack > 0 || rival.Table.IsInHand(rival.Player)))
+        var beatable = Alive.Any(rival => rival.Player != player
+            && (rival.Player.Stack > 0 || rival.Table.IsInHand(rival.Player)));
+        if (beatable && EntrantOf(player) is { Rank: null } entrant)
             Place(entrant);
     }
 

@@ -13,8 +13,10 @@ public sealed class TournamentArea : Area
             .ToJson(tournament => tournament.Describe(request.Account))));
 
         OnNamed<Tournament>("getTournament", (tournament, account) => tournament.Describe(account));
-        OnNamed<Tournament>("listTournamentMembers", (tournament, _) => tournament.Entrants.ToJson(entrant => entrant.Describe()));
-        OnNamed<Tournament>("getTournamentBlindStructure", (tournament, _) => tournament.Terms.Levels.ToJson(level => level.Describe()));
+        OnNamed<Tournament>("listTournamentMembers", (tournament, _) =>
+            tournament.Entrants.ToJson(entrant => entrant.Describe()));
+        OnNamed<Tournament>("getTournamentBlindStructure", (tournament, _) =>
+            tournament.Terms.Levels.ToJson(level => level.Describe()));
         OnNamed<Tournament>("getTournamentPrizeStructure", (tournament, _) => tournament.DescribePrizes());
         OnNamed<Tournament>("getTournamentTables", (tournament, _) => tournament.DescribeTables());
         OnNamed<MultiTable>("getTournamentWinningStructure", (_, _) => new JsonObject
@@ -55,11 +57,12 @@ public sealed class TournamentArea : Area
     void OnNamed<T>(string name, Action<T, Account> act) where T : Tournament =>
         On($"prototypes/{name}", request => Done(() => act(Named<T>(request), request.Account)));
 
-    void OnAnswer<T>(string channel, string flag, Func<T, Player, bool, Reply> answer) where T : Tournament => On(channel, request =>
-    {
-        var (tournament, _, player) = Seated<T>(request);
-        return answer(tournament, player, request.Flag(flag));
-    });
+    void OnAnswer<T>(string channel, string flag, Func<T, Player, bool, Reply> answer) where T : Tournament =>
+        On(channel, request =>
+        {
+            var (tournament, _, player) = Seated<T>(request);
+            return answer(tournament, player, request.Flag(flag));
+        });
 
     T Named<T>(Request request) where T : Tournament
     {

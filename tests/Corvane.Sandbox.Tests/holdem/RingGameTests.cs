@@ -15,7 +15,8 @@ public sealed class RingGameTests : IDisposable
         Assert.All(omaha, entry => Assert.Equal("practice", entry.Text("eGameType")));
 
         var pauper = rig.Connect(rig.Server.Accounts.Create("Pauper", "9000000000", "", ""));
-        Assert.Equal(409, pauper.Code("prototypes/joinTable", new { iProtoId = List(new { eGameType = "cash" }).First().Text("_id") }));
+        var cash = List(new { eGameType = "cash" }).First();
+        Assert.Equal(409, pauper.Code("prototypes/joinTable", new { iProtoId = cash.Text("_id") }));
         Assert.Equal(200, pauper.Code("prototypes/joinTable", new { iProtoId = omaha[0].Text("_id") }));
     }
 
@@ -40,6 +41,7 @@ public sealed class RingGameTests : IDisposable
             + "resPot resCommunityCards resPot resCommunityCards resPot resShowdown resGameState";
         Assert.Equal(expected.Split(' '), rig.Player.Channels().Where(channel => channel != "resParticipantUpdate"));
         Assert.All(rig.Player.Frames, frame => Assert.Equal(table.Id, frame["data"].Text("iTableId")));
+        Assert.Equal([50, 0, 0], rig.Player.Received("resPlayerTurn").Select(turn => turn.Number("nTotalBet")));
         Assert.Equal(2_500 + 400 + 30, me.Stack);
 
         var log = rig.Player.Ok("game/logs", new { iTableId = table.Id, nRound = 1 })["oLog"];

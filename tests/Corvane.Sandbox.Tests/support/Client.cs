@@ -20,7 +20,8 @@ public sealed class Client : IPeer
     public JsonNode Send(string channel, object? body = null, object? headers = null)
     {
         var seen = Frames.Count;
-        Session.Receive(JsonSerializer.Serialize(new { channel, body = body ?? "", headers = headers ?? new { authorization = Token } }));
+        headers ??= new { authorization = Token };
+        Session.Receive(JsonSerializer.Serialize(new { channel, body = body ?? "", headers }));
         return Frames[seen];
     }
 
@@ -36,7 +37,8 @@ public sealed class Client : IPeer
     public int Code(string channel, object? body = null, object? headers = null) => Send(channel, body, headers).Int("code");
 
     /// <summary>The data of every frame so far on a channel.</summary>
-    public List<JsonNode> Received(string channel) => [.. Frames.Where(f => f.Text("channel") == channel).Select(f => f["data"]!)];
+    public List<JsonNode> Received(string channel) =>
+        [.. Frames.Where(f => f.Text("channel") == channel).Select(f => f["data"]!)];
 
     void IPeer.Send(string text) => Frames.Add(JsonNode.Parse(text)!);
 

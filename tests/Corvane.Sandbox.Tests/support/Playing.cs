@@ -20,7 +20,8 @@ public static class Playing
     /// <summary>Takes the person's turn, if it is theirs, choosing at random among what the last turn push allowed.</summary>
     public static void PlayAtRandom(this Rig rig, Random random)
     {
-        if (rig.Server.Area<TableArea>().TableOf(rig.Account) is not HoldemTable table || table.Turn?.Player.Account != rig.Account)
+        var table = rig.Server.Area<TableArea>().TableOf(rig.Account) as HoldemTable;
+        if (table?.Turn is null || table.Turn.Player.Account != rig.Account)
             return;
 
         var turn = rig.Player.Frames.FindLast(frame => frame.Text("channel") == "resPlayerTurn")!["data"];

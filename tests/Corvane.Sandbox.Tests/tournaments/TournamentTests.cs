@@ -99,7 +99,8 @@ public sealed class TournamentTests : IDisposable
     {
         var mtt = Named<MultiTable>("Turbo Dash");
         var me = Enter(mtt);
-        int Answer(string channel) => rig.Player.Code(channel, new { iTableId = me.Table.Id, bWantReBuy = true, bWantAddOn = true });
+        int Answer(string channel) =>
+            rig.Player.Code(channel, new { iTableId = me.Table.Id, bWantReBuy = true, bWantAddOn = true });
         Assert.Equal((419, 419), (Answer("game/reBuy"), Answer("game/addOn")));
 
         mtt.Bust(me.Player);
@@ -155,7 +156,7 @@ public sealed class TournamentTests : IDisposable
             rig.WaitUntil(limit: 1_200, condition: () =>
             {
                 var bought = mtt.Entrants.Sum(entrant => 1 + entrant.ReBuys + (entrant.TookAddOn ? 1 : 0));
-                Assert.True(mtt.IsOver || mtt.ChipsInPlay == bought * mtt.Terms.StartingChips, $"Chips are off with seed {seed}.");
+                Assert.True(mtt.IsOver || mtt.ChipsInPlay == bought * mtt.Terms.StartingChips, $"Seed {seed}");
                 rig.PlayAtRandom(random);
                 return mtt.IsOver;
             });
@@ -169,7 +170,8 @@ public sealed class TournamentTests : IDisposable
 
     T Named<T>(string name) where T : Tournament => (T)rig.Server.Area<TournamentArea>().List().Single(t => t.Terms.Name == name);
 
-    JsonNode Ask(Tournament tournament, string request) => rig.Player.Send($"prototypes/{request}", new { iTournamentId = tournament.Id });
+    JsonNode Ask(Tournament tournament, string request) =>
+        rig.Player.Send($"prototypes/{request}", new { iTournamentId = tournament.Id });
 
     /// <summary>Registers, starts play and opens the table as an enrolled player does.</summary>
     Entrant Enter(MultiTable mtt)
@@ -183,8 +185,8 @@ public sealed class TournamentTests : IDisposable
     JsonNode WaitFor(string channel)
     {
         var seen = rig.Player.Frames.Count;
-        JsonNode? found = null;
-        rig.WaitUntil(() => (found = rig.Player.Frames.Skip(seen).FirstOrDefault(f => f.Text("channel") == channel)) is not null, 1_200);
-        return found!["data"]!;
+        JsonNode? Found() => rig.Player.Frames.Skip(seen).FirstOrDefault(frame => frame.Text("channel") == channel);
+        rig.WaitUntil(() => Found() is not null, limit: 1_200);
+        return Found()!["data"]!;
     }
 }
