@@ -1,3 +1,5 @@
+using Corvane.Gameplay;
+
 namespace Corvane;
 
 /// <summary>The "Poker" scene: the lobby, every page of a signed-in player, and the two tables.</summary>
@@ -14,6 +16,7 @@ static class PokerScene
             chineseTableCanvas = new Node(),
         };
 
+        yield return new TableSoundManager();
         yield return new StartupBannerItem();
     }
 
@@ -30,5 +33,6 @@ static class PokerScene
         // Wallet
 
         // Tables
+        new TopupUI(),
     ];
 }

@@ -14,6 +14,9 @@ public abstract class BaseScreen(ScreenType screen) : Component, IGoesBack
     /// <summary>Whether the back key acts while this page is current.</summary>
     public bool EnableEscape { get; set; } = true;
 
+    /// <summary>Whether it is a dialog of the tables, which is shown over them while the other pages are hidden.</summary>
+    public virtual bool LiesOverTables => false;
+
     public void OnBack() => ScreenManager.ins.Switch(lastScreen, isBack: true);
 
     /// <summary>Runs shortly after each switch to the page, but not for the page that a scene starts on.</summary>

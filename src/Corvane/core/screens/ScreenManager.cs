@@ -55,9 +55,10 @@ public sealed class ScreenManager(ScreenType initScreen, IReadOnlyList<BaseScree
     protected override Node Build()
     {
         TableCanvas.Visible = chineseTableCanvas.Visible = false;
+        var canvases = new Node(rootCanvas, TableCanvas, chineseTableCanvas);
         foreach (var page in pages)
-            rootCanvas.Add(InputfieldSlideScreen.FitTo(page.Node.Named(page.screen.ToString())));
-        return new Node(rootCanvas, TableCanvas, chineseTableCanvas).With(new SafeArea());
+            (page.LiesOverTables ? canvases : rootCanvas).Add(InputfieldSlideScreen.FitTo(page.Node.Named(page.screen.ToString())));
+        return canvases.With(new SafeArea());
     }
 
     protected override void OnCreate()

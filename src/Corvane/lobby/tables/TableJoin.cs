@@ -1,0 +1,45 @@
+namespace Corvane.Gameplay;
+
+/// <summary>A way from a list to a table: the request, its reply, and then the snapshot that opens the table.</summary>
+/// <param name="idMember">The member of the snapshot that holds the table's id.</param>
+public sealed class TableJoin(string channel, string title, string idMember)
+{
+    const float BusySeconds = 5, NoticeSeconds = 3;
+
+    public static TableJoin Listed { get; } = new(PokerEvents.JoinTable, "Join Table", "_id");
+
+    public static TableJoin Club { get; } = new(PokerEvents.ClubJoinTable, "Club Join Table", "iTableId");
+
+    // The scene owns the handlers, not the row: a list that is filled again meanwhile must not lose a seat that is paid for.
+    static ScreenManager Screens => ScreenManager.ins;
+
+    public void Start(string prototypeId, string tableInfo)
+    {
+        Preloader.Instance.Show(BusySeconds);
+        Screens.RequestOnce(channel, new Json { ["iProtoId"] = prototypeId }, reply => OnReply(reply, tableInfo));
+    }
+
+    void OnReply(Json reply, string tableInfo)
+    {
+        if (reply.Failed(title))
+        {
+            Preloader.Instance.Hide();
+            return;
+        }
+
+        Engine.Current.Device.KeepAwake = true;
+        Prefs.TableInfo.Value = tableInfo;
+        Screens.Listen(PokerEvents.ResGameState, OnSnapshot);
+    }
+
+    void OnSnapshot(Json snapshot)
+    {
+        Screens.StopListening(PokerEvents.ResGameState);
+        if (!snapshot.IsOk)
+            return;
+
+        Screens.rootCanvas.Visible = false;
+        Prefs.TableId.Value = snapshot.Data[idMember].Text;
+        Alert.Instance.Show("Wait....", "Your table is Getting Ready!", NoticeSeconds);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Corvane.Gameplay;
+
+/// <summary>The table's chat. The server has no channel for it, so it holds a few sample lines.</summary>
+public sealed class ChatSystem : Component
+{
+    readonly ChatView view = new();
+
+    public void Open() => view.Panel.Open();
+
+    public void ChatAdd(string Msg, bool isMe, Sprite? ProfilePic, string Name) =>
+        view.ChatContainer.Add(ChatView.Bubble(Msg, isMe, ProfilePic, Name));
+
+    protected override Node Build() => view.Panel;
+
+    protected override void OnStart()
+    {
+        ChatAdd("Hello all", true, null, "");
+        ChatAdd("Hiiii", false, null, "Corvane");
+        ChatAdd("Whats Upp", false, null, "Meera");
+        ChatAdd("I'm Fine", true, null, "");
+    }
+}

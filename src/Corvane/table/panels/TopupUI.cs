@@ -1,0 +1,153 @@
+namespace Corvane.Gameplay;
+
+/// <summary>Moves chips from the wallet to the stack at either kind of table, at once or after the hand in play.</summary>
+public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
+{
+    const string Title = "Top UP";
+    const float OpenSeconds = 0.3f, CloseSeconds = 0.1f;
+
+    readonly TopupView view = new();
+
+    // The request that the server has put off until the showdown.
+    Json? queued;
+
+    /// <summary>What the close button does in place of closing, until the dialog has gone.</summary>
+    public Action? CloseAction { get; set; }
+
+    public override bool LiesOverTables => true;
+
+    /// <summary>The wallet that this table is played from, if it is one of the player's own two.</summary>
+    static decimal? Wallet => Prefs.GameType.Value switch
+    {
+        nameof(GameMode.cash) => GS.Instance.userProfile.nChips,
+        nameof(GameMode.practice) => GS.Instance.userProfile.nPracticeChips,
+        _ => null,
+    };
+
+    static decimal Stack => Prefs.CurrentBalance.Value;
+
+    // Rounding up must not carry the amount past the end of the range.
+    decimal Amount => Math.Min(Math.Round(view.Slider.Value, MidpointRounding.ToEven), Math.Floor(view.Slider.Max));
+
+    public override void OnActivate()
+    {
+        Preloader.Instance.Hide();
+        var room = Prefs.MaximumBuyIn.Value - Stack;
+        if (RefusalFor(room) is { } refusal)
+        {
+            CloseWith(refusal);
+            return;
+        }
+
+        base.OnActivate();
+        view.Card.ScaleTo(1, OpenSeconds).Eased(Ease.OutBack);
+        view.Wallet.Text = Wallet is { } balance ? GS.AbbreviateNumber(balance) : "–";
+        SetRange(0, Math.Min(room, Wallet ?? 0));
+    }
+
+    public override void OnDeactivate()
+    {
+        if (Node.Visible)
+            view.Card.ScaleTo(0, CloseSeconds).Then(Hide);
+    }
+
+    /// <summary>Opens the dialog with a close button that only closes it.</summary>
+    public void CloseButtonClick()
+    {
+        CloseAction = null;
+        OnActivate();
+    }
+
+    public void OnSliderChange() => (view.Amount.Text, view.Confirm.Interactable) = (GS.AbbreviateNumber(Amount), Amount > 0);
+
+    public void SliderValueSet(decimal minValue, decimal maxValue)
+    {
+        SetRange(minValue, maxValue);
+        Prefs.MaximumBuyIn.Value = maxValue;
+    }
+
+    public void TopUp()
+    {
+        // A second click before the reply would buy in twice.
+        view.Confirm.Interactable = false;
+        Send(new Json { ["iTableId"] = Prefs.TableId.Value, ["nAmount"] = Amount });
+    }
+
+    /// <summary>Sends the top-up that was put off, if there is one.</summary>
+    public void TopupQueue()
+    {
+        if (queued is not { } request)
+            return;
+        queued = null;
+        Send(request);
+    }
+
+    protected override Node Build() => view.Build().With(new ClosesOnBack(view.Close.Click));
+
+    protected override void OnCreate()
+    {
+        view.Slider.Changed += _ => OnSliderChange();
+        view.Confirm.OnClick(TopUp);
+        view.Close.OnClick(() => (CloseAction ?? OnDeactivate)());
+    }
+
+    static void Debit(decimal amount)
+    {
+        if (Prefs.GameType.Value == nameof(GameMode.cash))
+            GS.Instance.userProfile.nChips -= amount;
+        else if (Prefs.GameType.Value == nameof(GameMode.practice))
+            GS.Instance.userProfile.nPracticeChips -= amount;
+    }
+
+    string? RefusalFor(decimal room) =>
+        queued is not null ? "Already in queue! Wait till showdown."
+        : Wallet <= 0 ? "Not enough cash!"
+        : room <= 0 ? "Already max chips available!"
+        : null;
+
+    void SetRange(decimal min, decimal max)
+    {
+        view.Slider.SetRange(min, max);
+        view.Slider.SetQuietly(min);
+        (view.Least.Text, view.Most.Text) = (GS.AbbreviateNumber(min), GS.AbbreviateNumber(view.Slider.Max));
+        OnSliderChange();
+    }
+
+    void Send(Json request) => this.Request(PokerEvents.CreditChips, request, reply => OnReply(request, reply));
+
+    void OnReply(Json request, Json reply)
+    {
+        queued = reply.Code == 419 ? request : null;
+        if (reply.IsOk)
+        {
+            Debit(request["nAmount"].Decimal);
+            CloseWith("Topup Successful!");
+        }
+        else if (queued is not null)
+        {
+            CloseWith("Topup will reflect in next round!");
+        }
+        else
+        {
+            Notice.Show(Title, reply.Message);
+            OnSliderChange();
+        }
+    }
+
+    void CloseWith(string message)
+    {
+        Notice.Show(Title, message);
+        Hide();
+    }
+
+    void Hide()
+    {
+        base.OnDeactivate();
+        view.Card.StopTweens();
+        (view.Card.Scale, CloseAction) = (Vector2.Zero, null);
+
+        // While it is the current page, a switch to it would not open it again.
+        if (ScreenManager.ins.CurrentScreen == this)
+            ScreenManager.ins.CloseAllScreen();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Corvane.Gameplay;
+
+/// <summary>The top-up dialog: the chosen amount over its slider, the wallet it comes from, and the button.</summary>
+public sealed class TopupView
+{
+    public TopupView() => Card = Kit.DialogCard(
+        Kit.Row(28, Kit.IconTile(Glyph.Coins), Kit.Title("Top Up").Grown(), Close),
+        Kit.Column(
+            4,
+            Kit.Caption("Chips to add to your stack").Centered(),
+            Kit.Row(20, new Picture(ChipArt.Gold).Sized(76), Amount).Set(row => row.Justify = Align.Center)),
+        Kit.Column(0, Slider, Kit.Split(0, Least, Most).Padded(Edges.Of(16, 0))),
+        Kit.Row(20, Kit.Icon(Glyph.Wallet, 44, Theme.Quiet), Kit.KeyValue("Available balance", Wallet).Grown())
+            .Padded(28).Set(row => (row.Fill, row.Radius) = (Theme.Bar, Theme.Corner)),
+        Confirm);
+
+    public Stack Card { get; }
+
+    public Button Close { get; } = Kit.IconButton(Glyph.X, "Close", Theme.Quiet, 88);
+
+    public Label Amount { get; } = Kit.Figure("0").FontSize(104);
+
+    public Slider Slider { get; } = Kit.Slider("Top-up amount");
+
+    public Label Least { get; } = Kit.Caption();
+
+    public Label Most { get; } = Kit.Caption().Right();
+
+    public Label Wallet { get; } = Kit.Strong();
+
+    public Button Confirm { get; } = Kit.PrimaryButton("Add Chips");
+
+    public Node Build()
+    {
+        Card.Scale = Vector2.Zero;
+        return new Node(Kit.Backdrop(), Card) { IsModal = true, BlocksPointer = true, Visible = false };
+    }
+}
