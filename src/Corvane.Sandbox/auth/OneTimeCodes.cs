@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Corvane.Sandbox;
 
 /// <summary>What a one-time password proves.</summary>
-public enum CodePurpose { Account, PasswordReset, Email }
+public enum CodePurpose { Account, PasswordReset }
 
 /// <summary>A one-time password that has been sent, and the verification token under which it is answered.</summary>
 public sealed class Challenge(Account account, CodePurpose purpose, string address)

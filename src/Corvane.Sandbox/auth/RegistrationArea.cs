@@ -40,10 +40,10 @@ public sealed class RegistrationArea : Area
 
         var password = SignInArea.CheckedPassword(request.Text("sPassword"));
         var account = Server.Accounts.Create(FreeUserName(social?.Name ?? address.User), mobile, email, password);
-        var identity = account.Data<Identity>();
-        (identity.State, identity.PostalCode) = (location.Text("sState"), location.Text("sPostalCode"));
-        (identity.Gender, identity.Referrer) = (request.Text("eGender"), ReferrerIn(request));
-        (identity.IsMobileVerified, identity.IsEmailVerified) = (false, social is not null);
+        var profile = account.Data<Profile>();
+        (profile.State, profile.PostalCode) = (location.Text("sState"), location.Text("sPostalCode"));
+        (profile.Gender, profile.Referrer) = (request.Text("eGender"), ReferrerIn(request));
+        (profile.IsMobileVerified, profile.IsEmailVerified) = (false, social is not null);
         newcomers.Remove(socialToken);
         return Ok().WithHeader("verification", SignIn.Codes.Send(account, CodePurpose.Account, mobile).Token);
     }
@@ -51,13 +51,13 @@ public sealed class RegistrationArea : Area
     Reply Verify(Request request)
     {
         var challenge = SignIn.Codes.Check(request, CodePurpose.Account);
-        var identity = challenge.Account.Data<Identity>();
-        identity.IsMobileVerified = true;
-        if (identity.Referrer is { } referrer)
+        var profile = challenge.Account.Data<Profile>();
+        profile.IsMobileVerified = true;
+        if (profile.Referrer is { } referrer)
         {
             Server.Area<BonusArea>().Grant(referrer, "Referral", ReferralBonus);
             Server.Area<BonusArea>().Grant(challenge.Account, "Referral", ReferralBonus);
-            identity.Referrer = null;
+            profile.Referrer = null;
         }
 
         // Clients go on to play with the verification token.
@@ -74,7 +74,7 @@ public sealed class RegistrationArea : Area
         var fields = new JsonObject { ["sEmail"] = user.Email };
         if (Server.Accounts.Find(user.Email) is { } account)
         {
-            return account.Data<Identity>().IsMobileVerified
+            return account.Data<Profile>().IsMobileVerified
                 ? SignIn.Welcome(account) with { Data = new JsonObject { ["operation"] = "login", ["fields"] = fields } }
                 : Refuse(406, "Please sign in with your password once, to verify your mobile number.");
         }
@@ -85,7 +85,7 @@ public sealed class RegistrationArea : Area
     }
 
     Account? ReferrerIn(Request request) => Server.Accounts.All.FirstOrDefault(account =>
-        Identity.ReferralCodeOf(account).Equals(request.Text("sReferralCode"), StringComparison.OrdinalIgnoreCase));
+        Profile.ReferralCode(account).Equals(request.Text("sReferralCode"), StringComparison.OrdinalIgnoreCase));
 
     string FreeUserName(string wish)
     {

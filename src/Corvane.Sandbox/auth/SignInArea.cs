@@ -33,7 +33,7 @@ public sealed class SignInArea : Area
         var account = Server.Accounts.Find(National(request.Text("sMobile")));
         if (account is null || account.Password != request.Text("sPassword"))
             return Refuse(403, "Those details do not match an account. Please check them and try again.");
-        if (account.Data<Identity>().IsMobileVerified)
+        if (account.Data<Profile>().IsMobileVerified)
             return Welcome(account);
 
         var challenge = Codes.Send(account, CodePurpose.Account, account.Mobile);

@@ -5,6 +5,7 @@ public sealed class Profile
 {
     public string State { get; set; } = "";
     public string PostalCode { get; set; } = "";
+    public string Gender { get; set; } = "";
 
     /// <summary>"MM/dd/yyyy", or empty until the player has given it.</summary>
     public string BirthDate { get; set; } = "";
@@ -13,6 +14,9 @@ public sealed class Profile
     public bool IsEmailVerified { get; set; }
     public bool IsMobileVerified { get; set; } = true;
     public bool IsLocationVerified { get; set; }
+
+    /// <summary>Whose referral code was given, until both have had their bonus.</summary>
+    public Account? Referrer { get; set; }
 
     /// <summary>The e-mail address that waits for its one-time password.</summary>
     public EmailCheck? EmailCheck { get; set; }
