@@ -1,0 +1,21 @@
+namespace Corvane.Bench;
+
+/// <summary>How many frames are drawn in five seconds on the sign-in page while nobody touches it.</summary>
+sealed class IdleFrames() : Figure("idle_frames")
+{
+    // The page comes in, and its caret blinks for a while, before it is still.
+    const double SettlingSeconds = 15;
+
+    public override double Measure()
+    {
+        using var game = Game.SignedOut();
+        FramesDrawn(game, SettlingSeconds);
+        return FramesDrawn(game, seconds: 5);
+    }
+
+    static int FramesDrawn(Game game, double seconds) => Enumerable.Range(0, (int)(seconds / Driver.FrameSeconds)).Count(_ =>
+    {
+        game.Step();
+        return game.Buffer.Draw();
+    });
+}
