@@ -3,8 +3,8 @@ namespace Corvane.Bench;
 /// <summary>How many frames are drawn in five seconds on the sign-in page while nobody touches it.</summary>
 sealed class IdleFrames() : Figure("idle_frames")
 {
-    // The page comes in, and its caret blinks for a while, before it is still.
-    const double SettlingSeconds = 15;
+    // Long enough for everything that announces the page to have come to rest.
+    const double SettlingSeconds = 3;
 
     public override double Measure()
     {
