@@ -52,7 +52,8 @@ public static class CardArt
     /// <summary>Two cards held in a fan, each <paramref name="width"/> wide.</summary>
     public static Node Pair(Sprite left, Sprite right, float width) => new Node(
         Card(left, width).At(-width * 0.27f, 0).Turned(10),
-        Card(right, width).At(width * 0.27f, 0).Turned(-9)) { Cached = true }.Sized(width * 1.76f, width * 1.56f);
+        Card(right, width).At(width * 0.27f, 0).Turned(-9))
+    { Cached = true }.Sized(width * 1.76f, width * 1.56f);
 
     public static void PaintSuit(Sketch sketch, Suit suit, Vector2 center, float size, Color color) =>
         sketch.Glyph(Fonts.Fallback, Symbol(suit), center, size, color);
