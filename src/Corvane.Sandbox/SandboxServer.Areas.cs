@@ -26,6 +26,7 @@ public sealed partial class SandboxServer
         areas.Add(new ReportArea(this));
         areas.Add(new TableArea(this));
         areas.Add(new HoldemArea(this));
+        areas.Add(new OpenFaceArea(this));
         areas.Add(new TournamentArea(this));
     }
 }

@@ -4,11 +4,13 @@ namespace Corvane.Sandbox.Tests;
 public static class Playing
 {
     /// <summary>Joins a listed table by its name; its bots stay put unless they go broke.</summary>
-    public static (HoldemTable Table, Player Me) Join(this Rig rig, string name)
+    public static (HoldemTable Table, Player Me) Join(this Rig rig, string name) => rig.Join<HoldemTable>(name);
+
+    public static (T Table, Player Me) Join<T>(this Rig rig, string name) where T : Table
     {
         var tables = rig.Server.Area<TableArea>();
         rig.Player.Ok("prototypes/joinTable", new { iProtoId = tables.Listed.Single(rules => rules.Name == name).Id });
-        var table = (HoldemTable)tables.TableOf(rig.Account)!;
+        var table = (T)tables.TableOf(rig.Account)!;
         ((RingGame)table.Host).BotsComeAndGo = false;
         return (table, table.PlayerOf(rig.Account)!);
     }
