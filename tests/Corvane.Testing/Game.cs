@@ -64,6 +64,9 @@ public sealed partial class Game : Driver
         Wait(0.2);
     }
 
+    /// <summary>Taps the edge of the screen, beside any dialog.</summary>
+    public void TapOutside() => TapAt(new Vector2(-520, 0));
+
     /// <summary>Waits until the busy overlay has gone.</summary>
     public void WaitUntilIdle() => WaitUntil(() => !IsBusy);
 
@@ -73,6 +76,19 @@ public sealed partial class Game : Driver
         WaitUntil(() => Scene == scene, frame: 0.25);
         Wait(3 * FrameSeconds);
         WaitUntilIdle();
+    }
+
+    /// <summary>Runs frames until an operation of the client's has ended.</summary>
+    public void Finish(Task work)
+    {
+        WaitUntil(() => work.IsCompleted);
+        work.GetAwaiter().GetResult();
+    }
+
+    public T Finish<T>(Task<T> work)
+    {
+        Finish((Task)work);
+        return work.Result;
     }
 
     /// <summary>Ends the client and starts it again, as far as the splash, on the same device and server.</summary>

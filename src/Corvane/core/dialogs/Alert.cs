@@ -51,6 +51,13 @@ public sealed class Alert : Singleton<Alert>
 
     public void ForceHide() => Hide();
 
+    /// <summary>Closes a dialog that waits for an answer, because the page that would act on it is going. A notice stays.</summary>
+    public void WithdrawQuestion()
+    {
+        if (open?.Callback is not null)
+            Hide();
+    }
+
     public void OnClickLeft() => Answer(true);
 
     public void OnClickRight() => Answer(false);

@@ -17,14 +17,14 @@ public sealed partial class SocketHandler
             while (!(isReachable = await CheckNetwork.Instance.IsServerReachable()) && --attempts >= 1)
                 await Delay(2);
 
-            if (isReachable)
+            if (isReachable && !Engine.IsQuitting)
             {
                 MyDebug.LogBlue("Creatign root socket");
                 Connect();
             }
             Preloader.Instance.Hide();
         }
-        catch (Exception failure) when (failure is not OperationCanceledException)
+        catch (Exception failure)
         {
             MyDebug.LogError($"Reconnect :{failure.Message}");
         }

@@ -22,6 +22,6 @@ public static partial class Secrets
     private static partial Regex Member();
 
     // Secrets outside JSON: a form or query field, the code in a REST path, and lines that announce a token or a payment.
-    [GeneratedRegex($"""(?<label>[?&](?:{Names})=|/otp/verify/|token ?(?::|->) ?|cash free android->)[^\s&<]+""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex($"""(?<label>[?&](?:{Names})=|/otp/verify/|\btoken ?(?::|->) ?|cash free android->)[^\s&<]+""", RegexOptions.IgnoreCase)]
     private static partial Regex Labelled();
 }

@@ -88,5 +88,6 @@ public sealed partial class GS
         userProfile = new() { sReferralLink = userProfile.sReferralLink };
         (bankInfo, KYCInfo, gameSettings) = (new(), new(), new());
         playerData.Clear();
+        Alert.Instance.WithdrawQuestion();
     }
 }

@@ -78,6 +78,7 @@ public sealed class Maintenance : Singleton<Maintenance>
         if (Engine.Scenes.Active != SceneName.Maintenance)
             Engine.Scenes.Load(SceneName.Maintenance);
         Preloader.Instance.Hide();
+        Alert.Instance.WithdrawQuestion();
         remainTime = milliseconds;
         view.ShowCountdown(Countdown(remainTime), isOverdue: remainTime <= 0);
         InvokeRepeating(OnTimerTick, 1, 1);

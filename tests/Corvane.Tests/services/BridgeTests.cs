@@ -1,0 +1,55 @@
+namespace Corvane.Tests;
+
+public sealed class BridgeTests : IDisposable
+{
+    readonly Game game = Game.Launched();
+    readonly List<string> heard = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_payment_result_reaches_only_the_latest_callback_and_only_once()
+    {
+        NativeHelper.Instance.PayWithCashFreeAndroid("https://pay.example.com/1", _ => heard.Add("first"));
+        NativeHelper.Instance.PayWithCashFreeAndroid("https://pay.example.com/2", result =>
+        {
+            heard.Add(result);
+            throw new InvalidOperationException("faulty");
+        });
+
+        game.Device.Bridge.CallBack("HandleCallbackCashFree", "paid");
+        game.Device.Bridge.CallBack("HandleCallbackPhonePay", "again");
+
+        Assert.Equal(["paid"], heard);
+        Assert.False(NativeHelper.Instance.PayWithCashFreeAndroid("javascript:pay()", heard.Add));
+        Assert.Equal(2, game.Device.Bridge.WebViews.Count());
+    }
+
+    [Theory]
+    [InlineData(ServerMode.Staging, "")]
+    [InlineData(ServerMode.Production, """unset|p1|registration{"isSocialLogin":false,"gender":"male"}|wallet_deposit 500 INR|app_open""")]
+    public void Attribution_hears_only_of_production(ServerMode server, string calls)
+    {
+        var events = SingularEventManager.Instance;
+        (GS.Instance.server, events.Service) = (server, new Recorder(heard));
+
+        events.SetUserId("p1");
+        events.SendRegister("male", isSocial: false);
+        events.SendDeposit(500, "WELCOME");
+        game.Engine.SetPaused(true);
+        game.Engine.SetPaused(false);
+
+        Assert.Equal(calls, string.Join('|', heard));
+    }
+
+    sealed class Recorder(List<string> calls) : IAttribution
+    {
+        public void UnsetCustomUserId() => calls.Add("unset");
+
+        public void SetCustomUserId(string userId) => calls.Add(userId);
+
+        public void Event(string name, Json? attributes = null) => calls.Add($"{name}{attributes}");
+
+        public void CustomRevenue(string name, string currency, decimal amount) => calls.Add($"{name} {amount} {currency}");
+    }
+}
