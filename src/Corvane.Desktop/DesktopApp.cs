@@ -41,7 +41,7 @@ public static class DesktopApp
         using var device = OpenDevice(dataFolder, window);
         using var engine = new Engine(device);
         engine.Scenes.Loaded += scene => Log.Info($"Scene loaded: {scene}");
-        CorvaneApp.Start(engine, settings);
+        CorvaneApp.Start(engine, settings, new OutsideServices { Google = new BrowserSignIn(settings, device.OpenUrl) });
 
         var loop = new FrameLoop(engine, window, device);
         loop.ShowFirstFrame();

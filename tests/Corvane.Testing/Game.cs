@@ -37,6 +37,8 @@ public sealed partial class Game : Driver
         PackageUrl = "https://downloads.example.com/corvane.apk",
     };
 
+    public OutsideServices Services { get; set; } = new();
+
     /// <summary>The log so far, kept while <see cref="TestServer.IsRecording"/> is on.</summary>
     public List<string> LogLines { get; } = [];
 
@@ -117,7 +119,7 @@ public sealed partial class Game : Driver
 
     void Launch()
     {
-        CorvaneApp.Start(Engine, Settings);
+        CorvaneApp.Start(Engine, Settings, Services);
         Step();
     }
 

@@ -29,6 +29,8 @@ static class Launcher
             ServerInfos = [new("Local", "", ""), new("Staging", site, host.SocketUrl), new("Production", "", "")],
             ProbeUrl = $"{site}/ping",
             SiteUrl = site,
+            GoogleClientId = OpenIdArea.ClientId,
+            GoogleAuthority = host.Server.Area<OpenIdArea>().Authority,
         };
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class ProfileArea : Area
             ["sMobile"] = account.Mobile,
             ["sReferralCode"] = Profile.ReferralCode(account),
             ["sPushToken"] = profile.PushToken,
-            ["eGender"] = "unspecified",
+            ["eGender"] = profile.Gender == "" ? "unspecified" : profile.Gender,
             ["nChips"] = account.Cash.Balance,
             ["nWithdrawable"] = account.Cash.Withdrawable,
             ["nPracticeChips"] = account.Practice.Balance,

@@ -1,3 +1,4 @@
+using Corvane.Auth;
 using Corvane.Gameplay;
 
 namespace Corvane;
@@ -29,6 +30,8 @@ static class PokerScene
         // Clubs
 
         // Account
+        new EmailOTPVerify(),
+        new ChangePassword(),
 
         // Wallet
 

@@ -3,7 +3,7 @@ namespace Corvane;
 /// <summary>The first scene: the boot flow, and the services that last for the whole run.</summary>
 static class SplashScene
 {
-    public static IEnumerable<Node> Build(ClientSettings settings)
+    public static IEnumerable<Node> Build(ClientSettings settings, OutsideServices services)
     {
         // The splash is loaded again after maintenance, and then finds the services still there.
         if (!GS.Exists)
@@ -18,6 +18,8 @@ static class SplashScene
             yield return Kept<CheckNetwork>();
             yield return Kept<NativeHelper>();
             yield return Kept<SingularEventManager>();
+            yield return new PushNotification(services.Push) { DontDestroyObjectOnLoad = true };
+            yield return new FirebaseDynamicLinkHandler(services.Links) { DontDestroyObjectOnLoad = true };
             yield return Kept<VersionUpdater>();
             yield return Kept<Maintenance>();
             yield return Kept<Preloader>();

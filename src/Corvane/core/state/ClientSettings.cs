@@ -33,6 +33,9 @@ public sealed record ClientSettings
 
     public string GoogleClientId { get; init; } = "";
 
+    /// <summary>Google gives a desktop client one along with its id, and wants both when a sign-in is completed.</summary>
+    public string GoogleClientSecret { get; init; } = "";
+
     public string GoogleAuthority { get; init; } = "https://accounts.google.com";
 
     /// <summary>The root of a reverse-geocoding service.</summary>
@@ -79,6 +82,7 @@ public sealed record ClientSettings
         "siteUrl" => this with { SiteUrl = member.Address() },
         "packageUrl" => this with { PackageUrl = member.Address() },
         "googleClientId" => this with { GoogleClientId = member.Text() },
+        "googleClientSecret" => this with { GoogleClientSecret = member.Text() },
         "googleAuthority" => this with { GoogleAuthority = member.Address() },
         "geocodingUrl" => this with { GeocodingUrl = member.Address() },
         "pushTrackingUrl" => this with { PushTrackingUrl = member.Address() },

@@ -1,0 +1,60 @@
+using Corvane.Auth;
+using Duende.IdentityModel.Client;
+using Duende.IdentityModel.OidcClient;
+
+namespace Corvane.Desktop;
+
+/// <summary>Google sign-in through the system browser: the code flow with PKCE and a checked state, over a loopback redirect.</summary>
+/// <param name="openUrl">Shows an address in the browser, and tells whether it could. Called on the caller's thread.</param>
+public sealed class BrowserSignIn(ClientSettings settings, Func<string, bool> openUrl) : IGoogleSignIn
+{
+    GoogleUser? user;
+    DateTimeOffset userExpiresAt;
+    bool needsConsent;
+
+    public async Task<GoogleUser> SignIn(GoogleConfiguration configuration, bool silently, CancellationToken abandoned)
+    {
+        if (configuration.UseGameSignIn)
+            throw new NotSupportedException("Game sign-in is not available on a desktop.");
+        if (silently)
+            return user is not null && DateTimeOffset.UtcNow < userExpiresAt ? user : throw new InvalidOperationException("Nobody is signed in.");
+
+        using var redirect = new LoopbackRedirect();
+        var client = new OidcClient(OptionsFor(configuration, redirect.Address));
+        var prompt = new Parameters { { "prompt", needsConsent ? "consent select_account" : "select_account" } };
+        var request = await client.PrepareLoginAsync(prompt, abandoned);
+        abandoned.ThrowIfCancellationRequested();
+        if (request.IsError || !openUrl(request.StartUrl))
+            throw new InvalidOperationException(request.Error ?? "The browser could not be opened.");
+
+        var answer = await redirect.WaitForAnswer(request.State, abandoned);
+        var result = await client.ProcessResponseAsync(answer, request, cancellationToken: abandoned);
+        if (result.Error == "access_denied")
+            throw new OperationCanceledException();
+        if (result.IsError)
+            throw new InvalidOperationException(result.Error);
+
+        (needsConsent, userExpiresAt) = (false, result.AccessTokenExpiration);
+        return user = new GoogleUser(Claim("email"), Claim("name"), result.IdentityToken ?? "");
+
+        string Claim(string name) => result.User.FindFirst(name)?.Value ?? "";
+    }
+
+    public void SignOut() => user = null;
+
+    public void Disconnect() => (user, needsConsent) = (null, true);
+
+    // The ID token comes straight from the provider and is only passed on: checking its signature is the game server's job.
+    OidcClientOptions OptionsFor(GoogleConfiguration configuration, string redirect) => new()
+    {
+        Authority = settings.GoogleAuthority,
+        ClientId = configuration.WebClientId,
+        ClientSecret = settings.GoogleClientSecret is { Length: > 0 } secret ? secret : null,
+        RedirectUri = redirect,
+        Scope = $"openid{(configuration.RequestProfile ? " profile" : "")}{(configuration.RequestEmail ? " email" : "")}",
+        LoadProfile = false,
+
+        // Google's endpoints are on other hosts than its authority. They must still be https, unless they are on loopback.
+        Policy = new Policy { Discovery = new DiscoveryPolicy { ValidateEndpoints = false } },
+    };
+}

@@ -1,0 +1,48 @@
+namespace Corvane.Auth;
+
+/// <summary>A box for each digit of a one-time password, filled from a text field that lies unseen over them.</summary>
+public sealed class CodeBoxes : Node
+{
+    public const int Length = 4;
+
+    const string Blank = "_";
+
+    readonly (Box Frame, Label Digit)[] boxes = [.. Enumerable.Range(0, Length).Select(_ => NewBox())];
+
+    public CodeBoxes()
+    {
+        this.Holding(Kit.Row(Theme.WideGap, boxes.Select(box => box.Frame)).Set(row => row.Justify = Align.Center), Keyboard);
+        Keyboard.Changed += _ => Refresh();
+        Keyboard.StateChanged += Refresh;
+        Refresh();
+    }
+
+    // Its text is tiny so that a click anywhere puts the caret behind the last digit.
+    public TextField Keyboard { get; } = new(new TextStyle(1, Color.Clear))
+    {
+        Name = "Code",
+        DigitsOnly = true,
+        Limit = Length,
+        IsMasked = true,
+        Alpha = 0,
+    };
+
+    public string Code => string.Concat(boxes.Select(box => box.Digit.Text).Where(digit => digit != Blank));
+
+    static (Box, Label) NewBox()
+    {
+        var digit = Kit.Figure().Centered();
+        return (new Box { Fill = Theme.Panel, Radius = Theme.Corner }.Sized(176, 192).Holding(digit), digit);
+    }
+
+    void Refresh()
+    {
+        var typed = Keyboard.Text;
+        foreach (var (index, (frame, digit)) in boxes.Index())
+        {
+            (digit.Text, digit.Color) = index < typed.Length ? ($"{typed[index]}", Theme.Text) : (Blank, Theme.Quiet);
+            var isNext = Keyboard.IsFocused && index == Math.Min(typed.Length, Length - 1);
+            (frame.Border, frame.BorderWidth) = isNext ? (Theme.Accent, 3) : (Theme.Line, 2);
+        }
+    }
+}

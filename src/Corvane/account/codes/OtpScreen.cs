@@ -1,0 +1,127 @@
+namespace Corvane.Auth;
+
+/// <summary>Asks for a four-digit code, and offers to send a new one once a minute has been counted down.</summary>
+public abstract class OtpScreen(ScreenType type) : BaseScreen(type)
+{
+    protected const int ResendSeconds = 60;
+
+    public string OTP => View.Boxes.Code;
+
+    protected OtpView View { get; } = new();
+
+    protected abstract string SubmitChannel { get; }
+
+    protected abstract string ResendChannel { get; }
+
+    protected abstract Json ResendBody { get; }
+
+    /// <summary>Where the code went, in words that end a sentence.</summary>
+    protected abstract string Recipient { get; }
+
+    Lifetime Countdown => field ??= Life.Branch();
+
+    public void OnSubmit()
+    {
+        SoundManager.Instance.PlayButtonClick();
+        if (OTP.Length != CodeBoxes.Length)
+        {
+            Notice.Show(Localized.Labels.otp, Localized.Messages.invalidOTP);
+            return;
+        }
+
+        Preloader.Instance.Show();
+        Link.Send(SubmitChannel, new Json { ["sAuthCode"] = OTP });
+        this.HideBusyAfter(2);
+    }
+
+    public void OnResendOTP()
+    {
+        SoundManager.Instance.PlayButtonClick();
+        Preloader.Instance.Show();
+        this.Request(ResendChannel, ResendBody, reply => IsRefused("Resend OTP", reply));
+        View.Resend.Interactable = false;
+        Countdown.After(1, StartCountdown);
+        this.HideBusyAfter(1);
+    }
+
+    public void OpenKeyboard() => View.Boxes.Keyboard.Focus();
+
+    public void DismissKeyBoard()
+    {
+        if (View.Boxes.Keyboard.IsFocused)
+            Engine.Input.Focus(null);
+    }
+
+    public void OnClose()
+    {
+        Countdown.Cancel();
+        ShowTime(0);
+    }
+
+    public void OnTick()
+    {
+        if (GS.Instance.OtpExpirationTime > 0)
+        {
+            ShowTime(--GS.Instance.OtpExpirationTime);
+            return;
+        }
+
+        OnClose();
+        View.Resend.Interactable = true;
+    }
+
+    public void ResetTimer()
+    {
+        StartCountdown();
+        Preloader.Instance.Hide();
+    }
+
+    public override void OnActivate()
+    {
+        base.OnActivate();
+        View.Info.Text = $"{Localized.Labels.enter_otp_info} {Recipient}";
+        View.Boxes.Keyboard.Text = "";
+        StartCountdown();
+    }
+
+    public override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        OnClose();
+        View.Resend.Interactable = false;
+    }
+
+    protected abstract void OnVerified();
+
+    protected override void OnCreate()
+    {
+        View.Submit.OnClick(OnSubmit);
+        View.Resend.OnClick(OnResendOTP);
+        View.Close.OnClick(OnClose).OnClick(DismissKeyBoard).OnClick(OnBack);
+    }
+
+    protected void ListenForVerdict() => this.Listen(SubmitChannel, reply =>
+    {
+        if (!IsRefused("Verify OTP", reply))
+            OnVerified();
+    });
+
+    static bool IsRefused(string title, Json reply)
+    {
+        if (!reply.IsOk)
+            Preloader.Instance.Hide();
+        return reply.Failed(title);
+    }
+
+    void StartCountdown()
+    {
+        OnClose();
+        GS.Instance.OtpExpirationTime = ResendSeconds;
+        View.Resend.Interactable = false;
+        OpenKeyboard();
+        TickTimer.OnTick += OnTick;
+        Countdown.OnEnd(() => TickTimer.OnTick -= OnTick);
+    }
+
+    void ShowTime(int seconds) => View.Timer.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+}

@@ -1,0 +1,82 @@
+namespace Corvane.Auth;
+
+/// <summary>Asks the server to send a reset code to a mobile number or an e-mail address.</summary>
+public sealed class ForgotPasswordUI() : BaseScreen(ScreenType.ForgotPasswordScreen)
+{
+    readonly ForgotPasswordView view = new();
+
+    bool IsByEmail => view.Email.Active;
+
+    TextField ShownField => IsByEmail ? view.Email : view.Mobile;
+
+    public void OnSubmit()
+    {
+        SoundManager.Instance.PlayButtonClick();
+        var typed = ShownField.Text;
+        if (AccountChecks.Refuses(Localized.Labels.forgot_pswd, IsByEmail ? AccountChecks.ForgottenEmail(typed) : AccountChecks.Mobile(typed)))
+            return;
+
+        Preloader.Instance.Show();
+        Prefs.ForgottenPasswordFor.Value = typed;
+        Link.Send(PokerEvents.ForgotPassword, new Json
+        {
+            ["oDeviceInfo"] = GS.Instance.DeviceInfoObj,
+            [IsByEmail ? "sEmail" : "sMobile"] = IsByEmail ? typed : AccountChecks.WithCountryCode(typed),
+        });
+    }
+
+    public void ToggleField()
+    {
+        var byEmail = view.ByEmail.Interactable;
+        (view.ByEmail.Interactable, view.ByMobile.Interactable) = (!byEmail, byEmail);
+        (view.Email.Active, view.Mobile.Active) = (byEmail, !byEmail);
+        ShownField.Focus();
+    }
+
+    /// <summary>Keeps out the blanks that come along with a pasted address.</summary>
+    public void OnChangeEmailOrMobileValue() =>
+        view.Email.SetQuietly(string.Concat(view.Email.Text.Where(letter => !char.IsWhiteSpace(letter))));
+
+    public void OnClose()
+    {
+        view.Email.Text = "";
+        OnBack();
+    }
+
+    public void OnForgotPasswordCallback(Json reply)
+    {
+        Preloader.Instance.Hide();
+        if (reply.Failed("Reset Password"))
+            return;
+        GS.Instance.AUTH_TOKEN = SignInTokens.Verification(reply);
+        ScreenManager.ins.Switch(ScreenType.ForgotPasswordOTPScreen);
+    }
+
+    public override void OnActivate()
+    {
+        base.OnActivate();
+        view.Email.Text = view.Mobile.Text = "";
+        ToggleField();
+    }
+
+    public override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        view.Email.Text = view.Mobile.Text = "";
+    }
+
+    protected override Node Build() => view.Build();
+
+    protected override void OnCreate()
+    {
+        view.Submit.OnClick(OnSubmit);
+        view.Close.OnClick(OnClose);
+        view.ByEmail.OnClick(ToggleField);
+        view.ByMobile.OnClick(ToggleField);
+        view.Email.Changed += _ => OnChangeEmailOrMobileValue();
+    }
+
+    protected override void OnEnable() => this.Listen(PokerEvents.ForgotPassword, OnForgotPasswordCallback);
+
+    protected override void OnDisable() => this.StopListening(PokerEvents.ForgotPassword);
+}

@@ -1,0 +1,36 @@
+namespace Corvane.Auth;
+
+/// <summary>The page that asks where a reset code should go.</summary>
+public sealed class ForgotPasswordView
+{
+    public Button ByMobile { get; } = Half("Mobile", Glyph.Smartphone);
+    public Button ByEmail { get; } = Half("Email", Glyph.Mail).Set(half => half.Interactable = false);
+    public TextField Mobile { get; } = AccountKit.MobileField().Inactive();
+    public TextField Email { get; } = AccountKit.EmailField();
+    public Button Submit { get; } = Kit.PrimaryButton(Localized.Labels.submit);
+    public Button Close { get; } = Kit.SecondaryButton(Localized.Labels.cancel);
+
+    public Node Build() => AccountKit.TaskPage(
+        Kit.Title($"{Localized.Labels.forgot_pswd}?"), Glyph.KeyRound, "Get back in the game",
+        Kit.Paragraph(Localized.Labels.forgot_pswd_title), Submit,
+        Kit.Split(8, ByMobile, ByEmail).Padded(8).Set(bar => (bar.Fill, bar.Radius) = (Theme.Panel, Theme.WideCorner)),
+        Mobile,
+        Email,
+        Submit.Margined(new(Top: 16)),
+        Close);
+
+    /// <summary>Half of the selector. The chosen half cannot be clicked, and is lit instead of dimmed.</summary>
+    static Button Half(string text, Glyph glyph)
+    {
+        var (icon, caption) = (Kit.Icon(glyph, 40, Theme.Quiet), Kit.Strong(text).Colored(Theme.Quiet));
+        var half = new Button { Caption = caption, Radius = Theme.Corner, Height = 96 }
+            .Holding(Kit.Row(16, icon, caption).Set(row => row.Justify = Align.Center));
+        half.StateChanged += () =>
+        {
+            half.ShowsState = half.Interactable;
+            half.Fill = half.Interactable ? Color.Clear : Theme.Accent.Faded(0.14f);
+            icon.Color = caption.Color = half.Interactable ? Theme.Quiet : Theme.Accent;
+        };
+        return half;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Corvane.Auth;
+
+/// <summary>Sets a new password once the reset code has been accepted.</summary>
+public sealed class ResetPasswordUI() : BaseScreen(ScreenType.ForgotChangepasswordScreen)
+{
+    readonly NewPasswordView view = new();
+
+    public void OnSubmit()
+    {
+        SoundManager.Instance.PlayButtonClick();
+        var (password, confirmation) = (view.Password.Field.Text, view.Confirmation.Field.Text);
+        var title = password == "" || confirmation == "" ? Localized.Labels.password : Localized.Labels.change_pswd_title;
+        if (AccountChecks.Refuses(title, AccountChecks.Reset(password, confirmation)))
+            return;
+
+        Preloader.Instance.Show();
+        Link.Send(PokerEvents.ResetPassword, new Json { ["sPassword"] = confirmation });
+    }
+
+    public void OnClose()
+    {
+        view.Password.Field.Text = "";
+        OnBack();
+    }
+
+    public void OnResetPasswordCallback(Json reply)
+    {
+        Preloader.Instance.Hide();
+        if (reply.Failed("Registration"))
+            return;
+        Alert.Instance.Show("Reset Password", "successfully Reset!", autoHideAfter: 1);
+        GS.Instance.AUTH_TOKEN = SignInTokens.Verification(reply);
+        ScreenManager.ins.Switch(ScreenType.LoginScreen);
+    }
+
+    public override void OnActivate()
+    {
+        base.OnActivate();
+        this.Listen(PokerEvents.ResetPassword, OnResetPasswordCallback);
+    }
+
+    // The next person to reset a password here must not find this one waiting behind the eye.
+    public override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        this.StopListening(PokerEvents.ResetPassword);
+        TogglePasswordField.Clear(view.Password, view.Confirmation);
+    }
+
+    protected override Node Build() => view.BuildReset();
+
+    protected override void OnCreate()
+    {
+        view.Submit.OnClick(OnSubmit);
+        view.Close.OnClick(OnClose);
+    }
+}

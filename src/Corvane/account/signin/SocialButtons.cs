@@ -1,0 +1,16 @@
+namespace Corvane.Auth;
+
+/// <summary>The "or" rule and the Google button beneath a form.</summary>
+public sealed class SocialButtons : Stack
+{
+    public SocialButtons()
+    {
+        Gap = 28;
+        this.Holding(CenterLine, Google);
+    }
+
+    public Node CenterLine { get; } =
+        Kit.Row(Theme.Gap, Kit.Divider().Grown(), Kit.Caption("or").FontSize(32), Kit.Divider().Grown()).Tall(48);
+
+    public Button Google { get; } = Kit.SecondaryButton("Continue with Google").Tall(128);
+}

@@ -1,0 +1,55 @@
+namespace Corvane.Auth;
+
+/// <summary>Hands the result of a Google sign-in to whoever asked last, and tells the player when there is none.</summary>
+public sealed class GoogleAuthHandler(IGoogleSignIn service, string clientId) : Singleton<GoogleAuthHandler>
+{
+    const string Title = "Google SignIn", SessionKey = "GoogleAuth";
+
+    public event Action<SocialUserInfo>? OnLoginSuccess;
+
+    public GoogleAuth googleAuth { get; } = new(service, clientId);
+
+    public bool IsInitialized => googleAuth.IsInitialized;
+
+    public void LoginWithGoogle(Action<SocialUserInfo> callback)
+    {
+        OnLoginSuccess = callback;
+        googleAuth.SignIn();
+    }
+
+    public void LoginWithGoogleSilent(Action<SocialUserInfo> callback)
+    {
+        OnLoginSuccess = callback;
+        googleAuth.SignInSilently();
+    }
+
+    public void Logout()
+    {
+        if (!IsInitialized || Device.Preferences.GetString(SessionKey) == "")
+            return;
+        Device.Preferences.SetString(SessionKey, "");
+        googleAuth.SignOut();
+    }
+
+    protected override void OnInstanceCreated()
+    {
+        googleAuth.OnException += OnException;
+        googleAuth.OnAuthCancelled += () => Notice.Show(Title, Localized.Messages.googleSignInCancle);
+        googleAuth.OnAuthCompleted += OnAuthCompleted;
+
+        // A browser tab that is finished after the player got in some other way must not disturb them.
+        Life.OnEnd(googleAuth.Abandon);
+    }
+
+    static void OnException(string failure)
+    {
+        MyDebug.LogRed($"{Title}: {failure}");
+        Notice.Show(Title, Localized.Messages.unknownError);
+    }
+
+    void OnAuthCompleted(GoogleUser user)
+    {
+        (GS.Instance.userProfile.sEmail, GS.Instance.userProfile.sUserName) = (user.Email, user.DisplayName);
+        OnLoginSuccess?.Invoke(new SocialUserInfo(idToken: user.IdToken));
+    }
+}
