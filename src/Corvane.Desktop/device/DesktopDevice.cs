@@ -69,7 +69,7 @@ public sealed class DesktopDevice : IDevice, IDisposable
 
     public bool OpenUrl(string url) => opener.OpenPage(url);
 
-    public ShareResult Share(string subject, string text)
+    public ShareResult Share(string subject, string title, string text)
     {
         Clipboard = text;
         return ShareResult.Copied;

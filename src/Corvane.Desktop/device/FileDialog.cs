@@ -6,9 +6,12 @@ namespace Corvane.Desktop;
 /// <summary>The gallery of a desktop: the system's dialog for opening a file, which needs no permission.</summary>
 public sealed unsafe class FileDialog(GameWindow window) : IGallery
 {
+    const string PictureTypes = "png;jpg;jpeg", VideoTypes = "mp4;mov;m4v;3gp;mkv;webm;avi";
+
     // The dialog reads its filter until it closes, so these live as long as the process.
-    static readonly SDL_DialogFileFilter* Pictures = Filter("Pictures", "png;jpg;jpeg");
-    static readonly SDL_DialogFileFilter* Videos = Filter("Videos", "mp4;mov;m4v;3gp;mkv;webm;avi");
+    static readonly SDL_DialogFileFilter* Pictures = Filter("Pictures", PictureTypes);
+    static readonly SDL_DialogFileFilter* Videos = Filter("Videos", VideoTypes);
+    static readonly SDL_DialogFileFilter* Both = Filter("Pictures and videos", $"{PictureTypes};{VideoTypes}");
 
     TaskCompletionSource<string?>? choice;
 
@@ -20,7 +23,7 @@ public sealed unsafe class FileDialog(GameWindow window) : IGallery
             return Task.FromResult<string?>(null);
 
         choice = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        var filter = kind == MediaKind.Image ? Pictures : Videos;
+        var filter = kind == MediaKind.Image ? Pictures : kind == MediaKind.Video ? Videos : Both;
         var options = SDL_CreateProperties();
         SDL_SetPointerProperty(options, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
         SDL_SetPointerProperty(options, SDL_PROP_FILE_DIALOG_FILTERS_POINTER, (nint)filter);

@@ -47,7 +47,7 @@ public interface IDevice
     bool OpenUrl(string url);
 
     /// <summary>Hands a text to the system's way of sharing.</summary>
-    ShareResult Share(string subject, string text);
+    ShareResult Share(string subject, string title, string text);
 
     void Vibrate();
 }

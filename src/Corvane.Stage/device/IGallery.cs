@@ -10,4 +10,4 @@ public interface IGallery
     Task<string?> Pick(MediaKind kind, string title);
 }
 
-public enum MediaKind { Image, Video }
+public enum MediaKind { Image, Video, ImageOrVideo }

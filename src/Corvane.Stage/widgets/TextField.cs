@@ -59,6 +59,8 @@ public sealed partial class TextField : Control
 
     public void SelectAll() => Select(0, text.Length);
 
+    public void MoveCaretToEnd() => MoveCaret(text.Length, extend: false);
+
     internal override void SetFocus(bool focused, bool byKeyboard)
     {
         base.SetFocus(focused, byKeyboard);

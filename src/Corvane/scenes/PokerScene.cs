@@ -1,5 +1,6 @@
 using Corvane.Auth;
 using Corvane.Gameplay;
+using Corvane.UI;
 
 namespace Corvane;
 
@@ -18,12 +19,14 @@ static class PokerScene
         };
 
         yield return new TableSoundManager();
+        yield return new GameManager();
         yield return new StartupBannerItem();
     }
 
     static BaseScreen[] Pages() =>
     [
         // Lobby
+        new Lobby(),
 
         // Tournaments
 
@@ -32,6 +35,11 @@ static class PokerScene
         // Account
         new EmailOTPVerify(),
         new ChangePassword(),
+        new UserProfileUI(),
+        new AvatarUI(),
+        new SettingsUI(),
+        new InviteFriends_UI(),
+        new ReportAProblem_UI(),
 
         // Wallet
 

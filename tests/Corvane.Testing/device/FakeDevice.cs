@@ -39,7 +39,7 @@ public sealed class FakeDevice : IDevice, IDisposable
 
     public List<string> OpenedUrls { get; } = [];
 
-    public List<(string Subject, string Text)> Shared { get; } = [];
+    public List<(string Subject, string Title, string Text)> Shared { get; } = [];
 
     public int Vibrations { get; private set; }
 
@@ -70,9 +70,9 @@ public sealed class FakeDevice : IDevice, IDisposable
         return true;
     }
 
-    public ShareResult Share(string subject, string text)
+    public ShareResult Share(string subject, string title, string text)
     {
-        Shared.Add((subject, text));
+        Shared.Add((subject, title, text));
         Clipboard = text;
         return ShareResult.Copied;
     }

@@ -1,0 +1,50 @@
+namespace Corvane.UI;
+
+public sealed partial class UserProfileUI
+{
+    const float RejoinSeconds = 8;
+
+    /// <summary>Asks a player who still sits at a table whether to leave it or go back to it.</summary>
+    void OfferRejoin(Json profile)
+    {
+        if (profile["aPokerTable"] is { Count: > 0 } tables)
+            Ask("Previous Table", leaves => AnswerForTable(tables[0], leaves));
+        else if (profile["aTournamentTable"] is { Count: > 0 } tournaments)
+            Ask("Tournament", leaves => AnswerForTournament(tournaments[0], leaves));
+        else if (profile["aClubTable"] is { Count: > 0 } clubTables)
+            Ask("Previous Club Table", leaves => AnswerForTable(clubTables[0], leaves));
+
+        // The dialog outlives the scene, and with it this page.
+        void Ask(string title, Action<bool> answered) => Notice.Ask(title, "Already Playing", "Leave", "Join", leaves =>
+        {
+            if (IsAlive)
+                answered(leaves);
+        });
+    }
+
+    void AnswerForTable(Json table, bool leaves)
+    {
+        if (leaves)
+            Leave(PokerEvents.LeaveTable, table);
+        else
+            ReturnTo(table);
+    }
+
+    void AnswerForTournament(Json table, bool leaves)
+    {
+        if (leaves)
+            Leave(PokerEvents.LeaveTournamentTable, table);
+        else
+            ReturnTo(table);
+    }
+
+    void Leave(string channel, Json table) =>
+        this.RequestOnce(channel, new Json { ["iTableId"] = table["_id"].Text }, _ => SocketHandler.Instance.showPing = false);
+
+    static void ReturnTo(Json table)
+    {
+        Preloader.Instance.Show(RejoinSeconds);
+        Prefs.TableId.Value = table["_id"].Text;
+        ScreenManager.ins.rootCanvas.Visible = false;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Corvane.UI;
+
+public sealed partial class Lobby
+{
+    void WirePage()
+    {
+        View.Menu.OnClick(SideMenu.ShowPanel);
+        View.Balance.AddCash.OnClick(OnAddCashUI);
+        View.Cash.OnClick(OnCashGameListUI);
+        View.Practice.OnClick(OnPracticeGameListUI);
+        View.Tournaments.OnClick(OnTournamentUI);
+        View.Clubs.OnClick(OnMyClubUI);
+        View.Home.OnClick(OnLobbyUI);
+        View.Offers.OnClick(OnOffersScreenUI);
+        View.AddCash.OnClick(OnAddCashUI);
+        View.Messages.OnClick(OnMessagesScreenUI);
+        View.Profile.OnClick(OnBasicProfileUI);
+    }
+
+    void WireCarousel()
+    {
+        var carousel = new swipe(View.Carousel);
+        View.Carousel.Scroll.Content.With(carousel);
+        View.Home.OnClick(carousel.AnimateTableList);
+        Promote(View.SpinUpSlide, OnTournamentUI);
+        Promote(View.OffersSlide, OnOffersScreenUI);
+        Promote(View.OpenFaceSlide, OnCashGameListUI);
+        Promote(View.InviteSlide, OnInviteScreenUI);
+
+        // A slide at the side only comes to the centre; it is from there that it leads on.
+        void Promote(Button slide, Action open)
+        {
+            View.Carousel.Dots[slide.SiblingIndex].OnClick(() => carousel.WhichBtnClicked(slide));
+            slide.OnClick(() =>
+            {
+                if (carousel.Current == slide.SiblingIndex)
+                    open();
+                carousel.WhichBtnClicked(slide);
+            });
+        }
+    }
+
+    void WireSideMenu()
+    {
+        SideMenu.Lead(SideMenu.View.Avatar, OnAvatarScreenUI);
+        SideMenu.Lead(SideMenu.View.Player, OnBasicProfileUI);
+        SideMenu.AddItem(Glyph.Wallet, "Add Cash", OnAddCashUI);
+        SideMenu.AddItem(Glyph.Banknote, "Withdraw", OnWithdrawUI);
+        SideMenu.AddItem(Glyph.Receipt, "Transactions", OnTransactionListUI);
+        SideMenu.AddItem(Glyph.Landmark, "Bank Details", OnBankDetailUI);
+        SideMenu.AddItem(Glyph.IdCard, "KYC", OnKYCUI);
+        SideMenu.View.AddDivider();
+        SideMenu.AddItem(Glyph.Gift, "Bonus", OnBonuListUI);
+        SideMenu.AddItem(Glyph.Tag, "Offers", OnOffersScreenUI);
+        SideMenu.AddItem(Glyph.UserPlus, "Invite Friends", OnInviteScreenUI);
+        SideMenu.AddItem(Glyph.Users, "Join a Club", OnJoinNewClubUI);
+        SideMenu.AddItem(Glyph.Coins, "Club Points", OnPointsUI);
+        SideMenu.AddItem(Glyph.Mail, "Messages", OnMessagesScreenUI);
+        SideMenu.View.AddDivider();
+        SideMenu.AddItem(Glyph.Smile, "Avatar", OnAvatarScreenUI);
+        SideMenu.AddItem(Glyph.Layers, "Game Mode", () => picker.Sheet.Active = true);
+        SideMenu.AddItem(Glyph.Settings, "Settings", OnSettingsUI);
+        SideMenu.AddItem(Glyph.Flag, "Report a Problem", OnReportProblemScreenUI);
+        SideMenu.AddItem(Glyph.LogOut, "Log Out", logout, isWarning: true);
+    }
+
+    void WirePicker()
+    {
+        picker.Backdrop.OnClick(ClosePicker);
+        picker.Close.OnClick(ClosePicker);
+        GetLobbySelection(picker.Choices[0].Mark);
+        foreach (var choice in picker.Choices)
+        {
+            choice.Row.OnClick(() =>
+            {
+                ClosePicker();
+                GetLobbySelection(choice.Mark);
+                OnSelectGameMode((int)choice.Mode);
+            });
+        }
+    }
+}
