@@ -59,7 +59,8 @@ public sealed partial class Game
         LaunchedOnSandbox(arrange, settings).Reach(SceneName.Login);
 
     /// <summary>In the "Poker" scene as the sandbox's seeded account, without the start-up banner.</summary>
-    public static Game SignedInOnSandbox(Action<Game>? arrange = null, SandboxSettings? settings = null) => LaunchedOnSandbox(game =>
+    public static Game SignedInOnSandbox(
+        Action<Game>? arrange = null, SandboxSettings? settings = null) => LaunchedOnSandbox(game =>
     {
         var account = game.Sandbox.Accounts.Seeded;
         (game.Profile["_id"], game.Profile["sUserName"]) = (account.Id, account.UserName);

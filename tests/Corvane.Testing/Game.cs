@@ -51,7 +51,8 @@ public sealed partial class Game : Driver
     public ScreenType? Screen => ScreenManager.ins is { IsAlive: true } manager ? manager.CurrentScreen?.screen : null;
 
     /// <summary>The title and message of the open dialog, if there is one.</summary>
-    public (string Title, string Message)? Dialog => Alert.Instance is { IsVisible: true } alert ? (alert.Title, alert.Message) : null;
+    public (string Title, string Message)? Dialog =>
+        Alert.Instance is { IsVisible: true } alert ? (alert.Title, alert.Message) : null;
 
     /// <summary>Whether the busy overlay is shown.</summary>
     public bool IsBusy => Preloader.Instance.isON;

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Corvane.Stage;
 
-/// <summary>Decides which addresses may be opened or fetched: they come from the server, and could name a file or a program.</summary>
+/// <summary>
+/// Decides which addresses may be opened or fetched: they come from the server, and could name a file or a program.
+/// </summary>
 public static class WebAddress
 {
     /// <summary>Whether the text is an absolute http or https address.</summary>

@@ -1,9 +1,13 @@
 namespace Corvane;
 
-/// <summary>A component of which only one may exist: the first becomes the instance, and a later one destroys its own object.</summary>
+/// <summary>
+/// A component of which only one may exist: the first becomes the instance, and a later one destroys its own object.
+/// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    /// <summary>Null before the first is created, and a dead component once that is destroyed; see <see cref="Exists"/>.</summary>
+    /// <summary>
+    /// Null before the first is created, and a dead component once that is destroyed; see <see cref="Exists"/>.
+    /// </summary>
     public static T Instance { get; private set; } = null!;
 
     public static bool Exists => Instance is { IsAlive: true };

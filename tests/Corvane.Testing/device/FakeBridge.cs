@@ -17,7 +17,8 @@ public sealed class FakeBridge : INativeBridge
     public List<(string Path, string Authority)> Installed { get; } = [];
 
     /// <summary>The addresses that were handed to the web view.</summary>
-    public IEnumerable<string> WebViews => Calls.Where(call => call.Method == "OpenWebView").Select(call => (string)call.Arguments[0]);
+    public IEnumerable<string> WebViews =>
+        Calls.Where(call => call.Method == "OpenWebView").Select(call => (string)call.Arguments[0]);
 
     public bool Call(string className, string method, params object[] arguments) => Note(Calls, (method, arguments));
 

@@ -46,7 +46,8 @@ public sealed class FakeHttp : IHttp
         string url, string path, Action<float> progress, CancellationToken cancel = default, string? userAgent = null)
     {
         downloadProgress = progress;
-        var reply = await Send(new HttpCall(url) { Headers = new Dictionary<string, string> { ["User-Agent"] = userAgent ?? "" } });
+        var headers = new Dictionary<string, string> { ["User-Agent"] = userAgent ?? "" };
+        var reply = await Send(new HttpCall(url) { Headers = headers });
         if (cancel.IsCancellationRequested)
             return HttpReply.Failure("Cancelled.");
         if (reply.Status == 200)

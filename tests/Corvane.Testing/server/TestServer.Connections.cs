@@ -19,7 +19,8 @@ public sealed partial class TestServer
     /// <summary>Every socket that the client has made, oldest first.</summary>
     public IReadOnlyList<FakeSocket> Sockets => sockets;
 
-    public FakeSocket Socket => sockets is [.., var last] ? last : throw new InvalidOperationException("The client has no socket.");
+    public FakeSocket Socket =>
+        sockets is [.., var last] ? last : throw new InvalidOperationException("The client has no socket.");
 
     /// <summary>Closes the connection in good order, which makes the client open a new one at once.</summary>
     public void Cut()

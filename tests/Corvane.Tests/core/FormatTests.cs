@@ -40,7 +40,8 @@ public sealed class FormatTests : IDisposable
     [InlineData("a@example.c", false)]
     [InlineData("a@example", false)]
     [InlineData("a@example.com\n", false)]
-    public void Email_addresses_are_checked_as_a_whole(string email, bool isValid) => Assert.Equal(isValid, GS.IsValidEmail(email));
+    public void Email_addresses_are_checked_as_a_whole(string email, bool isValid) =>
+        Assert.Equal(isValid, GS.IsValidEmail(email));
 
     [Theory]
     [InlineData("/my.photos/pan.card.JPEG", true)]
@@ -58,6 +59,25 @@ public sealed class FormatTests : IDisposable
         Assert.Equal(new DateTime(2026, 12, 18, 2, 0, 0), Dates.Parse("2026-12-17T20:30:00.000Z"));
         Assert.Equal(new DateTime(1990, 1, 31), Dates.Parse("1990-01-31"));
         Assert.Null(Dates.Parse("soon"));
+    }
+
+    [Fact]
+    public void The_splash_leans_towards_the_height_of_a_tall_screen_and_gives_the_canvas_back()
+    {
+        using var game = Game.Launched(game => game.Engine.Viewport.Resize(1080, 2400));
+        Assert.Equal(0.24f, game.Engine.Viewport.Match);
+
+        game.WaitForScene(SceneName.Login);
+        Assert.Equal(1080, game.Engine.Viewport.Size.X, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void Arrays_of_records_go_to_text_and_back()
+    {
+        var ranges = JsonHelper.FromJsonArray<GlobalSetting.MinMaxRange>("""[{"nMaximum":2,"other":1}]""");
+
+        Assert.Equal("""{"Items":[{"nMinimum":0,"nMaximum":2}]}""", JsonHelper.ToJson(ranges));
+        Assert.Throws<FormatException>(() => JsonHelper.FromJsonArray<GlobalSetting.MinMaxRange>("{}"));
     }
 
     [Theory]

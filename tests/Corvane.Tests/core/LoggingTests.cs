@@ -5,7 +5,9 @@ public class LoggingTests
     [Theory]
     [InlineData("""--{"sMobile":"1","sPassword":"a\"b c","n":1}""", """--{"sMobile":"1","sPassword":"***","n":1}""")]
     [InlineData("""{"nOTP": 123456,"idToken":"x","sAuthCode":"1"}""", """{"nOTP": "***","idToken":"***","sAuthCode":"***"}""")]
-    [InlineData("""{"sAccountNo":"1","sNumber":"A","sFront":"/9j""", "{\"sAccountNo\":\"***\",\"sNumber\":\"***\",\"sFront\":\"***\"")]
+    [InlineData(
+        """{"sAccountNo":"1","sNumber":"A","sFront":"/9j""",
+        "{\"sAccountNo\":\"***\",\"sNumber\":\"***\",\"sFront\":\"***\"")]
     [InlineData("""{"paymentLink":"https://pay/1","base64":"AA"}""", """{"paymentLink":"***","base64":"***"}""")]
     [InlineData("Received Registration Token: abc", "Received Registration Token: ***")]
     [InlineData("GET /v1/auth/otp/verify/1234 failed", "GET /v1/auth/otp/verify/*** failed")]

@@ -18,8 +18,8 @@ public sealed class SessionTests : IDisposable
         game.WaitForScene(SceneName.Login);
 
         string[] personal =
-            [state.AUTH_TOKEN, Prefs.Authorization.Value, Prefs.AccessToken.Value, state.userProfile._id, state.bankInfo.sBankName];
-        Assert.All([.. personal, state.nChipsUser], value => Assert.Equal("", value));
+            [state.AUTH_TOKEN, Prefs.Authorization.Value, Prefs.AccessToken.Value, state.userProfile._id];
+        Assert.All([.. personal, state.bankInfo.sBankName, state.nChipsUser], value => Assert.Equal("", value));
         Assert.Empty(state.PerPlayer<List<string>>());
         Assert.Equal("https://example.com/invite", state.userProfile.sReferralLink);
         Assert.All(["resForceCheckout", "resMaintenance", "resRestrictedLocation"], channel =>

@@ -47,7 +47,8 @@ public sealed class WidgetTests : IDisposable
         game.Device.Gallery.IsPermitted = false;
         Gallery.Pick(MediaKind.Image).Forget();
         Assert.Empty(game.Device.Gallery.Opened);
-        Assert.Equal([("android.settings.APPLICATION_DETAILS_SETTINGS", "package:com.corvane.poker")], game.Device.Bridge.Intents);
+        Assert.Equal(
+            [("android.settings.APPLICATION_DETAILS_SETTINGS", "package:com.corvane.poker")], game.Device.Bridge.Intents);
     }
 
     [Theory]
@@ -107,7 +108,8 @@ public sealed class WidgetTests : IDisposable
     public void Effects_run_by_themselves()
     {
         Node gleam = Root.Add(new Node()), before = Root.Add(new Node()), after = Root.Add(new Node().Inactive());
-        var spinner = Root.Spawn(new ImageEffect { canRotate = true, rSpeed = 100, canHover = true, hspeed = 10, maxHover = 20 }).Node;
+        var spinner = Root.Add(new Node())
+            .With(new ImageEffect { canRotate = true, rSpeed = 100, canHover = true, hspeed = 10, maxHover = 20 });
         Root.Spawn(new ShineEffect(gleam) { Offset = 50, Speed = 1, MinDelay = 1, MaxDelay = 1 });
         Root.Spawn(new EnableDisable_UI(after, before, waitTime: 1000));
 

@@ -27,7 +27,9 @@ public sealed class BridgeTests : IDisposable
 
     [Theory]
     [InlineData(ServerMode.Staging, "")]
-    [InlineData(ServerMode.Production, """unset|p1|registration{"isSocialLogin":false,"gender":"male"}|wallet_deposit 500 INR|app_open""")]
+    [InlineData(
+        ServerMode.Production,
+        """unset|p1|registration{"isSocialLogin":false,"gender":"male"}|wallet_deposit 500 INR|app_open""")]
     public void Attribution_hears_only_of_production(ServerMode server, string calls)
     {
         var events = SingularEventManager.Instance;

@@ -8,7 +8,8 @@ public class BannerTests
         using var game = Game.SignedIn(arrange: game =>
         {
             game.Device.Preferences.SetInt("banner", 5);
-            game.Server.Answer(PokerEvents.BannerList, """[{"sUrl":"https://example.com/a.png"},{"sUrl":"https://example.com/b.png"}]""");
+            game.Server.Answer(
+                PokerEvents.BannerList, """[{"sUrl":"https://example.com/a.png"},{"sUrl":"https://example.com/b.png"}]""");
         });
         game.TapWhenReady("Close");
         GS.Instance.LoadScene(SceneName.Poker);
@@ -20,7 +21,8 @@ public class BannerTests
         game.Press(Key.Escape);
 
         Assert.False(game.CanTap("Banner") || game.Dialog is not null);
-        Assert.Equal(["a.png", "b.png"], game.Device.Http.Calls.Where(call => call.Url.StartsWith("https://example.com/")).Select(call => call.Url[^5..]));
+        var pictures = game.Device.Http.Calls.Where(call => call.Url.StartsWith("https://example.com/"));
+        Assert.Equal(["a.png", "b.png"], pictures.Select(call => call.Url[^5..]));
         Assert.Equal(0, Prefs.Banner.Value);
     }
 

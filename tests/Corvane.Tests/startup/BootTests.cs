@@ -13,9 +13,11 @@ public class BootTests
         game.WaitForScene(SceneName.Login);
 
         Assert.Equal("ws://127.0.0.1:4700/ws", game.Server.Socket.Address);
-        Assert.Equal("""{"channel":"settings/getSettings","body":"","headers":""}""", Assert.Single(game.Server.Requests).ToString());
+        Assert.Equal(
+            """{"channel":"settings/getSettings","body":"","headers":""}""", Assert.Single(game.Server.Requests).ToString());
         var settings = GS.Instance.globalSetting;
-        Assert.Equal((50_000, 200, 10), (settings.oPurchceRange.nMaximum, settings.oRedeem.nMinimum, settings.oRewardInfo.nVipBonus));
+        Assert.Equal(
+            (50_000, 200, 10), (settings.oPurchceRange.nMaximum, settings.oRedeem.nMinimum, settings.oRewardInfo.nVipBonus));
         Assert.Equal(["Select Issue", "Game play", "Deposit"], settings.aReportTitle);
         Assert.Equal(["Assam", "Telangana"], GS.Instance.restrictedStates);
     }

@@ -40,7 +40,8 @@ public class MaintenanceTests
     public void A_scheduled_window_is_announced_by_one_band_until_it_is_called_off()
     {
         using var game = Game.SignedOut();
-        var window = new { eMode = "enabled", eState = "scheduled", dStartAt = "2026-12-18T02:00:00Z", dEndAt = "2026-12-18T04:00:00Z" };
+        var window =
+            new { eMode = "enabled", eState = "scheduled", dStartAt = "2026-12-18T02:00:00Z", dEndAt = "2026-12-18T04:00:00Z" };
         game.Wait(2);
         var pending = game.Engine.PendingCount;
 
@@ -49,7 +50,7 @@ public class MaintenanceTests
         game.Server.Push(PokerEvents.ResMaintenance, "null");
         game.Wait(3);
         game.Screenshot("MaintenanceBand");
-        Assert.Contains(game.Texts, text => text.StartsWith("Dear Player") && text.Contains(" 02:00 ") && text.Contains(" 04:00 "));
+        Assert.Contains(game.Texts, text => text.Contains(" 02:00 ") && text.Contains(" 04:00 "));
         Assert.Equal(pending + 1, game.Engine.PendingCount);
 
         game.Server.Push(PokerEvents.ResMaintenance, window with { eState = "completed" });

@@ -43,7 +43,8 @@ public class UpdateTests
         game.TapWhenReady("Install");
 
         var (path, authority) = Assert.Single(game.Device.Bridge.Installed);
-        Assert.Equal((Path.Combine(game.Device.DataFolder, "data", "corvane.apk"), "com.corvane.poker.fileprovider"), (path, authority));
+        Assert.Equal(Path.Combine(game.Device.DataFolder, "data", "corvane.apk"), path);
+        Assert.Equal("com.corvane.poker.fileprovider", authority);
         Assert.Equal(Whole.Body, File.ReadAllBytes(path));
         Assert.True(game.Engine.IsQuitting);
     }
@@ -106,6 +107,20 @@ public class UpdateTests
         game.Wait(0.5);
 
         Assert.Equal(isAborted ? "Error" : "Download Complete", game.Dialog?.Title);
+    }
+
+    [Fact]
+    public void A_forced_store_update_opens_the_store_and_cannot_be_skipped()
+    {
+        using var game = Game.Launched();
+        var skips = new List<bool>();
+        GS.Instance.HandleVersionAlert(new() { sVersion = "1.0" }, skips.Add);
+        GS.Instance.HandleVersionAlert(new() { sVersion = "2", bForceUpdate = "y", sUrl = "https://example.com/get" }, skips.Add);
+        Assert.False(game.CanTap("Skip"));
+
+        game.Tap("Update");
+        Assert.Equal([true, false], skips);
+        Assert.Equal(["https://example.com/get"], game.Device.OpenedUrls);
     }
 
     static Game Offered(string packageUrl = "https://downloads.example.com/corvane.apk")

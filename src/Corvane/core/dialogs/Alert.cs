@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>The one modal dialog. An ordinary request while it is open is dropped; <see cref="Notice"/> has the usual forms.</summary>
+/// <summary>
+/// The one modal dialog. An ordinary request while it is open is dropped; <see cref="Notice"/> has the usual forms.
+/// </summary>
 public sealed class Alert : Singleton<Alert>
 {
     readonly AlertView view = new();
@@ -51,7 +53,9 @@ public sealed class Alert : Singleton<Alert>
 
     public void ForceHide() => Hide();
 
-    /// <summary>Closes a dialog that waits for an answer, because the page that would act on it is going. A notice stays.</summary>
+    /// <summary>
+    /// Closes a dialog that waits for an answer, because the page that would act on it is going. A notice stays.
+    /// </summary>
     public void WithdrawQuestion()
     {
         if (open?.Callback is not null)

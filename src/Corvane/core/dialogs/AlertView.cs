@@ -18,7 +18,10 @@ sealed class AlertView
         card = Kit.DialogCard(titleTxt, msgTxt, buttons).Set(self => self.Cached = true);
         anim = new Animator(
             new Clip(OpenClip, OpenSeconds, progress => Pose(Ease.OutCubic.At(progress))),
-            new Clip(CloseClip, CloseSeconds, progress => Pose(1 - progress)) { Events = [(CloseSeconds, () => Closed?.Invoke())] });
+            new Clip(CloseClip, CloseSeconds, progress => Pose(1 - progress))
+            {
+                Events = [(CloseSeconds, () => Closed?.Invoke())],
+            });
         Overlay = new Node(outerCloseBtn, card).Inactive();
     }
 

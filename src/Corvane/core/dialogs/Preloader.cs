@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>The busy overlay. It hides itself after a time limit, so a reply that never comes cannot lock the player out.</summary>
+/// <summary>
+/// The busy overlay. It hides itself after a time limit, so a reply that never comes cannot lock the player out.
+/// </summary>
 public sealed class Preloader : Singleton<Preloader>
 {
     readonly PreloaderView view = new();

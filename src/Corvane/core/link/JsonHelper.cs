@@ -4,9 +4,10 @@ namespace Corvane;
 public static class JsonHelper
 {
     /// <exception cref="FormatException">The text is not a JSON array of objects.</exception>
-    public static T[] FromJsonArray<T>(string json) => Json.Parse(json) is { IsArray: true } array && array.Items.All(item => item.IsObject)
-        ? array.To<T[]>()
-        : throw new FormatException("Expected an array of objects.");
+    public static T[] FromJsonArray<T>(string json) =>
+        Json.Parse(json) is { IsArray: true } array && array.Items.All(item => item.IsObject)
+            ? array.To<T[]>()
+            : throw new FormatException("Expected an array of objects.");
 
     /// <summary>The array as the member "Items" of an object.</summary>
     public static string ToJson<T>(T[] array, bool prettyPrint = false)

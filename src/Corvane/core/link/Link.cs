@@ -19,7 +19,8 @@ public static class Link
 
     extension(Component owner)
     {
-        public void Listen(string channel, Action<Json> handler) => SocketEventManager.Instance.AddListener(channel, handler, owner);
+        public void Listen(string channel, Action<Json> handler) =>
+            SocketEventManager.Instance.AddListener(channel, handler, owner);
 
         /// <summary>Removes the handlers of those channels that are still this component's.</summary>
         public void StopListening(params string[] channels) => SocketEventManager.Instance.RemoveListenersOf(owner, channels);

@@ -51,7 +51,9 @@ public sealed class SocketEventManager : Singleton<SocketEventManager>
             Log.Guard(() => listener.Handler(message));
     }
 
-    /// <summary>Shows the server's message for the codes that carry one, and signs out after those that end the session.</summary>
+    /// <summary>
+    /// Shows the server's message for the codes that carry one, and signs out after those that end the session.
+    /// </summary>
     public void ShowError(int errorCode, string title, string data)
     {
         if (errorCode is 401 or 403 or 404 or 406 or 409 or 417 or 419 or 500)

@@ -4,7 +4,9 @@ public sealed partial class SocketHandler
 {
     public event Action OnRootDisconnected = () => { };
 
-    /// <summary>Probes the server up to <paramref name="attempts"/> times, two seconds apart, and reconnects once it answers.</summary>
+    /// <summary>
+    /// Probes the server up to <paramref name="attempts"/> times, two seconds apart, and reconnects once it answers.
+    /// </summary>
     public async Task CheckAndReconnectRoot(int attempts)
     {
         try

@@ -30,7 +30,9 @@ public static class MyDebug
         level(colour is null ? line : $"<color={colour}>{line}</color>");
     }
 
-    /// <summary>A text to log. An interpolated one is not even built while logging is off, which spares writing out a reply.</summary>
+    /// <summary>
+    /// A text to log. An interpolated one is not even built while logging is off, which spares writing out a reply.
+    /// </summary>
     [InterpolatedStringHandler]
     public readonly struct LogLine
     {

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Corvane;
 
-/// <summary>Hides tokens, passwords, one-time codes, bank and PAN numbers, payment links and uploaded files in log lines.</summary>
+/// <summary>
+/// Hides tokens, passwords, one-time codes, bank and PAN numbers, payment links and uploaded files in log lines.
+/// </summary>
 public static partial class Secrets
 {
     public const string Hidden = "***";
@@ -22,6 +24,7 @@ public static partial class Secrets
     private static partial Regex Member();
 
     // Secrets outside JSON: a form or query field, the code in a REST path, and lines that announce a token or a payment.
-    [GeneratedRegex($"""(?<label>[?&](?:{Names})=|/otp/verify/|\btoken ?(?::|->) ?|cash free android->)[^\s&<]+""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        $"""(?<label>[?&](?:{Names})=|/otp/verify/|\btoken ?(?::|->) ?|cash free android->)[^\s&<]+""", RegexOptions.IgnoreCase)]
     private static partial Regex Labelled();
 }

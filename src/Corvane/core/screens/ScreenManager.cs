@@ -57,7 +57,10 @@ public sealed class ScreenManager(ScreenType initScreen, IReadOnlyList<BaseScree
         TableCanvas.Visible = chineseTableCanvas.Visible = false;
         var canvases = new Node(rootCanvas, TableCanvas, chineseTableCanvas);
         foreach (var page in pages)
-            (page.LiesOverTables ? canvases : rootCanvas).Add(InputfieldSlideScreen.FitTo(page.Node.Named(page.screen.ToString())));
+        {
+            var node = InputfieldSlideScreen.FitTo(page.Node.Named(page.screen.ToString()));
+            (page.LiesOverTables ? canvases : rootCanvas).Add(node);
+        }
         return canvases.With(new SafeArea());
     }
 

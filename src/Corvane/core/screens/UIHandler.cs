@@ -10,7 +10,9 @@ public class UIScreenBase : Component
     public virtual void Close() => Node.Component<Animator>()?.SetTrigger("Close");
 }
 
-/// <summary>A navigator that keeps a stack of animated pages, beside the <see cref="ScreenManager"/>'s single back links.</summary>
+/// <summary>
+/// A navigator that keeps a stack of animated pages, beside the <see cref="ScreenManager"/>'s single back links.
+/// </summary>
 public sealed class UIHandler : Component
 {
     readonly Stack<UIScreenBase> stack = [];

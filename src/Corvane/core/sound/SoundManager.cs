@@ -3,7 +3,8 @@ namespace Corvane;
 /// <summary>The sounds of the pages, played while the player's sound switch is on. The tables have their own.</summary>
 public sealed class SoundManager : Singleton<SoundManager>
 {
-    static readonly AudioClip Click = Synth.Clip("click", new Tone(880, 0.06f, 0.16f) { SlideTo = 620 }, Synth.Noise(3000, 0.015f, 0.1f));
+    static readonly AudioClip Click =
+        Synth.Clip("click", new Tone(880, 0.06f, 0.16f) { SlideTo = 620 }, Synth.Noise(3000, 0.015f, 0.1f));
 
     // The silent second tone is the rest between two beeps of the loop.
     static readonly AudioClip Warning = Synth.Clip("timerWarning", new Tone(988, 0.16f, 0.14f), new Tone(0, 0.6f, 0));

@@ -103,12 +103,15 @@ public sealed record ClientSettings
             ? Enum.Parse<ServerMode>(Value.Text)
             : throw MustBe("\"Local\", \"Staging\" or \"Production\"");
 
-        public ServerConfig.ServerInfo[] Servers() => Value is { IsArray: true, Count: 3 } && Value.Items.All(item => item.IsObject)
-            ? [.. Value.Items.Select(Server)]
-            : throw MustBe("a list of three servers: Local, Staging and Production");
+        public ServerConfig.ServerInfo[] Servers() =>
+            Value is { IsArray: true, Count: 3 } && Value.Items.All(item => item.IsObject)
+                ? [.. Value.Items.Select(Server)]
+                : throw MustBe("a list of three servers: Local, Staging and Production");
 
         static ServerConfig.ServerInfo Server(Json entry) => new(
-            entry["type"].Text, new Member("baseUrl", entry["baseUrl"]).Address(), new Member("socketUrl", entry["socketUrl"]).Text());
+            entry["type"].Text,
+            new Member("baseUrl", entry["baseUrl"]).Address(),
+            new Member("socketUrl", entry["socketUrl"]).Text());
 
         FormatException MustBe(string expected) => new($"\"{Name}\" must be {expected}");
     }

@@ -47,11 +47,14 @@ public sealed partial class GS(ClientSettings settings) : Singleton<GS>
         }
     }
 
-    /// <summary>An area's own record for this run, made on first use. Keep in it what would otherwise be a static field.</summary>
+    /// <summary>
+    /// An area's own record for this run, made on first use. Keep in it what would otherwise be a static field.
+    /// </summary>
     public T PerRun<T>() where T : new() => RecordIn<T>(runData);
 
     /// <summary>The player's cash balance, abbreviated from a thousand upwards.</summary>
-    public string AbbreviateNumber() => userProfile.nChips < 1000 ? Shortest(userProfile.nChips) : AbbreviateNumber(userProfile.nChips);
+    public string AbbreviateNumber() =>
+        userProfile.nChips < 1000 ? Shortest(userProfile.nChips) : AbbreviateNumber(userProfile.nChips);
 
     /// <summary>How far the canvas scale follows the screen's height (1) rather than its width (0).</summary>
     public float GetCanvasMatch()

@@ -61,5 +61,6 @@ public static class Prefs
 
     static Pref<int> Whole(string key) => new(key, (store, k) => store.GetInt(k), (store, k, v) => store.SetInt(k, v));
 
-    static Pref<decimal> Amount(string key) => new(key, (store, k) => store.GetDecimal(k), (store, k, v) => store.SetDecimal(k, v));
+    static Pref<decimal> Amount(string key) =>
+        new(key, (store, k) => store.GetDecimal(k), (store, k, v) => store.SetDecimal(k, v));
 }

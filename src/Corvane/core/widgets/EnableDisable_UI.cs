@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>After <paramref name="waitTime"/> milliseconds, fades one node out in ten steps and shows another in its place.</summary>
+/// <summary>
+/// After <paramref name="waitTime"/> milliseconds, fades one node out in ten steps and shows another in its place.
+/// </summary>
 public sealed class EnableDisable_UI(Node objToEnable, Node objToDisable, int waitTime) : Component
 {
     protected override void OnStart() => Swap().Forget();

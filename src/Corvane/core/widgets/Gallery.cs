@@ -18,7 +18,9 @@ public static class Gallery
         return null;
     }
 
-    /// <summary>The picture in a file, shrunk to <see cref="LongestSide"/>; null if the file is unreadable or no picture.</summary>
+    /// <summary>
+    /// The picture in a file, shrunk to <see cref="LongestSide"/>; null if the file is unreadable or no picture.
+    /// </summary>
     public static Sprite? LoadPicture(string path) => Read(path, 64 << 20) is { } file ? Sprite.Decode(file, LongestSide) : null;
 
     /// <summary>A file's bytes; null if it is unreadable or longer than <paramref name="maxBytes"/>.</summary>
@@ -36,5 +38,6 @@ public static class Gallery
     }
 
     /// <summary>The picture as a request carries it.</summary>
-    public static string ToBase64Jpeg(this Sprite picture, int quality = 10) => Convert.ToBase64String(picture.EncodeJpeg(quality));
+    public static string ToBase64Jpeg(this Sprite picture, int quality = 10) =>
+        Convert.ToBase64String(picture.EncodeJpeg(quality));
 }

@@ -10,7 +10,10 @@ public sealed class IMGLoader(float radius = Theme.Corner, Glyph placeholder = G
 
     /// <summary>Shown while the picture loads, and in its place if it cannot be had.</summary>
     public Box preloader { get; } = new Box { Fill = Theme.Raised, Radius = radius }.Holding(new Drawing((sketch, area) =>
-        sketch.Glyph(Theme.IconFamily, (int)placeholder, area.Center, Math.Min(Math.Min(area.Width, area.Height) * 0.45f, 96), Theme.Quiet)));
+    {
+        var size = Math.Min(Math.Min(area.Width, area.Height) * 0.45f, 96);
+        sketch.Glyph(Theme.IconFamily, (int)placeholder, area.Center, size, Theme.Quiet);
+    }));
 
     /// <summary>Shows a picture that is at hand, or nothing, and drops any load that is under way.</summary>
     public void LoadIcon(Sprite? sprite)

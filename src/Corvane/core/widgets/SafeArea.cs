@@ -13,6 +13,7 @@ public sealed class SafeArea : Component
         if (insets.Bottom > 50)
             offset = 0.015f;
         Node.Anchor = new Anchor(
-            new Vector2(insets.Left, insets.Bottom) / size, new Vector2(1, 1 + offset) - new Vector2(insets.Right, insets.Top) / size);
+            new Vector2(insets.Left, insets.Bottom) / size,
+            new Vector2(1, 1 + offset) - new Vector2(insets.Right, insets.Top) / size);
     }
 }

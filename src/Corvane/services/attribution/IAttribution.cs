@@ -21,5 +21,6 @@ public sealed class LoggedAttribution : IAttribution
 
     public void Event(string name, Json? attributes = null) => MyDebug.LOG($"Attribution: {name} {attributes}");
 
-    public void CustomRevenue(string name, string currency, decimal amount) => MyDebug.LOG($"Attribution: {name} {amount} {currency}");
+    public void CustomRevenue(string name, string currency, decimal amount) =>
+        MyDebug.LOG($"Attribution: {name} {amount} {currency}");
 }

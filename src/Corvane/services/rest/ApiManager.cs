@@ -47,11 +47,18 @@ public sealed partial class ApiManager : Singleton<ApiManager>
 
     static string DataText(HttpReply reply) => Json.Parse(reply.Text).Data.ToString();
 
-    /// <summary>The usual operation: <paramref name="success"/> reads a 200, and any other status is the standard failure.</summary>
+    /// <summary>
+    /// The usual operation: <paramref name="success"/> reads a 200, and any other status is the standard failure.
+    /// </summary>
     Task<string> Call(RestCall call, Func<HttpReply, string> success, [CallerMemberName] string operation = "") =>
-        Attempt(async () => await Send(call, operation) is var reply && reply.Status == 200 ? success(reply) : Fail(reply), "", operation);
+        Attempt(async () =>
+        {
+            var reply = await Send(call, operation);
+            return reply.Status == 200 ? success(reply) : Fail(reply);
+        }, "", operation);
 
-    Task<HttpReply> Send(RestCall call, [CallerMemberName] string operation = "") => Send(call.ToHttp(BaseUrl, GS.Instance), operation);
+    Task<HttpReply> Send(RestCall call, [CallerMemberName] string operation = "") =>
+        Send(call.ToHttp(BaseUrl, GS.Instance), operation);
 
     async Task<HttpReply> Send(HttpCall call, [CallerMemberName] string operation = "")
     {

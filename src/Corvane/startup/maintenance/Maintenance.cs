@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Corvane;
 
-/// <summary>Presents a maintenance window: a band while it is scheduled, the "MMode" scene with a countdown while it runs.</summary>
+/// <summary>
+/// Presents a maintenance window: a band while it is scheduled, the "MMode" scene with a countdown while it runs.
+/// </summary>
 public sealed class Maintenance : Singleton<Maintenance>
 {
     readonly MaintenanceView view = new();

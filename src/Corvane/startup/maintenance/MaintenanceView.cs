@@ -25,8 +25,11 @@ sealed class MaintenanceView
                 Kit.IconTile(Glyph.Wrench, 220).Aligned(Align.Center),
                 Kit.Title(Localized.Labels.maintenance_title).FontSize(64).Centered().Margined(new(Top: 24)),
                 explanation,
-                Kit.Panel(Kit.Section("Back in").Centered(), numbers, Kit.Split(0, firstUnit, secondUnit).Wide(620).Aligned(Align.Center))
-                    .Margined(new(Top: 32))).Wide(880).At(0, 60),
+                Kit.Panel(
+                    Kit.Section("Back in").Centered(),
+                    numbers,
+                    Kit.Split(0, firstUnit, secondUnit).Wide(620).Aligned(Align.Center)).Margined(new(Top: 32)))
+                .Wide(880).At(0, 60),
             Quit.Wide(880).At(Anchor.Bottom, y: 110));
     }
 

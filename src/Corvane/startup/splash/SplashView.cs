@@ -7,6 +7,7 @@ sealed class SplashView
 
     readonly ProgressBar progress = new ProgressBar().Wide(420);
     readonly Node logo = Kit.Column(28, Brand.Logo(1.25f), Tagline()).At(0, LogoHeight);
+    readonly Node table = new Drawing(PaintTable).At(Anchor.BottomEdge).Tall(520);
     readonly Node chooseServercanvas;
     readonly Node cheatBox;
     readonly Animator animator;
@@ -29,7 +30,7 @@ sealed class SplashView
     public Button Connect { get; } = Kit.PrimaryButton("Connect");
 
     public Node Build() => new Node(
-            new Drawing(PaintTable).At(Anchor.BottomEdge).Tall(520),
+            table,
             logo,
             progress.At(0, -260),
             Kit.Caption("18+  ·  Play responsibly").Colored(Theme.Soft).At(Anchor.Bottom, y: 110),
@@ -52,7 +53,8 @@ sealed class SplashView
 
     public void StopAnimating() => animator.Enabled = false;
 
-    static Label Tagline() => new Label(Theme.Small with { Size = 28, Spacing = 5 }, "HOLD'EM · OMAHA · CHINESE POKER").Centered();
+    static Label Tagline() =>
+        new Label(Theme.Small with { Size = 28, Spacing = 5 }, "HOLD'EM · OMAHA · CHINESE POKER").Centered();
 
     // The near end of a table rises from the bottom edge, with a few chips on it.
     static void PaintTable(Sketch sketch, Rect area)
@@ -67,6 +69,9 @@ sealed class SplashView
             sketch.Sprite(chip, Rect.Around(new Vector2(center.X + x, y), 116, 116));
     }
 
-    void MakeRoom(bool forPanels) =>
-        (logo.Position, progress.Visible) = (new Vector2(0, forPanels ? RaisedLogoHeight : LogoHeight), !forPanels);
+    void MakeRoom(bool forPanels)
+    {
+        logo.Position = new Vector2(0, forPanels ? RaisedLogoHeight : LogoHeight);
+        (progress.Visible, table.Visible) = (!forPanels, !cheatBox.Active);
+    }
 }

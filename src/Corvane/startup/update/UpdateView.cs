@@ -14,7 +14,7 @@ sealed class UpdateView
             Theme.WideGap,
             CardShuffle.Build(170).Aligned(Align.Center),
             Kit.Title("Updating Corvane").FontSize(64).Centered(),
-            Kit.Paragraph("Please keep the game open until the download is complete.").Colored(Theme.Quiet).Centered(),
+            Kit.Paragraph("Please keep the game open until this is done.").Colored(Theme.Quiet).Centered(),
             bar.Margined(new(Top: 40)),
             downloadText).Wide(800).At(0, 60));
 

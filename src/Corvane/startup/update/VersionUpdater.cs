@@ -54,7 +54,9 @@ public sealed class VersionUpdater : Singleton<VersionUpdater>
                 Engine.Quit();
         });
 
-    /// <summary>Hands the package over and quits, so that it can replace the application. False if the hand-over failed.</summary>
+    /// <summary>
+    /// Hands the package over and quits, so that it can replace the application. False if the hand-over failed.
+    /// </summary>
     public bool installApp(string apkPath)
     {
         view.Status = "Installing App";

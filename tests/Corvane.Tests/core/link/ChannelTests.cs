@@ -69,7 +69,8 @@ public sealed class ChannelTests : IDisposable
         var owner = NewOwner();
         owner.Listen("test/faulty", _ => throw new InvalidOperationException("faulty"));
         owner.Listen(Channel, reply => heard.Add(reply.Message));
-        string[] frames = ["", "hello", "[1]", "{}", """{"channel":"\ud800"}""", new('[', 50_000), """{"channel":"test/faulty"}"""];
+        string[] frames =
+            ["", "hello", "[1]", "{}", """{"channel":"\ud800"}""", new('[', 50_000), """{"channel":"test/faulty"}"""];
 
         Array.ForEach(frames, game.Server.SendRaw);
         game.Server.Push(Channel, message: "still here");

@@ -12,7 +12,8 @@ public class LoopbackTests
         var server = host.Server;
         using var game = Game.Launched(game =>
         {
-            game.Settings = game.Settings with { ServerInfos = [default, new("Staging", server.BaseUrl, host.SocketUrl), default] };
+            var staging = new ServerConfig.ServerInfo("Staging", server.BaseUrl, host.SocketUrl);
+            game.Settings = game.Settings with { ServerInfos = [default, staging, default] };
             game.Device.Sockets = address => new WebSocketClient(address);
             game.StoreToken(server.Accounts.IssueToken(server.Accounts.Seeded));
         });
