@@ -1,0 +1,111 @@
+using Corvane.Gameplay;
+using Corvane.Look;
+
+namespace Corvane.Tests;
+
+public sealed class HandHistoryTests : IDisposable
+{
+    // Asha wins with aces and kings against the big blind's fold.
+    const string Hand = """
+        { "oLog": {
+          "sb": [{ "iUserId": "a", "sUserName": "Asha", "nAmount": 2.5, "oData": { "nClosingBalance": 97.5 },
+                   "dCreatedDate": "2026-03-09T21:05:00" }],
+          "bb": [{ "iUserId": "b", "sUserName": "Dev", "nAmount": 5, "oData": { "nClosingBalance": 195 } }],
+          "flop": [{ "sAction": "flop" }],
+          "turn": [],
+          "river": [{ "sAction": "river" },
+                    { "sAction": "bet", "sUserName": "Asha", "nAmount": 20.5, "oData": { "nClosingBalance": 74.5 } },
+                    { "sAction": "fold", "sUserName": "Dev", "oData": { "nClosingBalance": 195 } }],
+          "showDown": [{ "oData": { "aCommunityCard": [12, 11, 0, 14, 99], "aParticipant": [
+            { "iUserId": "a", "sUserName": "Asha", "rankDescription": "Two Pair", "nWinningAmount": 30.5,
+              "aHoleCard": [51, 50, 30, 31], "hand": [51, 50, 12, 11, 14] },
+            { "iUserId": "b", "sUserName": "Dev", "eState": "fold", "rankDescription": "One Pair", "nWinningAmount": -0.5 }
+          ] } }]
+        } }
+        """;
+
+    readonly Game game = Game.SignedIn();
+    readonly HandReview_UI history;
+
+    public HandHistoryTests() => history = game.Engine.Root.Spawn(new HandReview_UI());
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Before_a_hand_has_finished_there_are_no_logs(int round)
+    {
+        Open(round);
+
+        Assert.Equal(("Game Logs", "No Logs"), game.Dialog);
+        Assert.False(history.Node.IsShown);
+        Assert.Empty(game.Server.Received("game/logs"));
+    }
+
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(25, 10)]
+    public void The_pages_go_back_from_the_last_finished_hand_for_at_most_ten(int round, int pages)
+    {
+        Open(round);
+        Assert.True(game.Shows($"1/{pages}"));
+
+        game.Tap("Newer hand");
+        for (var i = 0; i < 12; i++)
+            game.Tap("Older hand");
+
+        Assert.True(game.Shows($"{pages} / {pages}"));
+        Assert.Equal(
+            Enumerable.Range(1, pages).Select(page => round - page),
+            game.Server.Received("game/logs").Select(request => request["body"]["nRound"].Int));
+    }
+
+    [Fact]
+    public void A_hand_is_shown_by_player_and_by_street_with_its_fractions()
+    {
+        Open(2);
+        game.Server.Reply("game/logs", Hand);
+        string[] results = ["Asha", "Two Pair", "30.5", "SB", "Dev", "Fold", "-0.5", "BB"];
+
+        Assert.True(game.Shows("09/03 21:05"));
+        Assert.Equal(results, Driver.TextsIn(List));
+        Assert.Equal(Theme.BadText, Shown<Label>().Single(label => label.Text == "-0.5").Color);
+        Assert.Equal(
+            ["A♠", "K♠", "A♣", "K♣", "3♦"], Shown<Picture>().Where(card => card.Tint == Color.White).Select(card => card.Sprite!.Name));
+
+        game.Tap("DETAIL");
+        Assert.Equal(
+            [
+                "Preflop", "7.5", "BB", "Dev", "5", "200", "SB", "Asha", "2.5", "100",
+                "Flop", "0",
+                "River", "20.5", "B", "Asha", "20.5", "95", "F", "Dev", "0", "195",
+                "ShowDown", "30", .. results,
+            ],
+            Driver.TextsIn(List));
+    }
+
+    [Fact]
+    public void The_reply_for_a_page_that_was_left_does_not_stay_on_the_next()
+    {
+        Open(5);
+        game.Tap("Older hand");
+
+        game.Server.Reply("game/logs", Hand);
+        game.Server.Refuse("game/logs", 404, "Gone");
+
+        Assert.Equal("Nothing to show", Driver.TextsIn(List)[0]);
+        Assert.False(game.Shows("Asha"));
+    }
+
+    ListView List => Driver.ShownIn(history).OfType<ListView>().Single();
+
+    IEnumerable<T> Shown<T>() => Driver.ShownIn(List).OfType<T>();
+
+    void Open(int round)
+    {
+        Prefs.Round.Value = round;
+        history.ShowPanel();
+        game.Wait(0.5);
+    }
+}
