@@ -27,6 +27,7 @@ static class PokerScene
     [
         // Lobby
         new Lobby(),
+        new PracticeListUI(),
 
         // Tournaments
 

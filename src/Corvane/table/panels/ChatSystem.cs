@@ -5,12 +5,20 @@ public sealed class ChatSystem : Component
 {
     readonly ChatView view = new();
 
-    public void Open() => view.Panel.Open();
+    public void Open() => Node.Active = true;
+
+    public void Close() => Node.Active = false;
 
     public void ChatAdd(string Msg, bool isMe, Sprite? ProfilePic, string Name) =>
         view.ChatContainer.Add(ChatView.Bubble(Msg, isMe, ProfilePic, Name));
 
-    protected override Node Build() => view.Panel;
+    protected override Node Build() => view.Build().With(new ClosesOnBack(Close));
+
+    protected override void OnCreate()
+    {
+        view.Backdrop.OnClick(Close);
+        view.Close.OnClick(Close);
+    }
 
     protected override void OnStart()
     {

@@ -1,17 +1,19 @@
 namespace Corvane.Gameplay;
 
-/// <summary>The chat's panel and its bubbles: the player's own at the right, the others' at the left.</summary>
+/// <summary>The chat's sheet and its bubbles: the player's own at the right, the others' at the left.</summary>
 public sealed class ChatView
 {
-    public ChatView()
-    {
-        var list = Kit.Scrolling();
-        (ChatContainer, Panel) = (list.Content, new SidePanel("Chat", 820, list));
-    }
+    public Button Backdrop { get; } = Kit.Backdrop();
 
-    public SidePanel Panel { get; }
+    public Button Close { get; } = Kit.IconButton(Glyph.X, "Close", Theme.Quiet, 88);
 
-    public Stack ChatContainer { get; }
+    public Stack ChatContainer { get; } = Kit.Column(Theme.Gap);
+
+    public Node Build() => Kit.Sheet(
+        Backdrop,
+        Kit.Row(28, Kit.IconTile(Glyph.MessageCircle), Kit.Title("Chat").Grown(), Close),
+        Kit.Divider(),
+        new ScrollView(ChatContainer).Tall(620));
 
     public static Node Bubble(string message, bool isMe, Sprite? picture, string name)
     {
@@ -19,7 +21,7 @@ public sealed class ChatView
         var sender = new Label(Theme.Small with { Size = 28, Color = Theme.Accent }, name) { Active = name != "" };
         var bubble = Kit.Column(4, sender, Kit.Body(message).Wrapping().Colored(isMe ? Theme.Ink : Theme.Text)).Padded(Edges.Of(32, 22));
         (bubble.Fill, bubble.Radius) = (isMe ? Theme.Accent : Theme.Raised, 36);
-        (bubble.MinSize, bubble.MaxSize) = (new Vector2(200, 0), new Vector2(520, float.PositiveInfinity));
+        (bubble.MinSize, bubble.MaxSize) = (new Vector2(200, 0), new Vector2(680, float.PositiveInfinity));
         return (isMe ? Kit.Row(20, bubble, portrait) : Kit.Row(20, portrait, bubble))
             .Set(row => (row.Justify, row.Align) = (isMe ? Align.End : Align.Start, Align.End));
     }

@@ -34,6 +34,13 @@ public sealed class SidePanel : Node
         Slide(closed, 0);
     }
 
+    /// <summary>Goes at once, to make way for something else.</summary>
+    public void Dismiss()
+    {
+        Close();
+        Active = false;
+    }
+
     void Slide(Vector2 to, float shade)
     {
         panel.MoveTo(to, SlideSeconds).Eased(Ease.OutCubic);

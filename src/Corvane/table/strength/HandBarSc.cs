@@ -33,9 +33,8 @@ public sealed class HandBarSc(RaiseBarParts? raise = null) : Component
     public void ExpandingBar()
     {
         var opens = ladder.HandCards.Scale == Vector2.Zero;
-        ladder.BGButton.Active = opens;
-        ladder.HandCards.Active = true;
-        ladder.HandCards.ScaleTo(opens ? 1 : 0, LadderSeconds).Eased(Ease.OutCubic).Then(() => ladder.HandCards.Active = opens);
+        (ladder.Overlay.Active, ladder.BGButton.Active) = (true, opens);
+        ladder.HandCards.ScaleTo(opens ? 1 : 0, LadderSeconds).Eased(Ease.OutCubic).Then(() => ladder.Overlay.Active = opens);
     }
 
     public void OpenRaiseBar() => SlideRaiseBar(open: true);
@@ -48,6 +47,7 @@ public sealed class HandBarSc(RaiseBarParts? raise = null) : Component
     {
         Meter.OnClick(ExpandingBar);
         ladder.BGButton.OnClick(ExpandingBar);
+        ladder.Overlay.With(new ClosesOnBack(ladder.BGButton.Click));
     }
 
     protected override void OnStart()

@@ -14,9 +14,12 @@ public sealed class HandLadderView
 
     readonly Dictionary<Hand_type, Stack> HandImages = Enum.GetValues<Hand_type>().ToDictionary(category => category, Rung);
 
-    public Button BGButton { get; } = Kit.Backdrop("Close ladder").Inactive();
+    public Button BGButton { get; } = Kit.Backdrop("Close ladder");
 
-    public Stack HandCards { get; } = Kit.Column(4).Named("Hand ladder").Inactive();
+    /// <summary>Holds the ladder and its backdrop while it is open or closing.</summary>
+    public Node Overlay { get; } = Kit.Modal();
+
+    public Stack HandCards { get; } = Kit.Column(4).Named("Hand ladder");
 
     public Node Build()
     {
@@ -24,7 +27,7 @@ public sealed class HandLadderView
             .At(Anchor.BottomLeft, 36, 330).Wide(880).Padded(24);
         (HandCards.Fill, HandCards.Border, HandCards.Radius) = (Theme.Bar, Theme.Line, Theme.WideCorner);
         (HandCards.Scale, HandCards.Cached) = (Vector2.Zero, true);
-        return new Node(BGButton, HandCards);
+        return new Node(Overlay.Holding(BGButton, HandCards));
     }
 
     public void Outline(Hand_type? level)

@@ -1,0 +1,62 @@
+using Corvane.Gameplay;
+
+namespace Corvane;
+
+/// <summary>The menu of either kind of table: what can be done there, the player's switches, help, and the way out.</summary>
+/// <remarks>Its node goes on top of the table's own. A row is shown once the table has given it something to do.</remarks>
+public sealed class TableSideMenu : SettingsUI
+{
+    const float WatchSeconds = 0.05f;
+
+    public TableSideMenu() => Rows = new TableMenuView(View);
+
+    public TableMenuView Rows { get; }
+
+    public void Open() => Rows.Panel.Open();
+
+    /// <summary>Shows a row, which puts the menu away and then acts.</summary>
+    public void Offer(Button row, Action act) => row.OnClick(() =>
+    {
+        Rows.Panel.Dismiss();
+        act();
+    }).Active = true;
+
+    public override void OnActivate() { }
+
+    public override void OnDeactivate() { }
+
+    protected override Node Build() => Rows.Panel;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Offer(View.ChangePassword, ShowPageInsteadOfTable);
+    }
+
+    protected override void OnEnable()
+    {
+        this.Listen(PokerEvents.GetProfileSetting, OnSettingsCallback);
+        GetProfileSettingsAsync();
+    }
+
+    protected override void OnDisable() => this.StopListening(PokerEvents.GetProfileSetting);
+
+    // The pages are hidden at a table. The one just switched to takes its place, and whichever way leads on from it leads back here.
+    void ShowPageInsteadOfTable()
+    {
+        var screens = ScreenManager.ins;
+        if (screens.CurrentScreen is not { } page || Node.Parent is not { } table)
+            return;
+
+        (page.lastScreen, screens.rootCanvas.Visible, table.Visible) = (ScreenType.SettingsScreen, true, false);
+        var visit = Life.Branch();
+        visit.Every(WatchSeconds, () =>
+        {
+            if (screens.CurrentScreen == page && !table.Visible)
+                return;
+            visit.End();
+            screens.CloseAllScreen();
+            (screens.rootCanvas.Visible, table.Visible) = (false, true);
+        });
+    }
+}
