@@ -1,6 +1,6 @@
 namespace Corvane.Auth;
 
-/// <summary>A box for each digit of a one-time password, filled from a text field that lies unseen over them.</summary>
+/// <summary>A box for each digit of a one-time password, filled from a text field that lies unseen beneath them.</summary>
 public sealed class CodeBoxes : Node
 {
     public const int Length = 4;
@@ -11,21 +11,16 @@ public sealed class CodeBoxes : Node
 
     public CodeBoxes()
     {
-        this.Holding(Kit.Row(Theme.WideGap, boxes.Select(box => box.Frame)).Set(row => row.Justify = Align.Center), Keyboard);
+        Face.Add(Kit.Row(Theme.WideGap, boxes.Select(box => box.Frame))).Justify = Align.Center;
+        this.Holding(Keyboard, Face);
         Keyboard.Changed += _ => Refresh();
         Keyboard.StateChanged += Refresh;
         Refresh();
     }
 
-    // Its text is tiny so that a click anywhere puts the caret behind the last digit.
-    public TextField Keyboard { get; } = new(new TextStyle(1, Color.Clear))
-    {
-        Name = "Code",
-        DigitsOnly = true,
-        Limit = Length,
-        IsMasked = true,
-        Alpha = 0,
-    };
+    public Button Face { get; } = new() { Name = "Code", ShowsState = false, IsTabStop = false, Cursor = Cursor.Text };
+
+    public TextField Keyboard { get; } = new(Theme.Body) { DigitsOnly = true, Limit = Length, IsMasked = true, Alpha = 0 };
 
     public string Code => string.Concat(boxes.Select(box => box.Digit.Text).Where(digit => digit != Blank));
 

@@ -95,6 +95,7 @@ public abstract class OtpScreen(ScreenType type) : BaseScreen(type)
 
     protected override void OnCreate()
     {
+        View.Boxes.Face.OnClick(OpenKeyboard);
         View.Submit.OnClick(OnSubmit);
         View.Resend.OnClick(OnResendOTP);
         View.Close.OnClick(OnClose).OnClick(DismissKeyBoard).OnClick(OnBack);

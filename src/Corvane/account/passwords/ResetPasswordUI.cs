@@ -23,6 +23,14 @@ public sealed class ResetPasswordUI() : BaseScreen(ScreenType.ForgotChangepasswo
         OnBack();
     }
 
+    /// <summary>Holds the first field to the rules of an identifier, for a layout that asks for one there.</summary>
+    public void OnChangeEmailOrMobileValue()
+    {
+        var input = view.Password.Field;
+        input.DigitsOnly = input.Text != "" && AccountChecks.IsNumber(input.Text);
+        (input.Limit, input.Accepts) = (input.DigitsOnly ? AccountChecks.MobileLength : 30, letter => !char.IsWhiteSpace(letter));
+    }
+
     public void OnResetPasswordCallback(Json reply)
     {
         Preloader.Instance.Hide();

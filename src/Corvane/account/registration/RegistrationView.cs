@@ -63,5 +63,5 @@ public sealed class RegistrationView
         Kit.Row(16, Kit.Caption("Gender (optional)").FontSize(32).Grown(), Male.Wide(200), Female.Wide(200))
             .Margined(new(Left: 8, Bottom: 12)),
         Age.Aligned(Align.Start),
-        Kit.Row(8, Residency.Aligned(Align.Start), Terms.Grown().Margined(new(Top: 17, Bottom: 12))));
+        Kit.Row(0, Residency.Aligned(Align.Start), Terms.Grown().Margined(new(Top: 17, Bottom: 12))));
 }

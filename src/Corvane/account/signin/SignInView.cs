@@ -13,7 +13,7 @@ public sealed class SignInView
     public Button SignIn { get; } = Kit.PrimaryButton("Login");
     public SocialButtons Social { get; } = new();
     public Button Register { get; } = Kit.LinkButton("Register", Weight.Bold);
-    public TermsCaption Terms { get; } = new(Kit.Caption().FontSize(26).Centered());
+    public TermsCaption Terms { get; } = new(Kit.Caption().FontSize(26).Centered().Wrapping());
 
     public Node Build() => Kit.Screen(AccountKit.Body(
             0,
@@ -25,7 +25,7 @@ public sealed class SignInView
             Social.Margined(new(Top: 28)),
             Kit.Spacer().Grown(1.6f),
             AccountKit.Prompt("New here?", Register),
-            Terms.Margined(Edges.Of(100, 0)).Tall(64)))
+            Terms.Margined(new(Top: 20))))
         .With(new Form(SignIn));
 
     /// <summary>Writes the small print, with its mention of the terms as the link to them.</summary>
