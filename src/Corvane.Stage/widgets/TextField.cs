@@ -57,6 +57,9 @@ public sealed partial class TextField : Control
     /// <summary>Sets the text without raising <see cref="Changed"/>.</summary>
     public void SetQuietly(string value) => Replace(value, value.Length, notify: false);
 
+    /// <summary>Turns the text into capitals, leaving the caret where the player has it.</summary>
+    public void Capitalize() => Replace(text.ToUpperInvariant(), caret, notify: false);
+
     public void SelectAll() => Select(0, text.Length);
 
     public void MoveCaretToEnd() => MoveCaret(text.Length, extend: false);

@@ -43,6 +43,13 @@ static class PokerScene
         new ReportAProblem_UI(),
 
         // Wallet
+        new AddCash_UI(),
+        new OffersUI(),
+        new WithdrawUI(),
+        new BankAccountUI(),
+        new KycUi(),
+        new TransactionListUI(),
+        new BonusUI(),
 
         // Tables
         new TopupUI(),

@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Corvane.UI;
+
+/// <summary>The add-cash page: turns a pack or a typed amount into an order and opens its payment page.</summary>
+public sealed partial class AddCash_UI() : BaseScreen(ScreenType.AddCashScreen)
+{
+    readonly AddCashView view = new();
+    decimal? shownBalance;
+
+    /// <summary>The amount as it stands in the field.</summary>
+    public string Amount => view.addCashInput.Text;
+
+    public override void OnActivate()
+    {
+        base.OnActivate();
+        ListStoreItems();
+        RemovePromo();
+        view.promocodeObj.Shut();
+        view.addCashInput.Text = "";
+    }
+
+    public void ApplyAddCash(decimal cash, Json promoNode)
+    {
+        view.addCashInput.Text = cash.ToString(CultureInfo.InvariantCulture);
+        CheckValue();
+        view.promocodeObj.List.Reset();
+        if (promoNode.Count == 0)
+            return;
+        ListPromos(promoNode);
+        view.promocodeObj.SlideIn();
+    }
+
+    public void AddCashFree()
+    {
+        if (Amount == "")
+            Tell("Empty Amount");
+        if (AmountRules.Read(Amount) is not { } amount)
+            return;
+        if (AmountRules.DepositProblem(amount, GS.Instance.globalSetting.oPurchceRange) is { } problem)
+        {
+            Tell(problem);
+            return;
+        }
+
+        var body = new Json { ["nAmount"] = Amount };
+        this.RequestHolding(view.Pay, PokerEvents.BuyChipsCashFree, body, reply => OnOrderPlaced(reply, amount), promoToken);
+    }
+
+    /// <summary>The payment page's result. The balance changes only when the server says so.</summary>
+    public void CallBack(string val) => MyDebug.LOG("Call back cash free android->" + val);
+
+    public void HandleActioniOS() => CallBack("");
+
+    protected override Node Build() => view.Build();
+
+    protected override void OnCreate()
+    {
+        var limits = GS.Instance.globalSetting.oPurchceRange;
+        view.enterAmountTxt.Text = $"Enter Amount ( ₹{limits.nMinimum} - ₹{limits.nMaximum} )";
+        view.addCashInput.Selected += StoreValue;
+        view.addCashInput.Changed += text =>
+        {
+            CheckValue();
+            view.ShowAmountToPay(AmountRules.Read(text));
+        };
+        view.ApplyPromoObj.OnClick(ShowPanel);
+        view.RemovePromo.OnClick(RemovePromo);
+        view.promocodeObj.Dismissed += () => HidePanel().Forget();
+        view.Pay.OnClick(AddCashFree);
+    }
+
+    protected override void OnUpdate()
+    {
+        var balance = GS.Instance.userProfile.nChips;
+        if (!Node.Visible || balance == shownBalance)
+            return;
+        shownBalance = balance;
+        view.ShowBalance(balance);
+    }
+
+    static void Tell(string message) => Notice.Show(Localized.Labels.add_cash, message);
+
+    void ListStoreItems() => this.RequestInOrder(PokerEvents.ListStore, new Json(), reply =>
+    {
+        view.ShowPacks(reply.Failed("store") ? [] : reply.Data.Items.Select(NewTile));
+        view.storeScrollBar.ScrollToTop();
+    });
+
+    Node NewTile(Json pack)
+    {
+        var tile = new CashListItem(this);
+        tile.Icon.LoadIcon(pack["sIcon"].Text, true);
+        tile.Setdata(pack["_id"].Text, pack["nAmount"].Long, pack["aPromoCode"]);
+        return tile;
+    }
+
+    void OnOrderPlaced(Json reply, decimal amount)
+    {
+        if (!reply.IsOk)
+        {
+            Tell(reply.Message);
+        }
+        else if (!NativeHelper.Instance.PayWithCashFreeAndroid(reply.Data["paymentLink"].Text, CallBack))
+        {
+            Tell("The payment page could not be opened. Please try again.");
+        }
+        else
+        {
+            RemovePromo();
+            SingularEventManager.Instance.SendDeposit(amount, promoToken);
+            view.addCashInput.Text = "";
+        }
+    }
+}

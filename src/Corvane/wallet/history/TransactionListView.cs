@@ -1,0 +1,35 @@
+namespace Corvane.UI;
+
+/// <summary>The transactions page: three filters and four sort headings over the list.</summary>
+public sealed class TransactionListView
+{
+    public Dropdown eSourceDropdown { get; } = Filter("Source filter", TransactionQuery.Sources);
+
+    public Dropdown eAmountTypeDropdown { get; } = Filter("Funds filter", TransactionQuery.AmountTypes);
+
+    public Dropdown eTransactionTypeDropdown { get; } = Filter("Type filter", TransactionQuery.Directions);
+
+    public IReadOnlyList<Dropdown> Filters => [eSourceDropdown, eAmountTypeDropdown, eTransactionTypeDropdown];
+
+    public IReadOnlyList<SortHeader> Headers { get; } =
+        [new("Source", "eSource"), new("Amount", "nAmount"), new("Balance", "nClosingBalance"), new("Status", "eStatus")];
+
+    public ListView List { get; } = new(Kit.EmptyState(Glyph.Receipt, "No transactions", "Deposits, withdrawals and games that match the filters appear here."), 20);
+
+    public Node Build() => Kit.Screen(
+        Kit.TopBar(Kit.Title("Transactions")),
+        Kit.Column(
+            16,
+            Kit.Split(16, Filters),
+            Kit.Row(0, Kit.Fact(Glyph.ArrowDownUp, Kit.Caption("Sort")).Margined(Edges.Of(12, 0)), Kit.Split(0, Headers).Grown()),
+            Kit.Divider()).Padded(new Edges(Theme.Margin, 8, Theme.Margin, 0)),
+        List);
+
+    static Dropdown Filter(string name, (string Caption, string Value)[] options)
+    {
+        var filter = Kit.Dropdown(name).Tall(96).Padded(new Edges(28, 0, 18, 0));
+        filter.Caption!.FontSize(32).Shrinking(0.82f);
+        filter.Options = [.. options.Select(option => option.Caption)];
+        return filter;
+    }
+}

@@ -1,0 +1,80 @@
+using Corvane.UI;
+
+namespace Corvane;
+
+public sealed partial class KycUi
+{
+    public void FinalPanCardUpload()
+    {
+        if (RequirePicked(view.Pancardpic, "Select Pancard Image Again!"))
+            Document1Upload(Encode(view.Pancardpic));
+    }
+
+    public void FinalDocumentUpload()
+    {
+        if (RequirePicked(view.FrontPicture, "Select Front Image Again!") && RequirePicked(view.BackPicture, "Select Back Image Again!"))
+            Document2Upload(Encode(view.FrontPicture), Encode(view.BackPicture));
+    }
+
+    public void Document1Upload(string PanCardPic)
+    {
+        var body = new Json { ["eDocument"] = Documents.Pan, ["sNumber"] = view.panNumber.Text, ["sFront"] = PanCardPic };
+        Upload(view.Pan, "Pan Card", PanCardPic == "" ? new Json() : body);
+    }
+
+    public void Document2Upload(string FrontPic, string BackPic)
+    {
+        var (kind, caption) = Documents.Kinds[view.secondaryDoc.Index];
+        var body = new Json { ["eDocument"] = kind, ["sFront"] = FrontPic, ["sBack"] = BackPic };
+        Upload(view.Second, caption, FrontPic == "" || BackPic == "" ? new Json() : body);
+    }
+
+    public void DeleteDocument() => DeleteDocumentAsync(view.Pan);
+
+    public void DeleteDocument2() => DeleteDocumentAsync(view.Second);
+
+    static string Encode(PictureSlot slot) => slot.Picked!.ToBase64Jpeg(Documents.JpegQuality);
+
+    void Upload(DocumentPanel panel, string docType, Json body)
+    {
+        Preloader.Instance.Show();
+        this.HideBusyAfter(LongWait);
+        if (!Link.IsOpen)
+            return;
+
+        panel.SetLocked(true);
+        panel.ShowStatus("sending", Standing.Unknown);
+        this.RequestInOrder(PokerEvents.AddDocument, body, reply =>
+        {
+            Preloader.Instance.Hide();
+            if (reply.Failed("Kyc"))
+            {
+                panel.SetLocked(false);
+                panel.ShowStatus("", Standing.Unknown);
+                return;
+            }
+
+            // Deleting needs the document's identifier, so that button comes with the list.
+            SingularEventManager.Instance.SendKYCSubmit(docType);
+            Alert.Instance.Show("Kyc - Add Documents", "successfully Saved!", autoHideAfter: 1);
+            panel.ShowStatus("pending", Standing.Pending);
+            GetKycAsync();
+        });
+    }
+
+    void DeleteDocumentAsync(DocumentPanel panel)
+    {
+        Preloader.Instance.Show();
+        this.HideBusyAfter(1);
+        this.RequestHolding(panel.Delete, PokerEvents.DeleteDocument, new Json { ["iDocumentId"] = panel.Id }, reply =>
+        {
+            Preloader.Instance.Hide();
+            if (reply.Failed("Kyc"))
+                return;
+            Alert.Instance.Show("Kyc - Delete Documents", "successfully Deleted!", autoHideAfter: 1);
+            panel.Reset();
+            if (panel == view.Pan)
+                view.panNumber.Text = "";
+        });
+    }
+}
