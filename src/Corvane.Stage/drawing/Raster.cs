@@ -25,6 +25,15 @@ sealed class Raster
             return;
 
         var canvas = pass.Canvas;
+        if (!pass.IsPixelExact && pass.Filter is null && canvas.IsClipRect)
+        {
+            var toUnits = Matrix3x2.CreateTranslation(origin.X, origin.Y) * Matrix3x2.CreateScale(1 / drawn.Scale);
+            using var source = image.PeekPixels();
+            using var target = canvas.Surface!.PeekPixels();
+            Warp.Blend(source, target, canvas.DeviceClipBounds, toUnits * pass.Matrix, pass.Opacity);
+            return;
+        }
+
         Pen.Color = Color.Black.Faded(pass.Opacity).ToSkia();
         Pen.ColorFilter = pass.Filter;
         canvas.Save();

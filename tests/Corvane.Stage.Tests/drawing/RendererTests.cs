@@ -74,6 +74,26 @@ public class RendererTests : StageTest
     }
 
     [Fact]
+    public void ATurnedPictureKeepsItsColoursAndBlendsWithWhatIsBelow()
+    {
+        var halves = new Sprite(400, 200, (sketch, area) =>
+        {
+            sketch.Fill(Shape.Round(area), Theme.Good);
+            sketch.Fill(Shape.Round(area with { Width = 200 }), Color.White);
+        });
+        var picture = Root.Add(new Picture(halves).At(0, 0).Turned(90));
+        Engine.Background = Color.Black;
+        Player.Buffer.Draw();
+        Assert.Equal([Theme.Good, Color.White, Color.Black], [At(540, 770), At(540, 1150), At(650, 960)]);
+
+        picture.Alpha = 0.5f;
+        Player.Buffer.Draw();
+        Assert.InRange(At(540, 1150).G, 126, 129);
+
+        Color At(int x, int y) => Player.Buffer.At(x, y);
+    }
+
+    [Fact]
     public void OnlyAWholePictureDecodesAndItIsMadeToFit()
     {
         var file = new Sprite(400, 200, (sketch, area) => sketch.Fill(Shape.Oval(area), Theme.Violet)).EncodePng();
