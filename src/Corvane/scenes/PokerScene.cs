@@ -12,7 +12,7 @@ static class PokerScene
         yield return new ScreenManager(ScreenType.LobbyScreen, Pages())
         {
             // Hold'em and Omaha
-            TableCanvas = new Node(),
+            TableCanvas = new Table_UI(),
 
             // Open-face Chinese poker
             chineseTableCanvas = new Node(),

@@ -1,3 +1,5 @@
+using Corvane.Gameplay;
+
 namespace Corvane.UI;
 
 public sealed partial class UserProfileUI
@@ -27,7 +29,7 @@ public sealed partial class UserProfileUI
         if (leaves)
             Leave(PokerEvents.LeaveTable, table);
         else
-            ReturnTo(table);
+            ReopenTable(table);
     }
 
     void AnswerForTournament(Json table, bool leaves)
@@ -40,6 +42,16 @@ public sealed partial class UserProfileUI
 
     void Leave(string channel, Json table) =>
         this.RequestOnce(channel, new Json { ["iTableId"] = table["_id"].Text }, _ => SocketHandler.Instance.showPing = false);
+
+    static void ReopenTable(Json table)
+    {
+        ReturnTo(table);
+        var canvas = ScreenManager.ins.TableCanvas;
+        var poker = canvas.Component<Table_UI>()!;
+        poker.PrepareTable();
+        canvas.Visible = poker.isRejoin = true;
+        poker.RefreshTable();
+    }
 
     static void ReturnTo(Json table)
     {

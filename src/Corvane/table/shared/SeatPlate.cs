@@ -22,7 +22,7 @@ public sealed class SeatPlate : Node
         Plate.At(0, -PlateDrop).Sized(PlateWidth, PlateHeight).Holding(Kit.Column(0, PlayerName, Chips).At(Anchor.Band));
         Action.At(0, 78).Tall(44).Holding(ActionText);
         var rim = new Box { Fill = Theme.Background, Radius = Theme.Round }.At(0, 0).Sized(Side + 8);
-        this.Sized(Side).Holding(Empty, SitHere, Profile.Holding(rim, Ring, Portrait, Plate), Action);
+        this.Sized(Side).Holding(Empty, SitHere, Profile.Holding(rim, Ring, Portrait.Holding(Avatar), Plate), Action);
     }
 
     /// <summary>The mark of a chair that nobody sits on.</summary>
@@ -37,7 +37,10 @@ public sealed class SeatPlate : Node
     /// <summary>Everything of a taken chair but its action label.</summary>
     public Node Profile { get; } = new Node().Inactive();
 
+    /// <summary>The plain figure that shows until the <see cref="Avatar"/> has a picture.</summary>
     public Portrait Portrait { get; } = new(Side);
+
+    public IMGLoader Avatar { get; } = new(Theme.Round, Glyph.User);
 
     public TurnRing Ring { get; } = new();
 
@@ -68,7 +71,7 @@ public sealed class SeatPlate : Node
         get => Portrait.Picture.IsGrey;
         set
         {
-            foreach (var picture in new[] { Portrait.Picture, Portrait.Placeholder })
+            foreach (var picture in new[] { Portrait.Picture, Portrait.Placeholder, Avatar.image })
                 (picture.IsGrey, picture.Tint) = (value, value ? Dimmed : Color.White);
         }
     }

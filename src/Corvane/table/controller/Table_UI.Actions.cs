@@ -1,0 +1,124 @@
+namespace Corvane.Gameplay;
+
+public sealed partial class Table_UI
+{
+    const int Refused = 419;
+
+    readonly UISliderStep sliderStep;
+
+    // How far below its top the slider already counts as being there.
+    decimal offset;
+
+    Slider raiseSlider => View.Actions.Slider;
+
+    (decimal Amount, bool IsAllIn) Chosen =>
+        BetRules.Chosen(raiseSlider.Value, raiseSlider.Max, offset, Bottom.chips, isPotLimit: pokerType.Contains("PLO"));
+
+    public void FoldUser()
+    {
+        View.Deck.HandFrame.Active = false;
+        SendAction(PokerEvents.ActionFold, Body);
+    }
+
+    public void CheckUser() => SendAction(PokerEvents.ActionCheck, Body);
+
+    public void CallUser() => SendAction(PokerEvents.ActionCall, Body);
+
+    public void AllInUser() => SendAction(PokerEvents.ActionAllin, Body);
+
+    public void ALLIN() => AllInUser();
+
+    public void BetUser() => SendChosen(PokerEvents.ActionBet);
+
+    public void RaiseUser() => SendChosen(PokerEvents.ActionRaise);
+
+    /// <summary>A quick bet: so many times the bet to match (or the big blind), or with 0 the pot.</summary>
+    public void SetRaiseChips(int raiseValue)
+    {
+        var amount = raiseValue == 0 ? PotValue : raiseValue * (maxPotValue != 0 ? maxPotValue : Prefs.BigBlind.Value);
+        SendAction(buttons.Right == TableMove.Raise ? PokerEvents.ActionRaise : PokerEvents.ActionBet, BodyWith("nAmount", amount));
+    }
+
+    public void ShowRaiseSlider() => ShowSlider(isRaise: true);
+
+    public void ShowBetSlider() => ShowSlider(isRaise: false);
+
+    /// <summary>Writes what the slider stands for on its label and on the confirm button.</summary>
+    public void ChangeRaiseTxt()
+    {
+        var (panel, (amount, isAllIn)) = (View.Actions, Chosen);
+        panel.Amount.Text = amount > 1000 ? GS.AbbreviateNumber(amount) : GS.Shortest(amount);
+        (panel.ConfirmRaise.Text, panel.ConfirmBet.Text) = isAllIn ? ("ALL IN", "ALL IN") : ("RAISE", "BET");
+    }
+
+    void WireActions()
+    {
+        var panel = View.Actions;
+        panel.Fold.OnClick(FoldUser);
+        panel.CheckOrCall.OnClick(() => Play(buttons.Middle));
+        panel.BetOrRaise.OnClick(() => Play(buttons.Right));
+        panel.Back.OnClick(HandBar.CloseRaiseBar);
+        panel.X2.OnClick(() => SetRaiseChips(2));
+        panel.X3.OnClick(() => SetRaiseChips(3));
+        panel.Pot.OnClick(() => SetRaiseChips(0));
+        panel.ConfirmRaise.OnClick(RaiseUser);
+        panel.ConfirmBet.OnClick(BetUser);
+        panel.Less.OnClick(() => sliderStep.Nudge(-1));
+        panel.More.OnClick(() => sliderStep.Nudge(1));
+        raiseSlider.With(sliderStep).Changed += _ => ChangeRaiseTxt();
+    }
+
+    void Play(TableMove move)
+    {
+        Action? operation = move switch
+        {
+            TableMove.Fold => FoldUser,
+            TableMove.Check => CheckUser,
+            TableMove.Call => CallUser,
+            TableMove.AllIn => AllInUser,
+            TableMove.Bet => ShowBetSlider,
+            TableMove.Raise => ShowRaiseSlider,
+            _ => null,
+        };
+        operation?.Invoke();
+    }
+
+    void ShowSlider(bool isRaise)
+    {
+        var panel = View.Actions;
+        (panel.ConfirmRaise.Active, panel.ConfirmBet.Active) = (isRaise, !isRaise);
+        HandBar.OpenRaiseBar();
+        raiseSlider.SetQuietly(raiseSlider.Min);
+        sliderStep.UpdateStep();
+        ChangeRaiseTxt();
+
+        // The confirm button comes up under the pointer, where the second half of a double click would land.
+        panel.ConfirmRaise.Interactable = panel.ConfirmBet.Interactable = false;
+        Life.After(0.25, () => panel.ConfirmRaise.Interactable = panel.ConfirmBet.Interactable = true);
+    }
+
+    void SendChosen(string channel)
+    {
+        if (Chosen.IsAllIn)
+            ALLIN();
+        else
+            SendAction(channel, BodyWith("nAmount", Chosen.Amount));
+    }
+
+    void SendAction(string channel, Json body)
+    {
+        var turn = ownTurn;
+        playerActionBtns.Active = false;
+        HidePreActions();
+        this.Request(channel, body, reply =>
+        {
+            if (reply.Code != Refused)
+                return;
+            Notice.Show("Player Action", reply.Message);
+            if (turn is null || !ReferenceEquals(turn, ownTurn))
+                return;
+            View.Deck.HandFrame.Active = cardDeck.handInfoTxt.Text != "";
+            OfferActions();
+        });
+    }
+}

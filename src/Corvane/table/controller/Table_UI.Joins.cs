@@ -1,0 +1,135 @@
+namespace Corvane.Gameplay;
+
+public sealed partial class Table_UI
+{
+    // Joins that arrived while a snapshot was being applied.
+    readonly List<Json> remainPlayerList = [];
+
+    // For each user who is about to be seated, the timed call that will do it.
+    readonly Dictionary<string, TimedCall> arrivals = [];
+
+    public void PlayerJoined(Json pData)
+    {
+        tableId = Prefs.TableId.Value;
+        if (!IsOurs(pData, "Player Joined Response-->"))
+            return;
+        if (isSettingTable)
+        {
+            remainPlayerList.Add(pData);
+            return;
+        }
+
+        var (player, userId) = (pData.Data, pData.Data["iUserId"].Text);
+        isStandUp |= isRejoin;
+        if (ChairOf(player["nSeat"].Int) is null || (userId == MyId && !isStandUp))
+            return;
+
+        arrivals.GetValueOrDefault(userId)?.Cancel();
+        if (userId == MyId)
+            SitRotateTable(player["nSeat"].Int).Forget();
+        arrivals[userId] = Seating.After(userId == MyId ? 0.5 : 1.3, () => Arrive(player));
+    }
+
+    public void HideCenterTxt() => View.CenterNotice.Text = "";
+
+    void Arrive(Json player)
+    {
+        arrivals.Remove(player["iUserId"].Text);
+        if (player["iUserId"].Text == MyId)
+        {
+            Occupy(Bottom, player);
+            OfferFreeSeats(false);
+            ShowStatus(NextHandStatus);
+            isStandUp = false;
+        }
+        else if (ChairOf(player["nSeat"].Int) is { IsMe: false } chair && players.All(seat => seat.username != player["sUserName"].Text))
+        {
+            Occupy(chair, player);
+        }
+        else
+        {
+            return;
+        }
+
+        StopWaitingIfFull();
+        isRejoin = false;
+    }
+
+    async Task ReplayJoins()
+    {
+        while (remainPlayerList is [var join, ..] && !isSettingTable)
+        {
+            remainPlayerList.RemoveAt(0);
+            PlayerJoined(join);
+            await Seating.Delay(0.3);
+        }
+    }
+
+    /// <summary>Forgets the joins of a user who has gone before being seated.</summary>
+    void CallOffArrival(string userId)
+    {
+        remainPlayerList.RemoveAll(join => join.Data["iUserId"].Text == userId);
+        if (arrivals.Remove(userId, out var arrival))
+            arrival.Cancel();
+    }
+
+    void OnStandUp(Json data)
+    {
+        CallOffArrival(data["iUserId"].Text);
+        if (data["iUserId"].Text == MyId)
+        {
+            OnStoodUp(data["nBalance"].Decimal);
+        }
+        else if (SeatOf(data) is { } seat)
+        {
+            Vacate(seat);
+            OfferFreeSeats(!Bottom.IsMe);
+        }
+    }
+
+    // The reply to the player's own request may have emptied the seat already.
+    void OnStoodUp(decimal balance)
+    {
+        if (Bottom.IsMe)
+            LeaveMySeat();
+        Prefs.CurrentBalance.Value = balance;
+        if (balance != 0 && balance >= Prefs.MinimumBuyIn.Value)
+            return;
+
+        if (isTournament)
+            Notice.Ask("Spin Up", "You lose", "Leave", "Observe", LeaveOrObserve);
+        else
+            OpenTopup();
+
+        void LeaveOrObserve(bool leaves)
+        {
+            if (leaves)
+                SendLeave();
+            else
+                OfferFreeSeats(false);
+        }
+    }
+
+    void OnPlayerLeft(Json data)
+    {
+        CallOffArrival(data["iUserId"].Text);
+        if (data["iUserId"].Text == MyId)
+        {
+            EndTurn();
+            GS.Instance.LoadScene(SceneName.Poker, 0.5f);
+            return;
+        }
+
+        if (SeatOf(data) is { } seat)
+        {
+            View.CenterNotice.Text = seat.username + " Left";
+            Vacate(seat);
+            CancelInvoke(HideCenterTxt);
+            Invoke(HideCenterTxt, 3);
+        }
+
+        if (cardDeck.PlayPlayers.Count == 1)
+            EndTurn();
+        OfferFreeSeats(!Bottom.IsMe);
+    }
+}

@@ -1,0 +1,192 @@
+namespace Corvane.Gameplay;
+
+public sealed partial class Table_UI
+{
+    readonly Dictionary<int, Player[]> layouts = [];
+
+    // The map that a rotation is about to put in force; otherwise the same as the one in force.
+    int[] tempArray = SeatMap.Initial(9);
+
+    /// <summary>For each slot, the server's seat that it shows.</summary>
+    public int[] pTransform { get; private set; } = SeatMap.Initial(9);
+
+    /// <summary>The seats of the layout in use, by slot.</summary>
+    public Player[] players => LayoutOf(pTransform.Length);
+
+    /// <summary>The slot at the bottom of the screen.</summary>
+    public int playerInd => SeatMap.BottomSlot(pTransform.Length);
+
+    /// <summary>The seat at the bottom: the player's own while they are seated.</summary>
+    public Player Bottom => players[playerInd];
+
+    /// <summary>Whether the player is standing, so that their next join seats them again.</summary>
+    public bool isStandUp { get; private set; }
+
+    /// <summary>Holds the delayed steps that change who sits where. A snapshot overtakes them all.</summary>
+    Lifetime Seating => field ??= Life.Branch();
+
+    IEnumerable<Player> FreeSeats => players.Where(seat => !seat.isSeated);
+
+    /// <summary>The seat of a user, if they have one.</summary>
+    public Player? SeatOf(string userId) => cardDeck.PlayPlayers.Find(seat => seat.userId == userId);
+
+    /// <summary>Empties a seat.</summary>
+    public void Vacate(Player seat)
+    {
+        if (seat.IsMe)
+        {
+            EndTurn();
+            cardDeck.HideHandLabel();
+            HandBar.ResetHandBar();
+            isStandUp = true;
+        }
+
+        seat.StandUp();
+        cardDeck.PlayPlayers.Remove(seat);
+    }
+
+    /// <summary>Turns the map, a moment from now, so that the bottom slot shows the server's seat <paramref name="ChairNo"/>.</summary>
+    public void RotateTable(int ChairNo)
+    {
+        MyDebug.LOG($"RotateTable-->{ChairNo}");
+        tempArray = SeatMap.TurnedTo(ChairNo, players.Length);
+        Seating.After(0.2, () => pTransform = tempArray);
+    }
+
+    /// <summary>Turns the map for a player who has sat down again, slides the others round, and asks for the table afresh.</summary>
+    public async Task SitRotateTable(int ChairNo)
+    {
+        tempArray = SeatMap.TurnedTo(ChairNo, players.Length);
+        if (ChairNo != pTransform[playerInd])
+        {
+            await Seating.Delay(0.5);
+            SlideOthers();
+        }
+
+        pTransform = tempArray;
+        RefreshTable();
+    }
+
+    /// <summary>Asks for the free chair that the player has clicked.</summary>
+    public void SitDown(Player player)
+    {
+        Preloader.Instance.Show();
+        OfferFreeSeats(false);
+        TakeSeat(pTransform[Array.IndexOf(players, player)]);
+    }
+
+    public void TakeSeat(int seatNo) => this.RequestOnce(PokerEvents.TakeSeat, BodyWith("nSeat", seatNo), reply =>
+    {
+        if (reply.IsOk)
+            return;
+        Notice.Show("Take Seat", reply.Message);
+        RefreshTable();
+        OfferFreeSeats();
+        OpenTopup();
+    });
+
+    public void Standup()
+    {
+        if (!Bottom.IsMe)
+            return;
+        this.Request(PokerEvents.GameStandup, Body, reply =>
+        {
+            if (!reply.IsOk)
+                Notice.Show("Stand Up", reply.Message);
+            else if (Bottom.IsMe)
+                LeaveMySeat();
+        });
+    }
+
+    Json BodyWith(string name, Json value) => new() { ["iTableId"] = tableId, [name] = value };
+
+    Player[] LayoutOf(int seats)
+    {
+        if (layouts.TryGetValue(seats, out var known))
+            return known;
+        Player[] made = layouts[seats] = [.. TableLayout.Places(seats).Select(place => new Player(this, place))];
+        View.Seats.Holding(made.Select(seat => seat.Node));
+        return made;
+    }
+
+    void UseLayout(int seats)
+    {
+        Seating.Cancel();
+        if (seats != pTransform.Length)
+            VacateAll();
+        pTransform = tempArray = SeatMap.Initial(seats);
+        View.Deck.MoveDealer(TableLayout.DealerX(seats));
+        var shown = players;
+        foreach (var seat in layouts.Values.SelectMany(layout => layout))
+            seat.Node.Active = shown.Contains(seat);
+    }
+
+    /// <summary>The slot that shows one of the server's seats, going by a rotation that is on its way.</summary>
+    Player? ChairOf(int seatNo) => players.ElementAtOrDefault(Array.IndexOf(tempArray, seatNo));
+
+    /// <summary>Seats the player that a snapshot or a join describes.</summary>
+    void Occupy(Player seat, Json player)
+    {
+        seat.IsMe = player["iUserId"].Text == MyId;
+        seat.SitDown(player["iUserId"].Text, player["sUserName"].Text, player["nBalance"].Decimal, player["nSeat"].Int, player["sAvatar"].Text);
+        if (!cardDeck.PlayPlayers.Contains(seat))
+            cardDeck.PlayPlayers.Add(seat);
+    }
+
+    void VacateAll()
+    {
+        foreach (var seat in cardDeck.PlayPlayers.ToArray())
+            Vacate(seat);
+    }
+
+    void LeaveMySeat()
+    {
+        Prefs.CurrentBalance.Value = Bottom.chips;
+        Vacate(Bottom);
+        OfferFreeSeats();
+        ShowStatus();
+    }
+
+    void OfferFreeSeats(bool isOffered = true)
+    {
+        foreach (var seat in FreeSeats)
+        {
+            if (isOffered)
+                seat.ShowSeat();
+            else
+                seat.HideSeat();
+        }
+    }
+
+    // Everyone gets up before anyone sits down, so that nobody lands on a player who has yet to move.
+    void SlideOthers()
+    {
+        var moves = cardDeck.PlayPlayers.Where(seat => !seat.IsMe).Select(PackUp).ToList();
+        VacateAll();
+        foreach (var move in moves)
+            move();
+    }
+
+    /// <summary>Notes all that a player takes along, and gives the step that seats them under the new map.</summary>
+    Action PackUp(Player from)
+    {
+        var (id, name, chips, seatNo) = (from.userId, from.username, from.chips, from.seatNo);
+        var (picture, hasCards, origin) = (from.playerAvatar.image.Sprite, from.Card1.Node.Active, from.View.Home);
+        var times = (from.Timer.currentTime, from.Timer.maxTurnTime);
+        var action = from.playerActionObj.Active ? from.lastAction : "";
+        var codes = Json.Array(from.HoleCards.Select(card => (Json)card.card_o_number));
+        return () =>
+        {
+            if (ChairOf(seatNo) is not { } to)
+                return;
+            to.SitDown(id, name, chips, seatNo, picture);
+            to.SetHoleCards(codes);
+            (to.Timer.currentTime, to.Timer.maxTurnTime) = times;
+            to.refreshPlayer(hasCards);
+            to.SetAction(action);
+            to.Node.Position = origin;
+            to.Node.MoveTo(to.View.Home, 0.7).Eased(Ease.InOutCubic);
+            cardDeck.PlayPlayers.Add(to);
+        };
+    }
+}

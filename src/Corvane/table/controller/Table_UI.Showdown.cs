@@ -1,0 +1,102 @@
+namespace Corvane.Gameplay;
+
+public sealed partial class Table_UI
+{
+    const string NextHandStatus = "Waiting for the next hand";
+    const int ChipsPerPot = 6;
+
+    // From a showdown until the table has been cleared.
+    bool isHandOver;
+
+    /// <summary>Holds the paced steps of the showdown.</summary>
+    Lifetime Showdown => field ??= Life.Branch();
+
+    /// <summary>Turns over the hands that are left, and pays the winners one after another.</summary>
+    public void ShowDown(Json pData)
+    {
+        if (!IsOurs(pData, "resShowdown Response-->"))
+            return;
+        Topup?.Invoke();
+        Showdown.Cancel();
+        if (!awaitsSnapshot)
+            this.Listen(PokerEvents.ResGameState, Ours(OnNextHand));
+
+        isHandOver = true;
+        EndTurn();
+        ShowStatus(NextHandStatus);
+        var shown = SeatsInHand() is { Count: >= 2 } contest ? contest : [];
+        foreach (var seat in cardDeck.PlayPlayers)
+        {
+            seat.ResetAction();
+            seat.HideAction();
+        }
+
+        shown.ForEach(seat => seat.ShowMyCards());
+        PayWinners(pData.Data["aParticipant"].Items, isContested: shown.Count > 0).Forget();
+    }
+
+    async Task PayWinners(IReadOnlyList<Json> participants, bool isContested)
+    {
+        List<Payout> payouts =
+        [
+            .. from player in participants
+               let seat = SeatOf(player)
+               where seat is not null && player["aStatistic"].Count > 0
+               select new Payout(seat, player),
+        ];
+        Showdown.OnEnd(() => payouts.ForEach(payout => payout.Settle()));
+
+        await Showdown.Delay(1);
+        RankSpinUp(participants);
+        await Showdown.Delay(0.3);
+        foreach (var payout in payouts.Where(payout => payout.IsSeated))
+        {
+            if (isContested && isHandOver)
+                Highlight(payout.Seat, payout.BestCards);
+            foreach (var pot in payout.Pots)
+                Chips.Addchips(payout.Seat.Node.WorldCenter, ChipsPerPot, pot);
+            await Showdown.Delay(0.5);
+            TableSoundManager.Instance.PlaySound(TableSound.winning);
+            payout.Celebrate();
+        }
+
+        await Showdown.Delay(0.8);
+        foreach (var seat in cardDeck.PlayPlayers)
+            seat.SetInHand(false);
+    }
+
+    void Highlight(Player seat, IReadOnlyList<int> codes)
+    {
+        foreach (var card in seat.HoleCards.Where(IsAmong))
+            card.HighLightCard(0.5f, isMiddleCard: false);
+        foreach (var card in cardDeck.tableCard.Take(cardDeck.CRound).Where(IsAmong))
+            card.HighLightCard(0.1f, isMiddleCard: true);
+
+        bool IsAmong(Card card) => card.Value is not null && codes.Contains(card.card_o_number);
+    }
+
+    void RankSpinUp(IReadOnlyList<Json> participants)
+    {
+        if (!isTournament || Prefs.TournamentType.Value != "spin-up" || participants.Count == 0)
+            return;
+        var me = participants.LastOrDefault(player => player["iUserId"].Text == MyId, participants[0]);
+        Tournament?.SetRanking(BetRules.DenseRank(me["nBalance"].Decimal, participants.Select(player => player["nBalance"].Decimal)));
+    }
+
+    void OnNextHand(Json data)
+    {
+        this.StopListening(PokerEvents.ResGameState);
+        if (isHandOver)
+            Invoke(ResetTable, 1);
+        MoveButton(data["iDealerId"].Text);
+        Prefs.Round.Value = data["nRound"].Int;
+    }
+
+    /// <summary>A new hand has begun: whatever is left of the last one is done with now, so that it cannot wipe this one.</summary>
+    void BeginHand()
+    {
+        Showdown.Cancel();
+        if (isHandOver)
+            ResetTable();
+    }
+}

@@ -1,0 +1,139 @@
+namespace Corvane.Gameplay;
+
+public sealed partial class Table_UI
+{
+    const float SettleSeconds = 0.6f;
+
+    /// <summary>Whether a snapshot is being applied or waited for, so that joins are held back.</summary>
+    public bool isSettingTable { get; private set; }
+
+    /// <summary>Whether a snapshot has been applied, so that the back key and pausing concern the table.</summary>
+    public bool isPause { get; private set; }
+
+    /// <summary>Stores what a snapshot says of the kind of game. The table must know that before it is prepared.</summary>
+    public static void StoreGameKind(Json snapshot)
+    {
+        if (snapshot.Data["ePokerType"].Text is not "" and var game)
+            Prefs.PokerType.Value = game;
+        if (snapshot.Data["eGameType"].Text is "cash" or "practice")
+            Prefs.GameType.Value = snapshot.Data["eGameType"].Text;
+    }
+
+    /// <summary>
+    /// Brings the whole table up to date with a snapshot message. It is applied at once, so that the pushes that follow
+    /// find their seats; only the busy overlay and the joins wait for the table to settle.
+    /// </summary>
+    public void SetData(Json data)
+    {
+        var state = data.Data;
+        Seating.Cancel();
+        Showdown.Cancel();
+        Turn.Cancel();
+        cardDeck.StopDealing();
+        if (isHandOver || state["_id"].Text != tableId || state["nRound"].Int != Prefs.Round.Value)
+            ResetTable();
+
+        isSettingTable = isPause = true;
+        Preloader.Instance.Show(4);
+        ShowStakes(state);
+        if (isTournament && state["eType"].Text == "mtt")
+            Tournament?.MTTWaitTimer(state["dScheduledAt"].Text);
+        WatchLatency();
+
+        ShowParticipants([.. state["aParticipant"].Items.Where(player => player["nSeat"].Int >= 0)]);
+        if (state.Has("iDealerId"))
+            MoveButton(state["iDealerId"].Text);
+        ShowBoard(state["aCommunityCard"]);
+        ShowPots(BetRules.PotAmounts(state["aPot"]));
+        if (cardDeck.PlayPlayers.Count == 1)
+            ResetTable();
+
+        OfferFreeSeats(!Bottom.IsMe && !isTournament);
+        ShowStatus(Bottom.isActive ? "" : NextHandStatus);
+        Seating.After(SettleSeconds, FinishSnapshot);
+    }
+
+    void ShowStakes(Json state)
+    {
+        Prefs.SmallBlind.Value = state["nSmallBlind"].Decimal;
+        Prefs.BigBlind.Value = state["nBigBlind"].Decimal;
+        Prefs.Ante.Value = state["nAnte"].Decimal;
+        Prefs.Round.Value = state["nRound"].Int;
+        Prefs.MinimumBuyIn.Value = state["nMinimumBuyIn"].Decimal;
+        Prefs.MaximumBuyIn.Value = state["nMaximumBuyIn"].Decimal;
+        Prefs.TournamentType.Value = state["eType"].Text;
+        Prefs.TableId.Value = tableId = state["_id"].Text;
+
+        View.Header.Stakes.Text = $"Blinds: {Short("nSmallBlind")}/{Short("nBigBlind")} Ante: {Short("nAnte")}";
+        View.Header.Id.Text = "Id: " + tableId;
+
+        string Short(string name) => GS.AbbreviateNumber(state[name].Decimal);
+    }
+
+    void ShowParticipants(List<Json> participants)
+    {
+        var me = participants.Find(player => player["iUserId"].Text == MyId && player["nSeat"].Int < players.Length);
+        tempArray = pTransform;
+        if (me is not null && me["nSeat"].Int != pTransform[playerInd])
+            RotateTable(me["nSeat"].Int);
+
+        var wanted = new Dictionary<Player, Json>();
+        foreach (var player in participants.OrderByDescending(player => player == me).DistinctBy(player => player["iUserId"].Text))
+        {
+            if (ChairOf(player["nSeat"].Int) is { } chair)
+                wanted.TryAdd(chair, player);
+        }
+
+        foreach (var seat in cardDeck.PlayPlayers.FindAll(seat => wanted.GetValueOrDefault(seat)?["iUserId"].Text != seat.userId))
+            Vacate(seat);
+        foreach (var (seat, player) in wanted)
+        {
+            if (!seat.isSeated)
+                Occupy(seat, player);
+            ShowHand(seat, player);
+        }
+
+        isStandUp = me is null;
+        if (Bottom is not { IsMe: true, isActive: true, isFold: false })
+            EndTurn();
+    }
+
+    static void ShowHand(Player seat, Json player)
+    {
+        var state = player["eState"].Text;
+        var isPlaying = state == "playing" && (!seat.IsMe || player["aHoleCard"].Count > 0);
+        if (seat.isFold && state != "fold")
+            seat.HideAction();
+        seat.SetChips(player["nBalance"].Decimal);
+        seat.SetHoleCards(player["aHoleCard"]);
+        seat.SetInHand(isPlaying);
+
+        if (isPlaying || state == "fold")
+            seat.ShowHoleCards();
+        else
+            seat.HideCards();
+        if (state == "fold")
+            seat.Fold();
+    }
+
+    void ShowBoard(Json codes)
+    {
+        if (codes.Count < 2)
+        {
+            cardDeck.ResetCenterCard();
+            cardDeck.HideHandLabel();
+            return;
+        }
+
+        cardDeck.RateAfter(0);
+        cardDeck.SetBoard(codes);
+    }
+
+    void FinishSnapshot()
+    {
+        Preloader.Instance.Hide();
+        StopWaitingIfFull();
+        isSettingTable = false;
+        ReplayJoins().Forget();
+    }
+}

@@ -1,0 +1,125 @@
+namespace Corvane.Gameplay;
+
+public sealed partial class Table_UI
+{
+    // The wait before the buttons of a turn with a slider appear.
+    const float SliderSetUpSeconds = 0.5f;
+
+    Player? actingSeat;
+
+    // The player's own turn, until it is over; and when the server announced it.
+    TurnOffer? ownTurn;
+    double ownTurnSince;
+    (TableMove Middle, TableMove Right) buttons;
+
+    /// <summary>The action panel.</summary>
+    public ActionPanel playerActionBtns => View.Actions;
+
+    /// <summary>Holds the delayed steps of the present turn.</summary>
+    Lifetime Turn => field ??= Life.Branch();
+
+    public void PlayerTurnResponse(Json pData)
+    {
+        if (!IsOurs(pData, "ResPlayerTurn Response-->"))
+            return;
+        CloseTurn();
+        var data = pData.Data;
+        actingSeat = SeatOf(data);
+        actingSeat?.SetChips(data["nBalance"].Decimal);
+        if (isRejoin)
+            Turn.After(1, () => BeginTurn(data));
+        else
+            BeginTurn(data);
+
+        // The wait is for the first turn only, even if a second overtakes it.
+        isRejoin &= awaitsSnapshot || IsInvoking(RefreshTable);
+    }
+
+    void BeginTurn(Json data)
+    {
+        if ((actingSeat = SeatOf(data)) is not { } seat)
+        {
+            AskWhoIsMissing();
+            return;
+        }
+
+        var turn = TurnOffer.From(data);
+        DisarmIfOutbid(turn);
+        if (seat.IsMe)
+        {
+            BeginOwnTurn(turn);
+            return;
+        }
+
+        ShowStatus($"{seat.username} to act");
+        OfferPreActions(turn);
+        seat.StartTurnProgress(turn.TotalMilliseconds, turn.MillisecondsLeft);
+    }
+
+    void AskWhoIsMissing()
+    {
+        if (!Node.IsShown)
+            return;
+        Preloader.Instance.Show();
+        Seating.After(0.5, RefreshTable);
+    }
+
+    void BeginOwnTurn(TurnOffer turn)
+    {
+        (ownTurn, ownTurnSince) = (turn, Engine.Time);
+        var armed = turn.Resolve(currentSelected?.Text ?? "");
+        HidePreActions();
+        ShowStatus();
+        if (armed != TableMove.None)
+            Play(armed);
+        else
+            Turn.After(turn.Buttons().Right is TableMove.Bet or TableMove.Raise ? SliderSetUpSeconds : 0, OfferActions);
+    }
+
+    /// <summary>Shows the buttons of the player's turn, and runs their timer for what is left of it.</summary>
+    void OfferActions()
+    {
+        if (ownTurn is not { } turn)
+            return;
+        var panel = playerActionBtns;
+        HandBar.CloseRaiseBar();
+        buttons = turn.Buttons();
+        Caption(panel.CheckOrCall, buttons.Middle);
+        Caption(panel.BetOrRaise, buttons.Right);
+
+        raiseSlider.SetRange(turn.Min, turn.Max);
+        sliderStep.SetSlider(turn.Step);
+        offset = Math.Truncate(turn.Step);
+        panel.X2.Active = Bottom.chips >= 2 * maxPotValue;
+        panel.X3.Active = Bottom.chips >= 3 * maxPotValue;
+        panel.Pot.Active = PotValue <= Bottom.chips;
+
+        var waited = (float)(Engine.Time - ownTurnSince) * 1000;
+        Bottom.StartTurnProgress(turn.TotalMilliseconds, turn.MillisecondsLeft - waited);
+
+        void Caption(Button button, TableMove move) => (button.Active, button.Text) = (move != TableMove.None, move switch
+        {
+            TableMove.Call => "CALL " + GS.AbbreviateNumber(turn.ToCall),
+            TableMove.Check => "CHECK",
+            TableMove.Bet => "BET",
+            TableMove.Raise => "RAISE",
+            _ => "ALL IN",
+        });
+    }
+
+    /// <summary>The turn is over: its timer, its buttons and its delayed steps go.</summary>
+    void CloseTurn()
+    {
+        Turn.Cancel();
+        (actingSeat, ownTurn, playerActionBtns.Active) = (null, null, false);
+        foreach (var seat in cardDeck.PlayPlayers)
+            seat.StopTurnProgress();
+    }
+
+    /// <summary>The turn is over, and so is the player's part in the hand.</summary>
+    void EndTurn()
+    {
+        CloseTurn();
+        HidePreActions();
+    }
+}

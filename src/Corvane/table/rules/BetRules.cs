@@ -1,0 +1,24 @@
+namespace Corvane.Gameplay;
+
+/// <summary>The arithmetic of bets and pots.</summary>
+public static class BetRules
+{
+    /// <summary>Snaps a slider's value upwards to a whole number of steps. Without a step it stays as it is.</summary>
+    public static decimal Snap(decimal value, decimal max, decimal step) =>
+        step > 0 && max > 0 ? Math.Ceiling(value * Math.Floor(max / step) / max) * step : value;
+
+    /// <summary>
+    /// What the slider stands for: whole chips, with halves going to the even neighbour. Its last step is the pot where
+    /// that caps the bet, and otherwise the whole stack.
+    /// </summary>
+    public static (decimal Amount, bool IsAllIn) Chosen(decimal value, decimal max, decimal offset, decimal stack, bool isPotLimit) =>
+        value < max - offset ? (Math.Round(value, MidpointRounding.ToEven), false)
+        : isPotLimit && max < stack ? (max, false)
+        : (stack, true);
+
+    /// <summary>The amount of each pot, from the server's lists of what went into them.</summary>
+    public static List<decimal> PotAmounts(Json pots) => [.. pots.Items.Select(pot => pot.Items.Sum(share => share.Decimal))];
+
+    /// <summary>1 for the highest balance; equal balances share a rank, and no rank is left out.</summary>
+    public static int DenseRank(decimal balance, IEnumerable<decimal> all) => all.Distinct().Count(other => other > balance) + 1;
+}

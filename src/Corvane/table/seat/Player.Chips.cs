@@ -1,0 +1,54 @@
+namespace Corvane.Gameplay;
+
+public sealed partial class Player
+{
+    const float WinSeconds = 2;
+
+    /// <summary>The stack.</summary>
+    public decimal chips { get; private set; }
+
+    /// <summary>Goes up whenever the stack is set, so that a delayed step can tell that its own figure is out of date.</summary>
+    public int StackVersion { get; private set; }
+
+    /// <summary>The bet on this street.</summary>
+    public decimal currentRoundBet { get; private set; }
+
+    public void SetChips(decimal pChips)
+    {
+        (chips, View.Plate.Chips.Text) = (pChips, GS.AbbreviateNumber(pChips));
+        StackVersion++;
+    }
+
+    /// <summary>Adds a win or a refund to the stack, and writes it on the felt. A win is celebrated for two seconds.</summary>
+    public void AddChips(decimal pChips, bool isWin)
+    {
+        SetChips(chips + pChips);
+        (View.Won.Text, View.Won.Scale) = ("+" + GS.AbbreviateNumber(pChips), new Vector2(0.5f));
+        View.Won.ScaleTo(1, 0.25).Eased(Ease.OutBack);
+        if (!isWin)
+            return;
+        View.Win.Active = true;
+        CancelInvoke(HidePlusChips);
+        Invoke(HidePlusChips, WinSeconds);
+    }
+
+    public void HidePlusChips() => (View.Won.Text, View.Win.Active) = ("", false);
+
+    /// <summary>Sets the bet on this street and shows it; a bet of nothing is not shown.</summary>
+    public void SetBlindChips(decimal chips)
+    {
+        (currentRoundBet, View.Bet.Amount.Text) = (chips, GS.AbbreviateNumber(chips));
+        ToggleBlindChips(chips != 0);
+    }
+
+    // The bet and the winnings share a place on the felt.
+    public void ToggleBlindChips(bool val) => (View.Bet.Active, View.Won.Visible) = (val, !val);
+
+    public void SetCurrentChips(decimal chips) => currentRoundBet = chips;
+
+    public void SendChipsToCenter()
+    {
+        if (View.Bet.IsActiveInScene)
+            table.Chips.AnimateChipsToCenter(View.Bet.Chips);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Corvane.Gameplay;
+
+public sealed partial class Player
+{
+    public TurnTimer Timer { get; }
+
+    public string lastAction { get; private set; } = "";
+
+    /// <summary>The label of the last action.</summary>
+    public Node playerActionObj => View.Plate.Action;
+
+    /// <param name="setSec">The length of the turn, in milliseconds.</param>
+    /// <param name="curSec">What is left of it, in milliseconds.</param>
+    public void StartTurnProgress(float setSec, float curSec) => Timer.Start(setSec, curSec);
+
+    public void StopTurnProgress() => Timer.Stop();
+
+    /// <summary>Picks up the cards and the running timer of a player who has been moved here.</summary>
+    public void refreshPlayer(bool canShowCard)
+    {
+        if (canShowCard)
+            ShowHoleCards();
+        if (Timer.currentTime != 0)
+            Timer.Resume();
+    }
+
+    /// <summary>Shows an action with its sound, and folds the seat if that is what it was. An empty text hides the label.</summary>
+    public void SetAction(string playerAction)
+    {
+        HideAction();
+        if (playerAction == "")
+            return;
+        lastAction = playerAction;
+        var action = playerAction.ToLowerInvariant();
+        if (action == "fold")
+            Fold();
+        View.AllIn.Active |= action == "all in";
+        if (SoundOf(action) is { } sound)
+            TableSoundManager.Instance.PlaySound(sound);
+
+        if (action == "sb")
+            Invoke(ShowLastAction, 0.5);
+        else
+            ShowLastAction();
+    }
+
+    /// <summary>Starts a street. A seat that has folded or is all in will not act again, so it keeps its label.</summary>
+    public void ResetAction()
+    {
+        currentRoundBet = 0;
+        if (!isFold && !View.AllIn.Active)
+            HideAction();
+    }
+
+    public void HideAction()
+    {
+        CancelInvoke(ShowLastAction);
+        playerActionObj.Active = false;
+    }
+
+    static TableSound? SoundOf(string action) => action switch
+    {
+        "fold" => TableSound.CardFlip,
+        "check" or "call" => TableSound.Check,
+        "bet" or "raise" => TableSound.Bet,
+        "all in" => TableSound.AllIn,
+        _ => null,
+    };
+
+    void ShowLastAction() => View.Plate.ShowAction(lastAction);
+
+    void OnTurnStarted()
+    {
+        if (!IsMe)
+            return;
+        table.playerActionBtns.Active = true;
+        TableSoundManager.Instance.PlaySound(TableSound.PlayerTurn);
+        if (GS.Instance.gameSettings.bVibrationEnabled)
+            Device.Vibrate();
+    }
+
+    void OnTurnStopped()
+    {
+        if (IsMe)
+            table.playerActionBtns.Active = false;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Corvane.Gameplay;
+
+/// <summary>Runs a seat's turn ring. It counts a tenth faster than the clock, so it is done before the server's time is.</summary>
+public sealed class TurnTimer(SeatPlate plate) : Component
+{
+    const float TickSeconds = 0.1f, MillisecondsPerTick = 110, UrgentShare = 0.75f;
+
+    public event Action? Started;
+
+    public event Action? Stopped;
+
+    /// <summary>The length of the turn in milliseconds; 0 while no timer runs.</summary>
+    public float maxTurnTime { get; set; }
+
+    /// <summary>The milliseconds counted so far.</summary>
+    public float currentTime { get; set; }
+
+    /// <summary>Starts afresh, with both times in milliseconds. The first turn of the run starts a second late.</summary>
+    public void Start(float total, float left)
+    {
+        Stop();
+        if (GS.Instance.turnCount == 0)
+        {
+            GS.Instance.turnCount++;
+            Invoke(Begin, 1);
+        }
+        else
+        {
+            Begin();
+        }
+
+        void Begin()
+        {
+            (maxTurnTime, currentTime, plate.IsToAct) = (total, total - left, true);
+            Started?.Invoke();
+            Count(MillisecondsPerTick, TickSeconds);
+        }
+    }
+
+    /// <summary>Goes on, a second at a time, from times that were carried over from another seat.</summary>
+    public void Resume()
+    {
+        CancelInvoke();
+        plate.IsToAct = true;
+        Count(1000, 1);
+    }
+
+    public void Stop()
+    {
+        CancelInvoke();
+        (maxTurnTime, currentTime, plate.Ring.Fill, plate.IsToAct) = (0, 0, 0, false);
+        Stopped?.Invoke();
+    }
+
+    void Count(float milliseconds, float period)
+    {
+        InvokeRepeating(OnTick, period, period);
+        OnTick();
+
+        void OnTick()
+        {
+            currentTime += milliseconds;
+            plate.Ring.Fill = currentTime / maxTurnTime;
+            plate.Ring.IsUrgent = plate.Ring.Fill > UrgentShare;
+            if (currentTime >= maxTurnTime)
+                Stop();
+        }
+    }
+}

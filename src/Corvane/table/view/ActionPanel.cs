@@ -1,0 +1,67 @@
+namespace Corvane.Gameplay;
+
+/// <summary>The buttons of the player's turn, and the raise bar that takes their place while an amount is chosen.</summary>
+public sealed class ActionPanel : Node
+{
+    public const float RowHeight = 132, RowBottom = 30, Side = 36, UpperRowHeight = 88, UpperRowBottom = 180;
+
+    const float ButtonWidth = 320, ButtonStep = 344, QuickBetHome = 292;
+
+    public ActionPanel()
+    {
+        Node[] cells = [Cell(Fold, -ButtonStep), Cell(CheckOrCall, 0), Cell(BetOrRaise, ButtonStep)];
+        var backdrop = new Node(
+            Back.At(Anchor.Left).Sized(200, RowHeight),
+            X2, X3, Pot,
+            ConfirmRaise.At(ButtonStep, 0).Sized(ButtonWidth, RowHeight),
+            ConfirmBet.At(ButtonStep, 0).Sized(ButtonWidth, RowHeight)).Inactive();
+        var amount = new Box { Fill = Theme.Bar, Border = Theme.Accent, Radius = Theme.Corner, Padding = Edges.Of(16, 0) }
+            .Sized(ButtonWidth, UpperRowHeight).Holding(Amount);
+        var handle = Kit.Row(8, Less, Slider.Grown(), More).Grown();
+        var bar = Kit.Row(Theme.Gap, handle, amount).At(Anchor.BottomEdge).Tall(UpperRowHeight)
+            .Margined(new(Side, 0, Side, UpperRowBottom)).Inactive();
+
+        // The row is opaque, because it lies over the line that says whom the table is waiting for.
+        var row = new Box { Fill = Theme.Background }.Holding([.. cells, backdrop]).At(Anchor.BottomEdge).Tall(RowHeight)
+            .Margined(new(Side, 0, Side, RowBottom));
+        this.Named("Actions").Inactive().Holding(bar, row);
+        RaiseBar = new RaiseBarParts(cells, [X2, X3, Pot], backdrop, bar, handle);
+    }
+
+    public Button Fold { get; } = Kit.DangerButton("FOLD");
+
+    public Button CheckOrCall { get; } = Kit.GoodButton("CHECK");
+
+    public Button BetOrRaise { get; } = Kit.PrimaryButton("RAISE");
+
+    public Button Back { get; } = Kit.SecondaryButton("Back").Named("Close raise bar");
+
+    public Button X2 { get; } = QuickBet("2X");
+
+    public Button X3 { get; } = QuickBet("3X");
+
+    public Button Pot { get; } = QuickBet("POT");
+
+    public Button ConfirmRaise { get; } = Kit.PrimaryButton("RAISE");
+
+    public Button ConfirmBet { get; } = Kit.PrimaryButton("BET");
+
+    public Slider Slider { get; } = Kit.Slider("Amount");
+
+    public Button Less { get; } = Nudge(Glyph.Minus, "Less");
+
+    public Button More { get; } = Nudge(Glyph.Plus, "More");
+
+    public Label Amount { get; } = Kit.Title().Colored(Theme.Accent).Centered();
+
+    public RaiseBarParts RaiseBar { get; }
+
+    // A button has a cell of its own so that the raise bar and the turn can each hide it without undoing the other.
+    static Node Cell(Button button, float x) => new Node(button.Tall(RowHeight)).At(x, 0).Sized(ButtonWidth, RowHeight);
+
+    // The raise bar moves a quick bet by its position, so its home under the confirm button is set by the margin.
+    static Button QuickBet(string text) => Kit.FilledButton(text, Theme.Raised, Theme.Text)
+        .At(0, 0).Margined(new(Left: QuickBetHome * 2)).Sized(134, RowHeight).Padded(0);
+
+    static Button Nudge(Glyph glyph, string name) => Kit.IconButton(glyph, name, size: 80).Set(button => button.Fill = Theme.Raised);
+}
