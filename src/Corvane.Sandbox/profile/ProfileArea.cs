@@ -14,7 +14,7 @@ public sealed partial class ProfileArea : Area
         var seeded = server.Accounts.Seeded.Data<Profile>();
         (seeded.State, seeded.PostalCode) = ("Maharashtra", "400001");
 
-        On("profile/getProfile", request => Ok(Describe(request.Account)));
+        On("profile/getProfile", Fetch);
         On("profile/editProfile", Edit);
         On("profile/getSettings", request => Ok(DescribeSwitches(request.Account)));
         On("profile/updateSettings", UpdateSwitches);
@@ -26,6 +26,13 @@ public sealed partial class ProfileArea : Area
 
     [GeneratedRegex(@"\A[1-9][0-9]{2} ?[0-9]{3}\z")]
     private static partial Regex PostalCode { get; }
+
+    static Reply Fetch(Request request)
+    {
+        // A player who is back at their profile has given up the change, and must not be sent codes for that address.
+        request.Account.Data<Profile>().EmailCheck = null;
+        return Ok(Describe(request.Account));
+    }
 
     static JsonObject Describe(Account account)
     {

@@ -25,6 +25,9 @@ public sealed partial class TextField : Control
     /// <summary>Raised when it loses the keyboard.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>Raised by Enter, for a field that is not part of a <see cref="Form"/>.</summary>
+    public event Action? Entered;
+
     /// <summary>What code sets here is not held to the field's rules; only what the player types or pastes is.</summary>
     public string Text
     {
@@ -134,6 +137,7 @@ public sealed partial class TextField : Control
                 OnText("\n");
                 break;
             case Key.Enter:
+                Entered?.Invoke();
                 ComponentAbove<Form>()?.Submit();
                 break;
             default:

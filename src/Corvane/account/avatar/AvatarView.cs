@@ -14,8 +14,8 @@ public sealed class AvatarView
     public Node Build() => Kit.Screen(
         Kit.TopBar(Kit.Title("Avatar")),
         Kit.Scrolling(
-            new Box { Border = Theme.Accent, BorderWidth = 6, Radius = Theme.Round }.Sized(416).Aligned(Align.Center)
-                .Margined(new(Top: 24)).Holding(Current.Node.Sized(380)),
+            new Box { Border = Theme.Accent, BorderWidth = 6, Radius = Theme.Round }.Sized(476).Aligned(Align.Center)
+                .Margined(new(Top: 48, Bottom: 12)).Holding(Current.Node.Sized(440)),
             Kit.Detail("This is how other players see you at the table.").Colored(Theme.Quiet).Centered(),
             Kit.Section("Pick a character"),
             Kit.Panel(new Grid(4, Theme.Gap).Holding(Slots.Select(slot => slot.Button)))),

@@ -37,6 +37,7 @@ public sealed partial class UserProfileUI
     void WireEmail()
     {
         email.Edit.OnClick(() => ToggleEmailfield(email));
+        email.Field.Entered += () => email.IsOpen = false;
         email.Field.EditEnded += _ =>
         {
             if (Node.IsShown && !verifyPasswordPanel.Active)

@@ -103,6 +103,9 @@ public sealed partial class UserProfileUI
             if (Node.IsShown && text != Player.oAddress.nPinCode)
                 CheckPincodeValidation();
         };
+        pincode.Field.Entered += SaveChanges;
+        username.Field.Entered += view.Save.Click;
+        mobile.Field.Entered += view.Save.Click;
         foreach (var list in DateLists.Append(state))
             list.Changed += OnListChanged;
     }

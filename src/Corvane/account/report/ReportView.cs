@@ -6,7 +6,7 @@ public sealed class ReportView
     readonly Label attachHint = Kit.Caption("An image or a video, up to 25 MB");
 
     public Dropdown Issue { get; } = Kit.Dropdown("Issue", Glyph.Flag);
-    public TextField Description { get; } = Kit.TextArea("Tell us what happened", 420);
+    public TextField Description { get; } = Kit.TextArea("Tell us what happened", 600);
     public Toggle SendTable { get; } = Kit.Switch("Include my last table");
     public Button Attach { get; } = Kit.SecondaryButton("Attach", Glyph.Paperclip).Compact(250);
     public Label FileName { get; } = Kit.Caption().Wrapping(2).Inactive();

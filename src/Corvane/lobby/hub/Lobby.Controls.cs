@@ -46,7 +46,7 @@ public sealed partial class Lobby
         SideMenu.Lead(SideMenu.View.Player, OnBasicProfileUI);
         SideMenu.AddItem(Glyph.Wallet, "Add Cash", OnAddCashUI);
         SideMenu.AddItem(Glyph.Banknote, "Withdraw", OnWithdrawUI);
-        SideMenu.AddItem(Glyph.Receipt, "Transactions", OnTransactionListUI);
+        SideMenu.AddItem(Glyph.History, "Transactions", OnTransactionListUI);
         SideMenu.AddItem(Glyph.Landmark, "Bank Details", OnBankDetailUI);
         SideMenu.AddItem(Glyph.IdCard, "KYC", OnKYCUI);
         SideMenu.View.AddDivider();

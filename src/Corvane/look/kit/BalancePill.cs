@@ -12,5 +12,6 @@ public sealed class BalancePill : Stack
 
     public Label Amount { get; } = Kit.Heading().FontSize(38);
 
-    public Button AddCash { get; } = Kit.IconButton(Glyph.Plus, "Add to balance", Theme.Ink, 66).Set(button => button.Fill = Theme.Accent);
+    public Button AddCash { get; } = new Button { Name = "Add to balance", Fill = Theme.Accent, Radius = Theme.Round }
+        .Sized(66).Holding(Kit.Icon(Glyph.Plus, 48, Theme.Ink));
 }
