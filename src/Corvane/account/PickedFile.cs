@@ -26,7 +26,8 @@ public sealed record PickedFile(string Refusal, Sprite? Picture = null, byte[]? 
 
     public static PickedFile Read(string path, MediaKind wanted)
     {
-        var unusable = new PickedFile($"Invalid File Type, Please Select {(wanted == MediaKind.Image ? "Image" : "Image/Video")}!");
+        var kinds = wanted == MediaKind.Image ? "Image" : "Image/Video";
+        var unusable = new PickedFile($"Invalid File Type, Please Select {kinds}!");
         try
         {
             var file = new FileInfo(path);

@@ -24,8 +24,8 @@ public sealed class AvatarView
     /// <summary>One preset: its button, its picture, and the ring that marks it as the player's.</summary>
     public sealed class Slot
     {
-        public Slot(int number) =>
-            Button = new Button { Name = $"Avatar {number}", Radius = Theme.Round }.Sized(206).Holding(Portrait.Node.Sized(180), Glow);
+        public Slot(int number) => Button = new Button { Name = $"Avatar {number}", Radius = Theme.Round }.Sized(206)
+            .Holding(Portrait.Node.Sized(180), Glow);
 
         public Button Button { get; }
 
@@ -36,6 +36,7 @@ public sealed class AvatarView
                 .Holding(Kit.Icon(Glyph.Check, 36, Theme.Ink)));
 
         /// <summary>The player's own preset cannot be chosen again, and is not dimmed for it.</summary>
-        public void Mark(bool isChosen) => (Glow.Active, Button.Interactable, Button.ShowsState) = (isChosen, !isChosen, !isChosen);
+        public void Mark(bool isChosen) =>
+            (Glow.Active, Button.Interactable, Button.ShowsState) = (isChosen, !isChosen, !isChosen);
     }
 }

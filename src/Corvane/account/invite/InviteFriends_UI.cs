@@ -26,7 +26,8 @@ public sealed class InviteFriends_UI() : BaseScreen(ScreenType.InviteFriendScree
     public void InviteFriends()
     {
         var (link, code) = (GS.Instance.userProfile.sReferralLink, Info.sReferralCode);
-        Share("Install", "Install Corvane Now", $"{Info.sMessage}\n Download from here: {link}?uid={code}\n My Referal Code: {code}");
+        var text = $"{Info.sMessage}\n Download from here: {link}?uid={code}\n My Referal Code: {code}";
+        Share("Install", "Install Corvane Now", text);
     }
 
     protected override Node Build() => view.Build();

@@ -23,5 +23,6 @@ public sealed class InviteView
                 Step(Glyph.Spade, "Play together")).Margined(new(Top: 16))),
         Kit.Footer(Invite));
 
-    static Stack Step(Glyph glyph, string text) => Kit.Column(16, Kit.IconTile(glyph, 104).Aligned(Align.Center), Kit.Caption(text).Centered());
+    static Stack Step(Glyph glyph, string text) =>
+        Kit.Column(16, Kit.IconTile(glyph, 104).Aligned(Align.Center), Kit.Caption(text).Centered());
 }

@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>A detail of the profile: a field that is locked until its pencil is clicked, and a tick once it is verified.</summary>
+/// <summary>A detail of the profile: a field that its pencil unlocks, with a tick once it is verified.</summary>
 public sealed class ProfileField
 {
     public ProfileField(string name, Glyph glyph, int limit)

@@ -13,7 +13,7 @@ public static partial class ProfileRules
 
     public static bool IsPincode(string text) => sPattern.IsMatch(text);
 
-    /// <summary>A balance: grouped whole rupees from a thousand upwards, and below that the number as the server wrote it.</summary>
+    /// <summary>Grouped whole rupees from a thousand upwards; below that, the number as the server wrote it.</summary>
     public static string Rupees(Json amount) =>
         "₹" + (amount.Long > 999 ? GS.FormatCash(amount.Decimal) : amount.Text is { Length: > 0 } text ? text : "0");
 
@@ -28,9 +28,8 @@ public static partial class ProfileRules
         return (Part(0, 12), Part(1, 31), Part(2, 9999));
 
         int Part(int index, int most) =>
-            int.TryParse(parts.ElementAtOrDefault(index), NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number <= most
-                ? number
-                : 0;
+            int.TryParse(parts.ElementAtOrDefault(index), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            && number <= most ? number : 0;
     }
 
     /// <summary>The date as the server takes it, or null if the calendar has no such day.</summary>

@@ -55,7 +55,7 @@ public sealed class ProfileView
             Kit.Scrolling(
                 Summary(),
                 Kit.Labelled("User name", UserName.Field),
-                Kit.Column(4, Kit.Row(0, Kit.Caption("E-mail").Margined(new(Left: 8)).Grown(), ResendCode, VerifyEmail).Tall(52), Email.Field),
+                Kit.Column(4, EmailCaption(), Email.Field),
                 Kit.Labelled("Mobile number", Mobile.Field),
                 Kit.Labelled("Date of birth", Kit.Row(Theme.Gap, Day.Grown(2), Month.Grown(3.4f), Year.Grown(2.4f))),
                 Kit.Labelled("State", State),
@@ -65,6 +65,8 @@ public sealed class ProfileView
 
     static Button SmallLink(string text) =>
         Kit.LinkButton(text).Padded(Edges.Of(14, 6)).Inactive().Set(link => link.Caption?.FontSize(30));
+
+    Stack EmailCaption() => Kit.Row(0, Kit.Caption("E-mail").Margined(new(Left: 8)).Grown(), ResendCode, VerifyEmail).Tall(52);
 
     Stack Summary() => Kit.Panel(
         Kit.Row(

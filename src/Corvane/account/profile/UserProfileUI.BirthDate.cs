@@ -13,7 +13,7 @@ public sealed partial class UserProfileUI
     /// <summary>Set by a change of the date between <see cref="SetListeners"/> and <see cref="RemoveListenrs"/>.</summary>
     public bool isDOBUpdated { get; private set; }
 
-    /// <summary>The chosen date; null if no part of it is chosen, and "Invalid" if only some are or there is no such day.</summary>
+    /// <summary>The chosen date; null if no part is chosen, "Invalid" if only some are or there is no such day.</summary>
     public string? DateString
     {
         get
@@ -37,7 +37,8 @@ public sealed partial class UserProfileUI
         monthDropdown.Options = Entries("mm", Enumerable.Range(1, 12));
         yearDropdown.Options = Entries("yyyy", ProfileRules.BirthYears(Engine.Now.Year));
 
-        static string[] Entries(string placeholder, IEnumerable<int> numbers) => [placeholder, .. numbers.Select(number => $"{number}")];
+        static string[] Entries(string placeholder, IEnumerable<int> numbers) =>
+            [placeholder, .. numbers.Select(number => $"{number}")];
     }
 
     public void SetListeners()

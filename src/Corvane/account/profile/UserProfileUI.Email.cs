@@ -25,8 +25,7 @@ public sealed partial class UserProfileUI
 
     public void SendEmailVerifyCode() => AskForCode(PokerEvents.RequestEmailEditCode, null);
 
-    public void OnResendVerifyEmail() =>
-        this.Request(PokerEvents.RequestEmailEditCode, null, reply => Log.Info($"E-mail code: {reply.Code} {reply.Message}"));
+    public void OnResendVerifyEmail() => this.Request(PokerEvents.RequestEmailEditCode, null, LogReply);
 
     protected override void OnBackReleased()
     {

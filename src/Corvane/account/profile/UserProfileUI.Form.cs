@@ -59,7 +59,8 @@ public sealed partial class UserProfileUI
         }
         else
         {
-            this.RequestBusy(PokerEvents.EditProfile, details.ToJson(date), reply => OnSaved(reply, details, date, wasMobileEdited));
+            var body = details.ToJson(date);
+            this.RequestBusy(PokerEvents.EditProfile, body, reply => OnSaved(reply, details, date, wasMobileEdited));
         }
     }
 
@@ -86,8 +87,9 @@ public sealed partial class UserProfileUI
         view.Reload.RotateTo(-180, 1).Then(() => view.Reload.Set(button => button.Interactable = true).RotateTo(0, 1));
         this.RequestOnce(PokerEvents.ReloadChips, null, reply =>
         {
+            var chips = reply.Data["nPracticeChips"];
             if (!reply.Failed("Reload Chips"))
-                (Player.nPracticeChips, practiveChips.Text) = (reply.Data["nPracticeChips"].Decimal, reply.Data["nPracticeChips"].Text);
+                (Player.nPracticeChips, practiveChips.Text) = (chips.Decimal, chips.Text);
         });
     }
 

@@ -61,7 +61,7 @@ public sealed partial class UserProfileUI() : BaseScreen(ScreenType.ProfileScree
     public void UpdatePushToken()
     {
         if (GS.Instance.FIREBASE_PUSH_TOKEN is { Length: > 0 } token)
-            this.Request(PokerEvents.UpdatePushToken, new Json { ["sPushToken"] = token }, reply => Log.Info($"Push token: {reply.Code}"));
+            this.Request(PokerEvents.UpdatePushToken, new Json { ["sPushToken"] = token }, LogReply);
     }
 
     protected override Node Build() => view.Build();
@@ -81,6 +81,8 @@ public sealed partial class UserProfileUI() : BaseScreen(ScreenType.ProfileScree
         SetBirthDateSelectionData();
         GetProfileAsync().Forget();
     }
+
+    static void LogReply(Json reply) => Log.Info($"{reply["channel"].Text}: {reply.Code} {reply.Message}");
 
     static void Store(Json profile)
     {
@@ -108,7 +110,8 @@ public sealed partial class UserProfileUI() : BaseScreen(ScreenType.ProfileScree
 
     void Show(Json profile)
     {
-        (username.Text, email.Text, mobile.Text, view.Name.Text) = (Player.sUserName, Player.sEmail, Player.sMobile, Player.sUserName);
+        (username.Text, email.Text, mobile.Text) = (Player.sUserName, Player.sEmail, Player.sMobile);
+        view.Name.Text = Player.sUserName;
         if (profile["oLocation"]["sPostalCode"].Text.Length > 0)
             pincode.Text = Player.oAddress.nPinCode;
         if (profile["oLocation"]["sState"].Text.Length > 0)

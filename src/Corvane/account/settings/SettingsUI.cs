@@ -14,7 +14,8 @@ public class SettingsUI : BaseScreen
     public SettingsUI() : base(ScreenType.SettingsScreen)
     {
         sound = new(View.Sound, "bSoundEnabled", () => Confirmed.bSoundEnabled, on => Confirmed.bSoundEnabled = on);
-        vibration = new(View.Vibration, "bVibrationEnabled", () => Confirmed.bVibrationEnabled, on => Confirmed.bVibrationEnabled = on);
+        vibration = new(
+            View.Vibration, "bVibrationEnabled", () => Confirmed.bVibrationEnabled, on => Confirmed.bVibrationEnabled = on);
         push = new(View.Notification, "bPushEnabled", () => Confirmed.bPushEnabled, on => Confirmed.bPushEnabled = on);
         updates = new ReplyQueue(this, PokerEvents.UpdateProfileSetting);
     }

@@ -14,7 +14,8 @@ public sealed class SideMenuUI : Component
     public Label versionTxt => View.Version;
 
     /// <summary>Adds a row that puts the menu away and then acts.</summary>
-    public void AddItem(Glyph glyph, string text, Action act, bool isWarning = false) => Lead(View.AddRow(glyph, text, isWarning), act);
+    public void AddItem(Glyph glyph, string text, Action act, bool isWarning = false) =>
+        Lead(View.AddRow(glyph, text, isWarning), act);
 
     /// <summary>Makes one of the menu's buttons put it away and then act.</summary>
     public void Lead(Button button, Action act) => button.OnClick(() =>

@@ -30,7 +30,8 @@ public sealed class SideMenuView
     public Node Build() => Kit.Modal(Backdrop, Panel);
 
     public Button AddRow(Glyph glyph, string text, bool isWarning = false) =>
-        rows.Add(Kit.MenuRow(glyph, text, Kit.Space(0), isWarning ? Theme.BadText : null).Tall(96)).Set(row => row.Caption?.FontSize(36));
+        rows.Add(Kit.MenuRow(glyph, text, Kit.Space(0), isWarning ? Theme.BadText : null).Tall(96))
+            .Set(row => row.Caption?.FontSize(36));
 
     public void AddDivider() => rows.Add(Kit.Divider().Margined(Edges.Of(24, 8)));
 }

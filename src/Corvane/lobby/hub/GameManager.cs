@@ -11,6 +11,8 @@ public sealed class GameManager : Component
 
     public bool isCanAnimateCards { get; private set; }
 
+    static GlobalSetting.UserProfileInfo Player => GS.Instance.userProfile;
+
     public void JoinTable(string rummyType, string gameType, int maxPlayer, float tablePoint, bool isRequiredConfirmation)
     {
         MyDebug.LOG($"Join Table: {rummyType} : {gameType} : {maxPlayer} : {tablePoint} : {isRequiredConfirmation}");
@@ -30,10 +32,10 @@ public sealed class GameManager : Component
     }
 
     public Task JoinCashTable(string rummyType, string gameType, int maxPlayer, float tablePoint) =>
-        Join(rummyType, gameType, maxPlayer, tablePoint, data => GS.Instance.userProfile.nChips = data["nChips"].Decimal);
+        Join(rummyType, gameType, maxPlayer, tablePoint, data => Player.nChips = data["nChips"].Decimal);
 
     public Task JoinPracticeTable(string rummyType, string gameType, int maxPlayer, float tablePoint) =>
-        Join(rummyType, gameType, maxPlayer, tablePoint, data => GS.Instance.userProfile.nPracticeChips = data["nPracticeChips"].Decimal);
+        Join(rummyType, gameType, maxPlayer, tablePoint, data => Player.nPracticeChips = data["nPracticeChips"].Decimal);
 
     public async Task BackToDashboard()
     {

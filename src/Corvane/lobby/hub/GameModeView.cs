@@ -3,8 +3,10 @@ namespace Corvane.UI;
 /// <summary>The sheet on which the player picks a game mode.</summary>
 public sealed class GameModeView
 {
-    public GameModeView() =>
-        Sheet = Kit.Sheet(Backdrop, Kit.Row(0, Kit.Title("Game Mode").Grown(), Close), Kit.Menu(Choices.Select(choice => choice.Row)));
+    public GameModeView() => Sheet = Kit.Sheet(
+        Backdrop,
+        Kit.Row(0, Kit.Title("Game Mode").Grown(), Close),
+        Kit.Menu(Choices.Select(choice => choice.Row)));
 
     public Node Sheet { get; }
 

@@ -52,16 +52,18 @@ public static partial class LobbyArt
         ];
         foreach (var (line, row) in rows.Index())
         {
+            var start = new Vector2((1 - row.Length) * step / 2, (line - 1) * 110);
             foreach (var (place, card) in row.Index())
-                Card(sketch, CardArt.Face(card.Rank, card.Suit), new((place - (row.Length - 1) / 2f) * step, (line - 1) * 110), width, 0);
+                Card(sketch, CardArt.Face(card.Rank, card.Suit), start + new Vector2(place * step, 0), width, 0);
         }
     });
 
     public static Sprite Gift { get; } = OnHalo(sketch =>
     {
+        var bow = Shape.Path("M0 -62 C-20 -140 -96 -120 -66 -78 Q-50 -62 0 -62 C20 -140 96 -120 66 -78 Q50 -62 0 -62");
         sketch.Blur(Shape.Oval(new Rect(-116, 112, 232, 28)), Shadow, 10);
         sketch.Fill(Shape.Round(new Rect(-98, -20, 196, 146), 14), Brush.Linear(Color.Hex(0xA31C35), Color.Hex(0xD8324B)));
-        sketch.Stroke(Shape.Path("M0 -62 C-20 -140 -96 -120 -66 -78 Q-50 -62 0 -62 C20 -140 96 -120 66 -78 Q50 -62 0 -62"), Gilt, 16);
+        sketch.Stroke(bow, Gilt, 16);
         sketch.Fill(Shape.Round(new Rect(-114, -62, 228, 54), 12), Theme.BadText);
         sketch.Fill(Shape.Round(new Rect(-18, -62, 36, 188)), Gilt);
         Chip(sketch, ChipArt.Green, new Vector2(-112, 100), 84);

@@ -8,7 +8,8 @@ public static partial class LobbyArt
     static readonly Color Cream = Color.Hex(0xFFF0B8), Bronze = Color.Hex(0xD98A0B), Shadow = Color.Black.Faded(0.35f);
     static readonly Brush Gilt = Brush.Linear(Cream, Color.Hex(0xF2A81D), 120);
 
-    public static Sprite Aces { get; } = Hand(CardArt.Face(1, Suit.Spades), CardArt.Face(1, Suit.Hearts), ChipArt.Red, ChipArt.Black);
+    public static Sprite Aces { get; } =
+        Hand(CardArt.Face(1, Suit.Spades), CardArt.Face(1, Suit.Hearts), ChipArt.Red, ChipArt.Black);
 
     public static Sprite Connectors { get; } =
         Hand(CardArt.Face(11, Suit.Clubs), CardArt.Face(10, Suit.Diamonds), ChipArt.Green, ChipArt.Gold);
@@ -55,13 +56,15 @@ public static partial class LobbyArt
             sketch.Sprite(face, Rect.Around(Vector2.Zero, width, width * CardArt.Height / CardArt.Width));
     }
 
-    static void Chip(Sketch sketch, Sprite chip, Vector2 center, float size) => sketch.Sprite(chip, Rect.Around(center, size, size));
+    static void Chip(Sketch sketch, Sprite chip, Vector2 center, float size) =>
+        sketch.Sprite(chip, Rect.Around(center, size, size));
 
     static void Sparkle(Sketch sketch, Vector2 center, float radius) => Star(sketch, center, radius, 0.28f, 4, Cream.Faded(0.9f));
 
     static void Star(Sketch sketch, Vector2 center, float radius, float waist, int points, Color color)
     {
-        var corners = Enumerable.Range(0, points * 2).Select(i => center + Shape.Direction(i * 180f / points) * radius * (i % 2 == 0 ? 1 : waist));
+        var corners = Enumerable.Range(0, points * 2)
+            .Select(i => center + Shape.Direction(i * 180f / points) * radius * (i % 2 == 0 ? 1 : waist));
         sketch.Fill(Shape.Polygon([.. corners]), color);
     }
 }

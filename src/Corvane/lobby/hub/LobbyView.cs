@@ -3,13 +3,22 @@ namespace Corvane.UI;
 /// <summary>What the lobby looks like: the balance, the promotions, a tile for each way to play, and the bottom bar.</summary>
 public sealed class LobbyView
 {
+    public LobbyView() => Carousel = new CarouselView(SpinUpSlide, OffersSlide, OpenFaceSlide, InviteSlide);
+
     public Button Menu { get; } = Kit.IconButton(Glyph.Menu, "Menu");
     public BalancePill Balance { get; } = new();
 
-    public Button SpinUpSlide { get; } = Slide("Spin-up", "Three seats.\nOne spin.", "Take a seat", Theme.Violet, LobbyArt.Wheel);
-    public Button OffersSlide { get; } = Slide("Offers", "More chips with\nevery deposit.", "See offers", LobbyArt.Teal, LobbyArt.Chips);
-    public Button OpenFaceSlide { get; } = Slide("Open-face", "Thirteen cards.\nThree rows.", "Find a table", LobbyArt.Plum, LobbyArt.Rows);
-    public Button InviteSlide { get; } = Slide("Invite", "Poker is better\nwith friends.", "Share your code", LobbyArt.Ocean, LobbyArt.Gift);
+    public Button SpinUpSlide { get; } =
+        Slide("Spin-up", "Three seats.\nOne spin.", "Take a seat", Theme.Violet, LobbyArt.Wheel);
+
+    public Button OffersSlide { get; } =
+        Slide("Offers", "More chips with\nevery deposit.", "See offers", LobbyArt.Teal, LobbyArt.Chips);
+
+    public Button OpenFaceSlide { get; } =
+        Slide("Open-face", "Thirteen cards.\nThree rows.", "Find a table", LobbyArt.Plum, LobbyArt.Rows);
+
+    public Button InviteSlide { get; } =
+        Slide("Invite", "Poker is better\nwith friends.", "Share your code", LobbyArt.Ocean, LobbyArt.Gift);
 
     public Button Cash { get; } = Tile("Cash", "Hold'em, Omaha, OFC", Theme.Emerald, LobbyArt.Aces);
     public Button Practice { get; } = Tile("Practice", "Free chips", Theme.Sapphire, LobbyArt.Connectors);
@@ -18,16 +27,16 @@ public sealed class LobbyView
 
     /// <summary>The band over the bottom bar. What is added to it covers the standing reminder.</summary>
     public Box TickerStrip { get; } = new Box { Fill = Theme.Panel, Clips = true }.Tall(76).Holding(
-        Kit.Row(18, Kit.Icon(Glyph.ShieldCheck, 38, Theme.Accent), Kit.Caption("For players aged 18 and over. Please play responsibly."))
-            .Padded(Edges.Of(Theme.Margin, 0)));
+        Kit.Row(
+            18,
+            Kit.Icon(Glyph.ShieldCheck, 38, Theme.Accent),
+            Kit.Caption("For players aged 18 and over. Please play responsibly.")).Padded(Edges.Of(Theme.Margin, 0)));
 
     public Button Home { get; } = Tab(Glyph.House, "Lobby", Theme.Accent);
     public Button Offers { get; } = Tab(Glyph.Tag, "Offers", Theme.Quiet);
     public Button AddCash { get; } = Tab(Glyph.Wallet, "Add Cash", Theme.Quiet);
     public Button Messages { get; } = Tab(Glyph.Mail, "Messages", Theme.Quiet);
     public Button Profile { get; } = Tab(Glyph.User, "Profile", Theme.Quiet);
-
-    public LobbyView() => Carousel = new CarouselView(SpinUpSlide, OffersSlide, OpenFaceSlide, InviteSlide);
 
     public CarouselView Carousel { get; }
 
@@ -37,14 +46,18 @@ public sealed class LobbyView
         Kit.Column(Theme.WideGap, TileRow(Cash, Practice), TileRow(Tournaments, Clubs))
             .Padded(new Edges(Theme.Margin, 0, Theme.Margin, 40)).Grown(),
         TickerStrip,
-        Kit.Split(0, Home, Offers, AddCash, Messages, Profile).Padded(Edges.Of(12, 0)).Tall(170).Set(bar => bar.Fill = Theme.Bar));
+        Kit.Split(0, Home, Offers, AddCash, Messages, Profile).Padded(Edges.Of(12, 0)).Tall(170)
+            .Set(bar => bar.Fill = Theme.Bar));
 
     static Stack TileRow(Button left, Button right) =>
         Kit.Split(Theme.WideGap, left, right).Grown().Set(row => row.Align = Align.Stretch);
 
-    static Button Tile(string title, string hint, Brush fill, Sprite art) => new Button { Fill = fill, Radius = Theme.WideCorner }.Holding(
+    static Button Card(Brush fill) => new() { Fill = fill, Radius = Theme.WideCorner };
+
+    static Button Tile(string title, string hint, Brush fill, Sprite art) => Card(fill).Holding(
         new Picture(art).At(Anchor.BottomRight, -12, 12),
-        Kit.Column(4, Kit.Title(title).FontSize(56), Kit.Caption(hint).Colored(Theme.Text.Faded(0.85f))).Padded(36).At(Anchor.TopEdge));
+        Kit.Column(4, Kit.Title(title).FontSize(56), Kit.Caption(hint).Colored(Theme.Text.Faded(0.85f)))
+            .Padded(36).At(Anchor.TopEdge));
 
     static Button Slide(string topic, string headline, string action, Brush fill, Sprite art)
     {
@@ -56,11 +69,13 @@ public sealed class LobbyView
             new Label(new TextStyle(30, Theme.Gold, Weight.Bold) { Spacing = 2 }, topic.ToUpperInvariant()),
             new Label(Theme.Title with { Size = 62, LineHeight = 0.95f }, headline).Wrapping(2),
             lead);
-        return new Button { Name = topic + " promotion", Fill = fill, Radius = Theme.WideCorner, Cached = true, IsTabStop = false }
+        return Card(fill).Set(slide => (slide.Cached, slide.IsTabStop) = (true, false))
             .Holding(new Picture(art).At(Anchor.Right, -24), words.At(Anchor.Left, 56));
     }
 
     static Button Tab(Glyph glyph, string text, Color color) => new Button { Radius = Theme.Corner }.Tall(146).Holding(
-        Kit.Column(8, Kit.Icon(glyph, 56, color).Aligned(Align.Center), new Label(Theme.Small with { Size = 28, Color = color }, text).Centered())
-            .At(Anchor.Band));
+        Kit.Column(
+            8,
+            Kit.Icon(glyph, 56, color).Aligned(Align.Center),
+            new Label(Theme.Small with { Size = 28, Color = color }, text).Centered()).At(Anchor.Band));
 }

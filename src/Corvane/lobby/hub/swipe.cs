@@ -29,7 +29,8 @@ public sealed class @swipe(CarouselView view) : Component
 
     ScrollView joinTableScrlrect => view.Scroll;
 
-    public void WhichBtnClicked(Button btn) => (btnNumber, time, runIt, scroll_pos) = (btn.SiblingIndex, 0, true, pos[btn.SiblingIndex]);
+    public void WhichBtnClicked(Button btn) =>
+        (btnNumber, time, runIt, scroll_pos) = (btn.SiblingIndex, 0, true, pos[btn.SiblingIndex]);
 
     /// <summary>Slides the carousel in from the right, at its first slide.</summary>
     public void AnimateTableList()

@@ -4,7 +4,8 @@ namespace Corvane;
 
 public sealed partial class ApiManager
 {
-    public Task<string> JoinRummyTableAsync(string rummyType, string gameType, int maxPlayer, float tablePoint, string APIVersion = "v1")
+    public Task<string> JoinRummyTableAsync(
+        string rummyType, string gameType, int maxPlayer, float tablePoint, string APIVersion = "v1")
     {
         var form = new FormFields
         {

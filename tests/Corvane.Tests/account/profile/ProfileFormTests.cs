@@ -24,7 +24,8 @@ public sealed class ProfileFormTests
     [InlineData("403001", null, null, "New", "31", "Please Select Valid Date!")]
     [InlineData("403001", null, null, "New", "", "Please Select Valid Date!")]
     [InlineData("403001", null, null, Game.PlayerName, "", "Nothing to save!")]
-    public void The_checks_come_in_order_and_nothing_is_sent(string pincode, int? state, string? email, string name, string date, string says)
+    public void The_checks_come_in_order_and_nothing_is_sent(
+        string pincode, int? state, string? email, string name, string date, string says)
     {
         using var game = OnProfilePage();
         var page = game.Get<UserProfileUI>();
@@ -42,7 +43,8 @@ public sealed class ProfileFormTests
     [InlineData("en-IN", "{}", "5.3.2000", ""","dDob":"03/05/2000" """)]
     [InlineData("de-DE", "{}", "5.3.2000", ""","dDob":"03/05/2000" """)]
     [InlineData("de-DE", WithDate, "", "")]
-    public void A_save_sends_the_form_and_is_then_what_Cancel_goes_back_to(string culture, string profile, string date, string sentDate)
+    public void A_save_sends_the_form_and_is_then_what_Cancel_goes_back_to(
+        string culture, string profile, string date, string sentDate)
     {
         using var under = new UnderCulture(culture);
         using var game = OnProfilePage(profile);
@@ -51,7 +53,9 @@ public sealed class ProfileFormTests
         game.Choose("State", "Kerala");
         game.Type("Pincode", "682 001");
         game.Press(Key.Enter);
-        game.AssertBody(Edit, $$"""{"sUserName":"Nadia","sEmail":"player@example.com","sState":"Kerala","sPostalCode":"682 001"{{sentDate}}}""");
+        game.AssertBody(Edit, $$"""
+            {"sUserName":"Nadia","sEmail":"player@example.com","sState":"Kerala","sPostalCode":"682 001"{{sentDate}}}
+            """);
 
         game.Server.Reply(Edit);
         Assert.Equal("successfully Saved!", game.Dialog?.Message);
@@ -62,7 +66,8 @@ public sealed class ProfileFormTests
         game.Tap("Cancel");
 
         var page = game.Get<UserProfileUI>();
-        Assert.Equal(("Nadia", "Kerala", "682 001", null), (page.username.Text, page.state.Selected, page.pincode.Text, game.Dialog));
+        Assert.Equal(("Nadia", "Kerala", "682 001", null),
+            (page.username.Text, page.state.Selected, page.pincode.Text, game.Dialog));
         Assert.Contains("Punjab", page.state.Options);
         Assert.False(game.CanTap("Day") || game.CanTap("Save"));
     }

@@ -77,7 +77,8 @@ public sealed class ProfileJourneys : IDisposable
         game.TapWhenReady("Invite Friends");
         var invitation = GS.Instance.globalSetting.oInviteInfo.sMessage
             + $"\n Download from here: http://127.0.0.1:4700/invite?uid={code}\n My Referal Code: {code}";
-        Assert.Equal([("Corvane", "Corvane Referal code", code), ("Install", "Install Corvane Now", invitation)], game.Device.Shared);
+        Assert.Equal([("Corvane", "Corvane Referal code", code), ("Install", "Install Corvane Now", invitation)],
+            game.Device.Shared);
 
         game.TapWhenReady("Back");
         game.OpenFromMenu("Report a Problem", ReportProblem);
@@ -112,7 +113,8 @@ public sealed class ProfileJourneys : IDisposable
         game.SignIn(other.Mobile, other.Password);
         game.WaitForScene(SceneName.Poker);
         Assert.True(game.Shows("₹0") && GS.Instance.gameSettings.bSoundEnabled);
-        string[] traces = [Account.UserName, Account.Email, Account.Mobile, "400001", "Maharashtra", Profile.ReferralCode(Account)];
+        string[] traces =
+            [Account.UserName, Account.Email, Account.Mobile, "400001", "Maharashtra", Profile.ReferralCode(Account)];
         foreach (var page in new[] { ProfileScreen, InviteFriendScreen, AvatarScreen })
         {
             game.Open(page);

@@ -37,7 +37,8 @@ public sealed class SettingsTests : IDisposable
     [InlineData("Sound", 200, 500, "Off Off On")]
     [InlineData("Vibration", 500, 200, "On On On")]
     [InlineData("Vibration", 200, 500, "Off Off On")]
-    public void Overlapping_replies_are_matched_in_order_and_a_refusal_is_undone(string second, int code, int secondCode, string state)
+    public void Overlapping_replies_are_matched_in_order_and_a_refusal_is_undone(
+        string second, int code, int secondCode, string state)
     {
         game.Tap("Sound");
         game.Tap(second);

@@ -59,7 +59,8 @@ public sealed class LobbyTests : IDisposable
     [InlineData("Cash", GameMode.cash, "Coming Sooon", false)]
     [InlineData("Tournament", GameMode.tournament, "Coming Soon!", false)]
     [InlineData("Club", GameMode.club, "Coming Soon!", true)]
-    public void The_picker_stores_the_mode_and_says_what_is_still_to_come(string choice, GameMode mode, string? message, bool isBusy)
+    public void The_picker_stores_the_mode_and_says_what_is_still_to_come(
+        string choice, GameMode mode, string? message, bool isBusy)
     {
         GameManager.Inst.gameMode = (GameMode)9;
         Follow($"Menu > Game Mode > {choice}");
@@ -103,7 +104,8 @@ public sealed class LobbyTests : IDisposable
         game.Wait(2);
 
         Assert.Equal(0, carousel.Slides[slide].WorldCenter.X, 0.5);
-        Assert.Equal(carousel.Slides.Select((_, index) => index == slide ? 1 : 0.8f), carousel.Slides.Select(each => each.Scale.X));
+        Assert.Equal(carousel.Slides.Select((_, index) => index == slide ? 1 : 0.8f),
+            carousel.Slides.Select(each => each.Scale.X));
         game.Screenshot(slide == 0 ? nameof(LobbyScreen) : "LobbyOffers");
         for (var frame = 0; frame < 180; frame++)
         {
@@ -141,7 +143,8 @@ public sealed class LobbyTests : IDisposable
 
         var call = game.Device.Http.Calls.Single(call => call.Method == "POST");
         Assert.Equal("eRummyType=point&eGameType=cash&nMaxPlayer=6&nTablePoint=0.5", Encoding.UTF8.GetString(call.Body!));
-        Assert.Equal((chips, practiceChips, false), (GS.Instance.userProfile.nChips, GS.Instance.userProfile.nPracticeChips, game.IsBusy));
+        Assert.Equal((chips, practiceChips, false),
+            (GS.Instance.userProfile.nChips, GS.Instance.userProfile.nPracticeChips, game.IsBusy));
     }
 
     void Follow(string taps)
