@@ -4,7 +4,7 @@ using Duende.IdentityModel.OidcClient;
 
 namespace Corvane.Desktop;
 
-/// <summary>Google sign-in through the system browser: the code flow with PKCE and a checked state, over a loopback redirect.</summary>
+/// <summary>Google sign-in in the system browser: the code flow with PKCE, a checked state and a loopback redirect.</summary>
 /// <param name="openUrl">Shows an address in the browser, and tells whether it could. Called on the caller's thread.</param>
 public sealed class BrowserSignIn(ClientSettings settings, Func<string, bool> openUrl) : IGoogleSignIn
 {
@@ -12,12 +12,14 @@ public sealed class BrowserSignIn(ClientSettings settings, Func<string, bool> op
     DateTimeOffset userExpiresAt;
     bool needsConsent;
 
+    GoogleUser? SignedInUser => DateTimeOffset.UtcNow < userExpiresAt ? user : null;
+
     public async Task<GoogleUser> SignIn(GoogleConfiguration configuration, bool silently, CancellationToken abandoned)
     {
         if (configuration.UseGameSignIn)
             throw new NotSupportedException("Game sign-in is not available on a desktop.");
         if (silently)
-            return user is not null && DateTimeOffset.UtcNow < userExpiresAt ? user : throw new InvalidOperationException("Nobody is signed in.");
+            return SignedInUser ?? throw new InvalidOperationException("Nobody is signed in.");
 
         using var redirect = new LoopbackRedirect();
         var client = new OidcClient(OptionsFor(configuration, redirect.Address));

@@ -62,7 +62,8 @@ sealed class LoopbackRedirect : IDisposable
                 accepted = target[1..];
 
             var (status, page) = accepted is null ? ("404 Not Found", "") : ("200 OK", Farewell);
-            var reply = $"HTTP/1.1 {status}\r\nContent-Type: text/html\r\nContent-Length: {page.Length}\r\nConnection: close\r\n\r\n{page}";
+            var reply = $"HTTP/1.1 {status}\r\nContent-Type: text/html\r\n"
+                + $"Content-Length: {page.Length}\r\nConnection: close\r\n\r\n{page}";
             await stream.WriteAsync(Encoding.ASCII.GetBytes(reply), over).ConfigureAwait(false);
         }
         catch (Exception failure) when (failure is IOException or OperationCanceledException)

@@ -86,6 +86,7 @@ public sealed class OpenIdArea : Area
             || grant.Challenge != proof || grant.RedirectUri != request.Field("redirect_uri"))
             return Page.Json(new JsonObject { ["error"] = "invalid_grant" }, 400);
 
+        var accessToken = Server.NewId();
         var idToken = Sign(new JsonObject
         {
             ["iss"] = Authority,
@@ -93,18 +94,26 @@ public sealed class OpenIdArea : Area
             ["sub"] = grant.User.Email,
             ["name"] = grant.User.Name,
             ["email"] = grant.User.Email,
+            ["at_hash"] = Base64Url.EncodeToString(SHA256.HashData(Encoding.ASCII.GetBytes(accessToken)).AsSpan(0, 16)),
             ["iat"] = Server.Now.ToUnixTimeSeconds(),
             ["exp"] = grant.ExpiresAt.ToUnixTimeSeconds(),
         });
         idTokens[idToken] = grant;
-        return Page.Json(new JsonObject { ["token_type"] = "Bearer", ["access_token"] = Server.NewId(), ["id_token"] = idToken });
+        return Page.Json(new JsonObject
+        {
+            ["token_type"] = "Bearer",
+            ["access_token"] = accessToken,
+            ["expires_in"] = (int)Validity.TotalSeconds,
+            ["id_token"] = idToken,
+        });
     }
 
     static void CheckClient(PageRequest request)
     {
         if (request.Field("client_id") != ClientId)
             throw new Refusal(400, "Unknown client.");
-        if (!Uri.TryCreate(request.Field("redirect_uri"), UriKind.Absolute, out var to) || to is not { Scheme: "http", IsLoopback: true })
+        if (!Uri.TryCreate(request.Field("redirect_uri"), UriKind.Absolute, out var to)
+            || to is not { Scheme: "http", IsLoopback: true })
             throw new Refusal(400, "The redirect must be a loopback address.");
         if (request.Field("response_type") != "code" || request.Field("code_challenge_method") != "S256")
             throw new Refusal(400, "Only the code flow with PKCE is offered.");
@@ -113,13 +122,15 @@ public sealed class OpenIdArea : Area
     static JsonObject PublicKey()
     {
         var point = Key.Value.ExportParameters(includePrivateParameters: false).Q;
-        return new() { ["kty"] = "EC", ["crv"] = "P-256", ["x"] = Base64Url.EncodeToString(point.X), ["y"] = Base64Url.EncodeToString(point.Y) };
+        var (x, y) = (Base64Url.EncodeToString(point.X), Base64Url.EncodeToString(point.Y));
+        return new() { ["kty"] = "EC", ["crv"] = "P-256", ["x"] = x, ["y"] = y };
     }
 
     static string Sign(JsonObject claims)
     {
         var content = $"{Encode(new JsonObject { ["alg"] = "ES256", ["typ"] = "JWT" })}.{Encode(claims)}";
-        return $"{content}.{Base64Url.EncodeToString(Key.Value.SignData(Encoding.ASCII.GetBytes(content), HashAlgorithmName.SHA256))}";
+        var signature = Key.Value.SignData(Encoding.ASCII.GetBytes(content), HashAlgorithmName.SHA256);
+        return $"{content}.{Base64Url.EncodeToString(signature)}";
 
         static string Encode(JsonObject part) => Base64Url.EncodeToString(Encoding.UTF8.GetBytes(part.ToJsonString()));
     }

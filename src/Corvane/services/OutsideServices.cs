@@ -2,7 +2,7 @@ using Corvane.Auth;
 
 namespace Corvane;
 
-/// <summary>The clients of other companies' services. A platform supplies those it has; the rest report "not available".</summary>
+/// <summary>The clients of outside services. A platform supplies those it has; the rest report "not available".</summary>
 public sealed record OutsideServices
 {
     public IGoogleSignIn Google { get; init; } = new NoGoogleSignIn();

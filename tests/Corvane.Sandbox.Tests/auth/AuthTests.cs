@@ -5,7 +5,8 @@ namespace Corvane.Sandbox.Tests;
 public sealed class AuthTests : IDisposable
 {
     // The example of RFC 7636.
-    const string Verifier = "dBjftJeZ4CVP-mB92K27uhbUJU1p1r_wW1gFWFOEjXk", Challenge = "E9Melhoa2OwvFrEMTJguCHaoeK1t8URWbuGJSstw-cM";
+    const string Verifier = "dBjftJeZ4CVP-mB92K27uhbUJU1p1r_wW1gFWFOEjXk";
+    const string Challenge = "E9Melhoa2OwvFrEMTJguCHaoeK1t8URWbuGJSstw-cM";
 
     readonly Rig rig = new();
 
@@ -33,12 +34,14 @@ public sealed class AuthTests : IDisposable
     {
         var client = rig.Connect();
         var token = client.Send("auth/forgotPassword", new { sMobile = "+919876543210" })["headers"].Text("verification");
-        int Send(string channel) => client.Code(channel, new { sAuthCode = Code, sPassword = "changed" }, new { verification = token });
+        int Send(string channel) =>
+            client.Code(channel, new { sAuthCode = Code, sPassword = "changed" }, new { verification = token });
 
         Assert.Equal(403, Send("auth/resetPassword"));
         Assert.Equal(403, Send("auth/verifyAuthCode"));
         Assert.Null(rig.Server.Accounts.FindByToken(token));
-        Assert.Equal([200, 200, 403], [Send("auth/verifyPasswordAuthCode"), Send("auth/resetPassword"), Send("auth/resetPassword")]);
+        Assert.Equal(200, Send("auth/verifyPasswordAuthCode"));
+        Assert.Equal((200, 403), (Send("auth/resetPassword"), Send("auth/resetPassword")));
         Assert.Equal(401, rig.Player.Code("auth/refreshToken"));
     }
 

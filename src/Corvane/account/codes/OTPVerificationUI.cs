@@ -9,7 +9,8 @@ public sealed class OTPVerificationUI(ScreenType type) : OtpScreen(type)
 
     protected override Json ResendBody => new() { [AccountChecks.IsNumber(Identifier) ? "sMobile" : "sEmail"] = Recipient };
 
-    protected override string Recipient => AccountChecks.IsNumber(Identifier) ? AccountChecks.WithCountryCode(Identifier) : Identifier;
+    protected override string Recipient =>
+        AccountChecks.IsNumber(Identifier) ? AccountChecks.WithCountryCode(Identifier) : Identifier;
 
     bool IsForAccount => screen == ScreenType.VerifyOTPScreen;
 
@@ -21,8 +22,9 @@ public sealed class OTPVerificationUI(ScreenType type) : OtpScreen(type)
         GS.Instance.OtpExpirationTime = 0;
     }
 
-    protected override Node Build() =>
-        IsForAccount ? View.Build("Verify Account", Glyph.ShieldCheck) : View.Build(Localized.Labels.forgot_pswd, Glyph.MessageCircle);
+    protected override Node Build() => IsForAccount
+        ? View.Build("Verify Account", Glyph.ShieldCheck)
+        : View.Build(Localized.Labels.forgot_pswd, Glyph.MessageCircle);
 
     protected override void OnEnable() => ListenForVerdict();
 

@@ -13,7 +13,8 @@ public sealed class OtpView
     public Node Build(string title, Glyph emblem) => AccountKit.TaskPage(
         Kit.Title(title), emblem, "Enter your code", Info, Submit,
         Boxes,
-        Kit.Row(12, Kit.Icon(Glyph.Timer, 40, Theme.Quiet), Timer, Kit.Spacer(), Resend).Margined(new(Left: 68, Right: 54, Bottom: 16)),
+        Kit.Row(12, Kit.Icon(Glyph.Timer, 40, Theme.Quiet), Timer, Kit.Spacer(), Resend)
+            .Margined(new(Left: 68, Right: 54, Bottom: 16)),
         Submit,
         Close);
 }

@@ -26,7 +26,8 @@ public static class AccountKit
             .Set(row => row.Justify = Align.Center);
 
     /// <summary>A page with one task: an emblem, what is asked for and why, then the form.</summary>
-    public static Node TaskPage(Label title, Glyph emblem, string heading, Label info, Button submit, params IEnumerable<Node> form) =>
+    public static Node TaskPage(
+        Label title, Glyph emblem, string heading, Label info, Button submit, params IEnumerable<Node> form) =>
         Kit.Screen(
             Kit.TopBar(title),
             Body(Theme.WideGap, [
@@ -41,5 +42,6 @@ public static class AccountKit
 
     static Box Emblem(Glyph glyph) => Disc(300, 0.06f).Holding(Disc(220, 0.12f).Holding(Kit.Icon(glyph, 108, Theme.Accent)));
 
-    static Box Disc(float size, float strength) => new Box { Fill = Theme.Accent.Faded(strength), Radius = Theme.Round }.Sized(size);
+    static Box Disc(float size, float strength) =>
+        new Box { Fill = Theme.Accent.Faded(strength), Radius = Theme.Round }.Sized(size);
 }

@@ -13,7 +13,8 @@ public sealed class ForgotPasswordUI() : BaseScreen(ScreenType.ForgotPasswordScr
     {
         SoundManager.Instance.PlayButtonClick();
         var typed = ShownField.Text;
-        if (AccountChecks.Refuses(Localized.Labels.forgot_pswd, IsByEmail ? AccountChecks.ForgottenEmail(typed) : AccountChecks.Mobile(typed)))
+        var problem = IsByEmail ? AccountChecks.ForgottenEmail(typed) : AccountChecks.Mobile(typed);
+        if (AccountChecks.Refuses(Localized.Labels.forgot_pswd, problem))
             return;
 
         Preloader.Instance.Show();

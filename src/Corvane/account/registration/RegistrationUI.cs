@@ -4,6 +4,7 @@ namespace Corvane.Auth;
 public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
 {
     const string ReferralTitle = "Referral Code";
+    const string Confirmation = "Please confirm that mobile number and email address, you have entered is correct.";
 
     readonly RegistrationView view = new();
 
@@ -19,7 +20,7 @@ public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
     {
         SoundManager.Instance.PlayButtonClick();
         if (!IsInvalidInput())
-            Notice.Confirm(Title, "Please confirm that mobile number and email address, you have entered is correct.", "Yes", "No", Send);
+            Notice.Confirm(Title, Confirmation, "Yes", "No", Send);
     }
 
     public void VerifyReferalCode()
@@ -114,8 +115,8 @@ public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
     {
         if (GS.IsValidEmail(view.Email.Text))
             view.Email.Text = view.Email.Text.ToLowerInvariant();
-        var problem = AccountChecks.Registration(view.Email.Text, view.Mobile.Text, view.Password.Field.Text, view.State.Index > 0);
-        return AccountChecks.Refuses(Title, problem);
+        return AccountChecks.Refuses(
+            Title, AccountChecks.Registration(view.Email.Text, view.Mobile.Text, view.Password.Field.Text, view.State.Index > 0));
     }
 
     void Send()

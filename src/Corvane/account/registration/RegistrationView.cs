@@ -37,7 +37,7 @@ public sealed class RegistrationView
 
     public Node BuildShort() => Page(
         "Complete Your Account",
-        Kit.Note(Kit.Detail("Google has confirmed who you are. A few more details and you can play."), Glyph.BadgeCheck, Theme.Good)
+        Kit.Note(Kit.Detail("Signed in with Google. A few more details and you can play."), Glyph.BadgeCheck, Theme.Good)
             .Margined(new(Bottom: 12)),
         Credentials(),
         State,

@@ -3,6 +3,9 @@ namespace Corvane.Auth;
 /// <summary>Runs one Google sign-in at a time, and raises its outcome on the main thread.</summary>
 public sealed class GoogleAuth(IGoogleSignIn service, string clientId)
 {
+    const ConfigureAwaitOptions OnMainThreadHoweverItEnds =
+        ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing;
+
     readonly GoogleConfiguration configuration = new(clientId);
     CancellationTokenSource? attempt;
 
@@ -18,7 +21,8 @@ public sealed class GoogleAuth(IGoogleSignIn service, string clientId)
 
     public void SignInSilently() => Run(configuration, silently: true).Forget();
 
-    public void GamesSignIn() => Run(configuration with { UseGameSignIn = true, RequestIdToken = false }, silently: false).Forget();
+    public void GamesSignIn() =>
+        Run(configuration with { UseGameSignIn = true, RequestIdToken = false }, silently: false).Forget();
 
     public void SignOut() => service.SignOut();
 
@@ -42,7 +46,7 @@ public sealed class GoogleAuth(IGoogleSignIn service, string clientId)
         Abandon();
         var abandoned = (attempt = new()).Token;
         var outcome = service.SignIn(wanted, silently, abandoned);
-        await ((Task)outcome).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        await ((Task)outcome).ConfigureAwait(OnMainThreadHoweverItEnds);
         if (!abandoned.IsCancellationRequested)
             OnAuthenticationFinished(outcome);
     }

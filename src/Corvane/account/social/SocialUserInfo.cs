@@ -5,5 +5,6 @@ public sealed record SocialUserInfo(string userId = "", string idToken = "", str
 {
     /// <summary>As JSON, the form in which the log finds and masks the tokens.</summary>
     public override string ToString() =>
-        new Json { ["userId"] = userId, ["idToken"] = idToken, ["facebookId"] = facebookId, ["accessToken"] = accessToken }.ToString();
+        new Json { ["userId"] = userId, ["idToken"] = idToken, ["facebookId"] = facebookId, ["accessToken"] = accessToken }
+            .ToString();
 }

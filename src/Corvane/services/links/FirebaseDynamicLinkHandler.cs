@@ -12,8 +12,8 @@ public sealed class FirebaseDynamicLinkHandler(ILinkService service) : Singleton
 
     public async Task createDynamicLink()
     {
-        var state = GS.Instance;
-        var request = new ShortLinkRequest(state.Settings.SiteUrl, state.userProfile.sReferralLink, AppId, AppId, IsUnguessable: true);
+        var request = new ShortLinkRequest(
+            GS.Instance.Settings.SiteUrl, GS.Instance.userProfile.sReferralLink, AppId, AppId, IsUnguessable: true);
         try
         {
             var link = await Life.Guard(service.GetShortLink(request));

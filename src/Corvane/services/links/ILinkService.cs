@@ -9,7 +9,8 @@ public interface ILinkService
 }
 
 /// <summary>A link to be shortened, and the applications that it should open.</summary>
-public sealed record ShortLinkRequest(string LongLink, string DomainPrefix, string IosAppId, string AndroidAppId, bool IsUnguessable);
+public sealed record ShortLinkRequest(
+    string LongLink, string DomainPrefix, string IosAppId, string AndroidAppId, bool IsUnguessable);
 
 /// <summary>Application links where there are none.</summary>
 public sealed class NoLinkService : ILinkService

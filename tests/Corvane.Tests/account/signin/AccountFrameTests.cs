@@ -51,7 +51,8 @@ public sealed class AccountFrameTests : IDisposable
         game.AssertSent("auth/validateReferralCode", """ "body":{"sReferralCode":"FRIEND"},"headers":{"authorization":""} """);
         game.AssertSent("auth/register", $$"""
             "body":{"sMobile":"+919123456780","sEmail":"meera@example.com","sPassword":"abc123",
-                    "oLocation":{"sState":"Goa","sPostalCode":"403001"},{{DeviceRecord}},"eGender":"Male","sReferralCode":"FRIEND"}
+                    "oLocation":{"sState":"Goa","sPostalCode":"403001"},{{DeviceRecord}},
+                    "eGender":"Male","sReferralCode":"FRIEND"}
             """);
     }
 
@@ -123,7 +124,8 @@ public sealed class AccountFrameTests : IDisposable
         const string token = $""" "authorization":"{Game.Token}" """;
         game.AssertSent("profile/requestEmailEditCode", $$""" "body":"","headers":{{{token}}} """);
         game.AssertSent("profile/verifyEmail", $$""" "body":{"sAuthCode":"0123"},"headers":{"verification":"v",{{token}}} """);
-        game.AssertSent("profile/changePassword", $$""" "body":{"sPassword":"OLD","sNewPassword":"abc123"},"headers":{{{token}}} """);
+        game.AssertSent(
+            "profile/changePassword", $$""" "body":{"sPassword":"OLD","sNewPassword":"abc123"},"headers":{{{token}}} """);
     }
 
     public void Dispose() => german.Dispose();

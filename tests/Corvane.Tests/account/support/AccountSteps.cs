@@ -55,8 +55,8 @@ static class AccountSteps
         }
 
         /// <summary>Compares the last frame on a channel with its members after "channel", order included.</summary>
-        public void AssertSent(string channel, string members) =>
-            Assert.Equal(Json.Parse($$"""{"channel":"{{channel}}",{{members}}}""").ToString(), game.Server.Last(channel).ToString());
+        public void AssertSent(string channel, string members) => Assert.Equal(
+            Json.Parse($$"""{"channel":"{{channel}}",{{members}}}""").ToString(), game.Server.Last(channel).ToString());
     }
 }
 

@@ -2,7 +2,7 @@ using Corvane.Sandbox;
 
 namespace Corvane.Tests;
 
-public class AccountJourneys
+public class SignInJourneyTests
 {
     [Fact]
     public void A_new_player_registers_with_a_referral_and_enters_the_code()

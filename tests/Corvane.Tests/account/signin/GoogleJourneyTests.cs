@@ -6,8 +6,8 @@ using Corvane.Sandbox;
 
 namespace Corvane.Tests;
 
-/// <summary>The real client, the real browser flow and the sandbox's provider, over loopback. Only the browser is played.</summary>
-public sealed class GoogleJourneys : IDisposable
+/// <summary>The client's real browser flow against the sandbox's provider, over loopback. Only the browser is played.</summary>
+public sealed class GoogleJourneyTests : IDisposable
 {
     static readonly HttpClient Browser = new();
 
@@ -15,7 +15,7 @@ public sealed class GoogleJourneys : IDisposable
     readonly List<string> tabs = [];
     readonly Game game;
 
-    public GoogleJourneys()
+    public GoogleJourneyTests()
     {
         game = Game.Launched(game =>
         {
