@@ -13,6 +13,8 @@ public sealed class TableJoin(string channel, string title, string idMember)
     // The scene owns the handlers, not the row: a list that is filled again meanwhile must not lose a seat that is paid for.
     static ScreenManager Screens => ScreenManager.ins;
 
+    static Table_UI PokerTable => Screens.TableCanvas.Component<Table_UI>()!;
+
     public void Start(string prototypeId, string tableInfo)
     {
         Preloader.Instance.Show(BusySeconds);
@@ -27,6 +29,7 @@ public sealed class TableJoin(string channel, string title, string idMember)
             return;
         }
 
+        PokerTable.ResetTable();
         Engine.Current.Device.KeepAwake = true;
         Prefs.TableInfo.Value = tableInfo;
         Screens.Listen(PokerEvents.ResGameState, OnSnapshot);
@@ -41,5 +44,9 @@ public sealed class TableJoin(string channel, string title, string idMember)
         Screens.rootCanvas.Visible = false;
         Prefs.TableId.Value = snapshot.Data[idMember].Text;
         Alert.Instance.Show("Wait....", "Your table is Getting Ready!", NoticeSeconds);
+        Table_UI.StoreGameKind(snapshot);
+        PokerTable.PrepareTable();
+        Screens.TableCanvas.Visible = true;
+        PokerTable.SetData(snapshot);
     }
 }

@@ -99,6 +99,7 @@ public sealed partial class Table_UI : Component
         View.Topup.OnClick(ShowTopupSCreen);
         View.Refresh.OnClick(() => RefreshPopUP(View.Refresh));
         WireActions();
+        MountPanels();
     }
 
     protected override void OnStart() => Instance ??= this;

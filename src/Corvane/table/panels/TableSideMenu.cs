@@ -8,7 +8,10 @@ public sealed class TableSideMenu : SettingsUI
 {
     const float WatchSeconds = 0.05f;
 
-    public TableSideMenu() => Rows = new TableMenuView(View);
+    readonly Node table;
+
+    /// <param name="table">The table's canvas, which gives way while the password is being changed.</param>
+    public TableSideMenu(Node table) => (this.table, Rows) = (table, new TableMenuView(View));
 
     public TableMenuView Rows { get; }
 
@@ -45,7 +48,7 @@ public sealed class TableSideMenu : SettingsUI
     void ShowPageInsteadOfTable()
     {
         var screens = ScreenManager.ins;
-        if (screens.CurrentScreen is not { } page || Node.Parent is not { } table)
+        if (screens.CurrentScreen is not { } page)
             return;
 
         (page.lastScreen, screens.rootCanvas.Visible, table.Visible) = (ScreenType.SettingsScreen, true, false);

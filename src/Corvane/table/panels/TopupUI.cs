@@ -24,7 +24,7 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
         _ => null,
     };
 
-    static decimal Stack => Prefs.CurrentBalance.Value;
+    static decimal Stack => Table_UI.Instance?.cardDeck.PlayPlayers.Find(seat => seat.IsMe)?.chips ?? Prefs.CurrentBalance.Value;
 
     // Rounding up must not carry the amount past the end of the range.
     decimal Amount => Math.Min(Math.Round(view.Slider.Value, MidpointRounding.ToEven), Math.Floor(view.Slider.Max));
@@ -118,6 +118,7 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
     void OnReply(Json request, Json reply)
     {
         queued = reply.Code == 419 ? request : null;
+        Table_UI.Instance?.Topup -= TopupQueue;
         if (reply.IsOk)
         {
             Debit(request["nAmount"].Decimal);
@@ -125,6 +126,7 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
         }
         else if (queued is not null)
         {
+            Table_UI.Instance?.Topup += TopupQueue;
             CloseWith("Topup will reflect in next round!");
         }
         else
