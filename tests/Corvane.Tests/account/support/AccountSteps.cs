@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Corvane.Tests;
@@ -58,14 +57,4 @@ static class AccountSteps
         public void AssertSent(string channel, string members) => Assert.Equal(
             Json.Parse($$"""{"channel":"{{channel}}",{{members}}}""").ToString(), game.Server.Last(channel).ToString());
     }
-}
-
-/// <summary>Runs a test under another culture.</summary>
-sealed class UnderCulture : IDisposable
-{
-    readonly CultureInfo before = CultureInfo.CurrentCulture;
-
-    public UnderCulture(string name) => CultureInfo.CurrentCulture = new CultureInfo(name);
-
-    public void Dispose() => CultureInfo.CurrentCulture = before;
 }
