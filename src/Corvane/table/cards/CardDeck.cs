@@ -56,7 +56,7 @@ public sealed partial class CardDeck(Table_UI table, DeckView view) : Component
     {
         Instance ??= this;
         isShowed = Prefs.Tutorial.Value == 1;
-        view.NoMoreHints.Changed += _ => DontShowTutorial(view.NoMoreHints);
+        view.Hint.NoMoreHints.Changed += _ => DontShowTutorial(view.Hint.NoMoreHints);
     }
 
     protected override void OnDestroy()

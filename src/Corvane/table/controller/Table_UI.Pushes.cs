@@ -36,15 +36,6 @@ public sealed partial class Table_UI
             handler(push.Data);
     };
 
-    bool IsOurs(Json push, string? logAs = null)
-    {
-        if (push.Data["iTableId"].Text != tableId)
-            return false;
-        if (logAs is not null)
-            MyDebug.LOG($"{logAs}{push}");
-        return true;
-    }
-
     /// <summary>The seat of the user that a record names.</summary>
     Player? SeatOf(Json record) => SeatOf(record["iUserId"].Text);
 

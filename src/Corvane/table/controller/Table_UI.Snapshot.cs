@@ -23,7 +23,7 @@ public sealed partial class Table_UI
     /// Brings the whole table up to date with a snapshot message. It is applied at once, so that the pushes that follow
     /// find their seats; only the busy overlay and the joins wait for the table to settle.
     /// </summary>
-    public void SetData(Json data)
+    public override void SetData(Json data)
     {
         var state = data.Data;
         Seating.Cancel();

@@ -4,7 +4,7 @@ namespace Corvane.Gameplay;
 /// The Hold'em and Omaha table. The server deals, decides and pays; this mirrors its state on the seats, and sends the
 /// player's decisions. Its node starts out invisible, and its seats are made when it is prepared.
 /// </summary>
-public sealed partial class Table_UI : Component
+public sealed partial class Table_UI : TableScreen
 {
     int tournamentSeats;
 
@@ -30,22 +30,14 @@ public sealed partial class Table_UI : Component
 
     public HandBarSc HandBar { get; }
 
-    /// <summary>The server's id of the table. Pushes for any other are dropped.</summary>
-    public string tableId { get; private set; } = "";
-
     /// <summary>The game that the table was prepared for: "NLH", "PLO" or "NLO".</summary>
     public string pokerType { get; private set; } = "";
 
     public bool IsOmaha => pokerType.Contains("PLO") || pokerType.Contains("NLO");
 
-    public bool isTournament { get; private set; }
+    protected override TableHeader Header => View.Header;
 
-    static string MyId => GS.Instance.userProfile._id;
-
-    ITournamentHost? Tournament => field ??= Engine.Root.ComponentsBelow<ITournamentHost>().FirstOrDefault();
-
-    /// <summary>The body of a request about this table.</summary>
-    Json Body => new() { ["iTableId"] = tableId };
+    protected override bool HasLoaded => isPause;
 
     /// <summary>Prepares the table for a cash, practice or club game of the stored kind.</summary>
     public void PrepareTable()
@@ -109,6 +101,8 @@ public sealed partial class Table_UI : Component
         if (Instance == this)
             Instance = null;
     }
+
+    protected override void OnLeaving() => EndTurn();
 
     void Prepare()
     {

@@ -2,18 +2,10 @@ namespace Corvane.Gameplay;
 
 public sealed partial class Player
 {
-    public TurnTimer Timer { get; }
-
     public string lastAction { get; private set; } = "";
 
     /// <summary>The label of the last action.</summary>
     public Node playerActionObj => View.Plate.Action;
-
-    /// <param name="setSec">The length of the turn, in milliseconds.</param>
-    /// <param name="curSec">What is left of it, in milliseconds.</param>
-    public void StartTurnProgress(float setSec, float curSec) => Timer.Start(setSec, curSec);
-
-    public void StopTurnProgress() => Timer.Stop();
 
     /// <summary>Picks up the cards and the running timer of a player who has been moved here.</summary>
     public void refreshPlayer(bool canShowCard)
@@ -71,12 +63,8 @@ public sealed partial class Player
 
     void OnTurnStarted()
     {
-        if (!IsMe)
-            return;
-        table.playerActionBtns.Active = true;
-        TableSoundManager.Instance.PlaySound(TableSound.PlayerTurn);
-        if (GS.Instance.gameSettings.bVibrationEnabled)
-            Device.Vibrate();
+        if (IsMe)
+            table.playerActionBtns.Active = true;
     }
 
     void OnTurnStopped()

@@ -1,60 +1,21 @@
 namespace Corvane.Gameplay;
 
 /// <summary>One chair of the Hold'em and Omaha table. It shows what the table tells it, and knows nothing of the server.</summary>
-public sealed partial class Player : Component
+public sealed partial class Player : SeatWidget
 {
     readonly Table_UI table;
 
-    public Player(Table_UI table, SeatPlace place)
+    public Player(Table_UI table, SeatPlace place) : this(table, new SeatView(place)) { }
+
+    Player(Table_UI table, SeatView view) : base(view.Plate)
     {
-        (this.table, View) = (table, new SeatView(place));
-        Timer = new TurnTimer(View.Plate);
+        (this.table, View) = (table, view);
         holder = new CardHolderUI(this);
     }
 
     public SeatView View { get; }
 
-    public IMGLoader playerAvatar => View.Plate.Avatar;
-
-    /// <summary>Whether the seat takes part in the hand.</summary>
-    public bool isActive { get; set; }
-
-    /// <summary>Whether the seat is dealt cards.</summary>
-    public bool isReady { get; set; }
-
-    public bool isSeated { get; private set; }
-
-    public bool isFold { get; private set; }
-
-    public bool IsMe { get; set; }
-
-    public string userId { get; private set; } = "";
-
-    public string username { get; private set; } = "";
-
-    /// <summary>The server's number for the seat, or -1 while it is empty.</summary>
-    public int seatNo { get; private set; } = -1;
-
-    public bool dealer { get; set; }
-
     public Hand_type win_type { get; set; }
-
-    public Button SitHere => View.Plate.SitHere;
-
-    public Node Profile => View.Plate.Profile;
-
-    public Node emptySeat => View.Plate.Empty;
-
-    /// <summary>Offers the chair to the player.</summary>
-    public void ShowSeat() => ShowOnly(SitHere);
-
-    public void HideSeat() => ShowOnly(emptySeat);
-
-    public void SitDown()
-    {
-        isSeated = isActive = true;
-        ShowOnly(Profile);
-    }
 
     /// <summary>Seats a player, who takes no part until they are dealt in.</summary>
     /// <param name="pAvatar">The address of their picture.</param>
@@ -101,10 +62,6 @@ public sealed partial class Player : Component
 
     public void SetPlayerAvatar(bool isActive) => View.Plate.IsDimmed = !isActive;
 
-    public void DisableAvatar() => View.Plate.IsPortraitDimmed = true;
-
-    public void enableAvatar() => View.Plate.IsPortraitDimmed = false;
-
     public void ShowDealer()
     {
         var button = View.DealerButton;
@@ -118,18 +75,11 @@ public sealed partial class Player : Component
 
     protected override Node Build()
     {
-        View.Plate.With(Timer);
         View.Holder.With(holder).With(holder.Animator);
         (View.Holder as Button)?.OnClick(AnimCard);
         SitHere.OnClick(() => table.SitDown(this));
         Timer.Started += OnTurnStarted;
         Timer.Stopped += OnTurnStopped;
         return View.Root;
-    }
-
-    void ShowOnly(Node shown)
-    {
-        foreach (var state in new[] { SitHere, Profile, emptySeat })
-            state.Active = state == shown;
     }
 }

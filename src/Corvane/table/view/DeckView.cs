@@ -16,9 +16,6 @@ public sealed class DeckView
         BoardHolder = new Node(Board.Select(card => card.Node)).At(0, TableLayout.BoardY - Card.RestingY);
         HandFrame = new Box { Fill = Color.Black.Faded(0.5f), Radius = Theme.Round, Padding = Edges.Of(24, 0) }
             .At(0, -184).Tall(52).Inactive().Holding(HandLabel).With(Entrance.Pop());
-        Hint = Kit.Panel(Kit.Strong("Click your cards to open them").Centered(), NoMoreHints.Aligned(Align.Center))
-            .Set(panel => (panel.Gap, panel.Padding) = (6, new Edges(24, 32, 24, 18)))
-            .At(0, TableLayout.BoardY).Sized(680, 184).Inactive().With(Entrance.Pop());
     }
 
     public Dealer Dealer { get; } = new();
@@ -38,9 +35,7 @@ public sealed class DeckView
 
     public Node HandFrame { get; }
 
-    public Node Hint { get; }
-
-    public Toggle NoMoreHints { get; } = Kit.Checkbox("Don't show this again");
+    public OpenCardsHint Hint { get; } = new OpenCardsHint().At(0, TableLayout.BoardY);
 
     /// <summary>Moves the dealer, with her pile, along the head of the table.</summary>
     public void MoveDealer(float x)

@@ -1,0 +1,81 @@
+namespace Corvane.Gameplay;
+
+/// <summary>What a chair of every kind of table has: who sits there, whether it is free or on offer, and the turn's timer.</summary>
+public abstract class SeatWidget : Component
+{
+    readonly SeatPlate plate;
+
+    protected SeatWidget(SeatPlate plate)
+    {
+        (this.plate, Timer) = (plate, new TurnTimer(plate));
+        plate.With(Timer);
+        Timer.Started += CallToAct;
+    }
+
+    public TurnTimer Timer { get; }
+
+    public IMGLoader playerAvatar => plate.Avatar;
+
+    /// <summary>Whether the seat takes part in the hand.</summary>
+    public bool isActive { get; set; }
+
+    /// <summary>Whether the seat is dealt cards.</summary>
+    public bool isReady { get; set; }
+
+    public bool isSeated { get; protected set; }
+
+    public bool isFold { get; protected set; }
+
+    public bool IsMe { get; set; }
+
+    public string userId { get; protected set; } = "";
+
+    public string username { get; protected set; } = "";
+
+    /// <summary>The server's number for the seat, or -1 while it is empty.</summary>
+    public int seatNo { get; protected set; } = -1;
+
+    public bool dealer { get; set; }
+
+    public Button SitHere => plate.SitHere;
+
+    public Node Profile => plate.Profile;
+
+    public Node emptySeat => plate.Empty;
+
+    /// <summary>Offers the chair to the player.</summary>
+    public void ShowSeat() => ShowOnly(SitHere);
+
+    public void HideSeat() => ShowOnly(emptySeat);
+
+    public void SitDown()
+    {
+        isSeated = isActive = true;
+        ShowOnly(Profile);
+    }
+
+    public void DisableAvatar() => plate.IsPortraitDimmed = true;
+
+    public void enableAvatar() => plate.IsPortraitDimmed = false;
+
+    /// <param name="setSec">The length of the turn, in milliseconds.</param>
+    /// <param name="curSec">What is left of it, in milliseconds.</param>
+    public void StartTurnProgress(float setSec, float curSec) => Timer.Start(setSec, curSec);
+
+    public void StopTurnProgress() => Timer.Stop();
+
+    protected void ShowOnly(Node shown)
+    {
+        foreach (var state in new[] { SitHere, Profile, emptySeat })
+            state.Active = state == shown;
+    }
+
+    void CallToAct()
+    {
+        if (!IsMe)
+            return;
+        TableSoundManager.Instance.PlaySound(TableSound.PlayerTurn);
+        if (GS.Instance.gameSettings.bVibrationEnabled)
+            Device.Vibrate();
+    }
+}

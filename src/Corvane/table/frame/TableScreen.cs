@@ -1,0 +1,113 @@
+namespace Corvane.Gameplay;
+
+/// <summary>What the controller of every kind of table does alike: leaving, refreshing, help, and watching the latency.</summary>
+public abstract partial class TableScreen : Component
+{
+    bool isBackOurs;
+
+    /// <summary>The server's id of the table. Pushes for any other are dropped.</summary>
+    public string tableId { get; protected set; } = "";
+
+    public bool isTournament { get; protected set; }
+
+    protected static string MyId => GS.Instance.userProfile._id;
+
+    protected ITournamentHost? Tournament => field ??= Engine.Root.ComponentsBelow<ITournamentHost>().FirstOrDefault();
+
+    /// <summary>The body of a request about this table.</summary>
+    protected Json Body => new() { ["iTableId"] = tableId };
+
+    protected abstract TableHeader Header { get; }
+
+    /// <summary>Whether a snapshot has been loaded, from when on the back key may leave the table.</summary>
+    protected abstract bool HasLoaded { get; }
+
+    protected virtual string LeaveChannel => isTournament ? PokerEvents.LeaveTournamentTable : PokerEvents.LeaveTable;
+
+    /// <summary>Holds the subscription to the link's latency.</summary>
+    Lifetime Latency => field ??= Life.Branch();
+
+    public void LeaveTable() => Notice.Confirm("Leave Table", "Are You sure?", "Yes", "No", SendLeave);
+
+    /// <summary>Returns to the lobby without a word to the server.</summary>
+    public void GoHome()
+    {
+        Preloader.Instance.Show(4);
+        GS.Instance.LoadScene(SceneName.Poker, 1);
+    }
+
+    public void showGameInfo()
+    {
+        string[] lines =
+        [
+            "",
+            $"Game Type - {Prefs.GameType.Value}",
+            $"Poker Type - {Prefs.PokerType.Value}",
+            $"Table Stakes - {GS.Shortest(Prefs.SmallBlind.Value)}/{GS.Shortest(Prefs.BigBlind.Value)}",
+            $"Buy In - ({GS.Shortest(Prefs.MinimumBuyIn.Value)}-{GS.Shortest(Prefs.MaximumBuyIn.Value)})",
+            "",
+            "",
+        ];
+        Alert.Instance.Show("Game Info", string.Join('\n', lines), -1, leftButton: "Close");
+    }
+
+    public void ShowGameRules() => OpenPage("how-to-play-poker.php");
+
+    public void ShowAboutUs() => OpenPage("how-to-play-poker.php");
+
+    public void ShowprivacyPolicy() => OpenPage("privacy.php");
+
+    public void ShowTerms() => OpenPage("terms-condition.php");
+
+    public void ShowTopupSCreen() => ScreenManager.ins.Switch(ScreenType.TopupScreen);
+
+    public void PingGet(int png) => Header.Latency.Show(png);
+
+    // The key that closes a dialog or a panel must not also ask about leaving.
+    protected override void OnBackPressed() => isBackOurs = Node.IsShown && Engine.Input.Modal is null;
+
+    protected override void OnBackReleased()
+    {
+        if (HasLoaded && isBackOurs && SocketHandler.Instance.showPing)
+            LeaveTable();
+    }
+
+    /// <summary>Stops the timers and takes the player's controls away, as they leave.</summary>
+    protected abstract void OnLeaving();
+
+    protected static void OpenTopup() => ScreenManager.ins.Page<TopupUI>().OnActivate();
+
+    protected bool IsOurs(Json push, string? logAs = null)
+    {
+        if (push.Data["iTableId"].Text != tableId)
+            return false;
+        if (logAs is not null)
+            MyDebug.LOG($"{logAs}{push}");
+        return true;
+    }
+
+    protected void WatchLatency()
+    {
+        var link = SocketHandler.Instance;
+        Latency.Cancel();
+        link.showPing = true;
+        link.SendPing += PingGet;
+        Latency.OnEnd(() =>
+        {
+            link.SendPing -= PingGet;
+            link.showPing = false;
+        });
+    }
+
+    protected void StopWatchingLatency() => Latency.Cancel();
+
+    protected void SendLeave()
+    {
+        Preloader.Instance.Show();
+        StopWatchingLatency();
+        OnLeaving();
+        this.RequestOnce(LeaveChannel, Body, _ => GS.Instance.LoadScene(SceneName.Poker, 1));
+    }
+
+    static void OpenPage(string page) => NativeHelper.Instance.OpenWebView(GS.Instance.Settings.SitePage(page));
+}
