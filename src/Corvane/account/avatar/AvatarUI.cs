@@ -34,14 +34,14 @@ public sealed class AvatarUI : BaseScreen
         SetAvatarAsync("", Presets[picIndex], picture);
     }
 
-    public async Task OnChooseFromGalary() => OnReceiveGalleryCallback(await Life.Guard(PickedFile.Choose(MediaKind.Image, "")));
+    public async Task OnChooseFromGalary() => OnReceiveGalleryCallback(await Life.Guard(Gallery.Pick(MediaKind.Image)));
 
     public void OnReceiveGalleryCallback(string? path)
     {
-        if (path is null)
+        if (string.IsNullOrEmpty(path))
             return;
 
-        var file = PickedFile.Read(path, MediaKind.Image);
+        var file = PickedFile.Read(path, allowsVideo: false);
         if (file.IsRefused)
         {
             Notice.Show("Avatar", file.Refusal);

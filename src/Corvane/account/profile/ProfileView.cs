@@ -5,7 +5,7 @@ public sealed class ProfileView
 {
     public ProfileView()
     {
-        EditBar = Kit.Footer(Kit.Split(Theme.Gap, Cancel, Save)).Padded(Edges.Of(Theme.Margin, Theme.Gap)).Inactive();
+        EditBar = Kit.Footer(Kit.Split(Theme.Gap, Cancel, Save)).Inactive();
         PasswordPanel = Kit.Dialog(
             Kit.Title("Change E-mail"),
             Kit.Paragraph("Enter your password, and we will send a code to the new address."),
@@ -31,7 +31,7 @@ public sealed class ProfileView
     public Dropdown Day { get; } = Kit.Dropdown("Day");
     public Dropdown Month { get; } = Kit.Dropdown("Month");
     public Dropdown Year { get; } = Kit.Dropdown("Year");
-    public Dropdown State { get; } = Kit.Dropdown("State", Glyph.MapPin).Set(list => list.Options = ["Select State"]);
+    public Dropdown State { get; } = Kit.Dropdown("State").Set(list => list.Options = ["Select State"]);
 
     public Node EditBar { get; }
     public Button Save { get; } = Kit.PrimaryButton("Save");
@@ -58,8 +58,7 @@ public sealed class ProfileView
                 Kit.Column(4, EmailCaption(), Email.Field),
                 Kit.Labelled("Mobile number", Mobile.Field),
                 Kit.Labelled("Date of birth", Kit.Row(Theme.Gap, Day.Grown(2), Month.Grown(3.4f), Year.Grown(2.4f))),
-                Kit.Labelled("State", State),
-                Kit.Labelled("Pincode", Pincode.Field)),
+                Kit.Row(Theme.Gap, Kit.Labelled("State", State).Grown(), Kit.Labelled("Pincode", Pincode.Field).Wide(392))),
             EditBar),
         PasswordPanel);
 

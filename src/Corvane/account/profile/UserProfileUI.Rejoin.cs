@@ -26,6 +26,9 @@ public sealed partial class UserProfileUI
 
     void AnswerForTable(Json table, bool leaves)
     {
+        // The table is laid out for the stored game, which is whichever was last joined on this device.
+        Prefs.PokerType.Value = table["ePokerType"].Text;
+        ScreenManager.ins.TableCanvas.Component<Table_UI>()!.PrepareTable();
         if (leaves)
             Leave(PokerEvents.LeaveTable, table);
         else
@@ -40,15 +43,19 @@ public sealed partial class UserProfileUI
             ReturnTo(table);
     }
 
-    void Leave(string channel, Json table) =>
-        this.RequestOnce(channel, new Json { ["iTableId"] = table["_id"].Text }, _ => SocketHandler.Instance.showPing = false);
+    void Leave(string channel, Json table) => this.RequestOnce(channel, new Json { ["iTableId"] = table["_id"].Text }, _ =>
+    {
+        SocketHandler.Instance.showPing = false;
+
+        // The chips from the table come back in a push of their own, after this reply.
+        Invoke(ScreenManager.ins.Page<Lobby>().RefreshText, 1);
+    });
 
     static void ReopenTable(Json table)
     {
         ReturnTo(table);
         var canvas = ScreenManager.ins.TableCanvas;
         var poker = canvas.Component<Table_UI>()!;
-        poker.PrepareTable();
         canvas.Visible = poker.isRejoin = true;
         poker.RefreshTable();
     }

@@ -33,7 +33,7 @@ public sealed class ReportAProblem_UI() : BaseScreen(ScreenType.ReportProblem)
 
     public async Task OnChooseFromGalary()
     {
-        if (await Life.Guard(PickedFile.Choose(MediaKind.ImageOrVideo, "Select an image or video")) is { } path)
+        if (await Life.Guard(Gallery.Pick(MediaKind.ImageOrVideo, "Select an image or video")) is { Length: > 0 } path)
             Attach(path);
     }
 
@@ -76,7 +76,7 @@ public sealed class ReportAProblem_UI() : BaseScreen(ScreenType.ReportProblem)
 
     PickedFile Attach(string path)
     {
-        var file = PickedFile.Read(path, MediaKind.ImageOrVideo);
+        var file = PickedFile.Read(path, allowsVideo: true);
         dirPath = file.IsRefused ? "" : path;
         view.ShowFile(file.IsRefused ? file.Refusal : Path.GetFileName(path), file.IsRefused);
         return file;

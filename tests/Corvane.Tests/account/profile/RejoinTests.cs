@@ -1,0 +1,70 @@
+using Corvane.Gameplay;
+using Corvane.Sandbox;
+
+namespace Corvane.Tests;
+
+public sealed class RejoinTests
+{
+    [Theory]
+    [InlineData("aClubTable aTournamentTable aPokerTable", "Previous Table", "game/leaveTable", "aPokerTable-1")]
+    [InlineData("aClubTable aTournamentTable", "Tournament", "game/leaveTournamentTable", "aTournamentTable-1")]
+    [InlineData("aClubTable", "Previous Club Table", "game/leaveTable", "aClubTable-1")]
+    public void The_first_open_table_is_offered_and_can_be_left(string lists, string title, string channel, string tableId)
+    {
+        using var game = Game.SignedIn(arrange: game =>
+        {
+            foreach (var list in lists.Split(' '))
+                game.Profile[list] = Json.Parse($$"""[{"_id":"{{list}}-1","ePokerType":"NLH"},{"_id":"{{list}}-2"}]""");
+        });
+        game.Wait(5);
+        Assert.Equal((title, "Already Playing"), game.Dialog);
+
+        SocketHandler.Instance.showPing = true;
+        game.Tap("Leave");
+        game.AssertBody(channel, $$"""{"iTableId":"{{tableId}}"}""");
+        game.Server.Refuse(channel, 404, "Gone");
+        game.Wait(0.5);
+        Assert.False(SocketHandler.Instance.showPing);
+        Assert.True(game.CanTap("Cash"));
+    }
+
+    [Fact]
+    public void Join_lays_the_table_out_for_its_own_game_and_returns_to_the_seat()
+    {
+        using var game = SeatedAtOmaha();
+        game.Screenshot("RejoinPrompt");
+        game.Tap("Join");
+        var visit = game.Sandbox.Accounts.Seeded.Tables.Single();
+        Assert.Equal(("PLO", visit.TableId), (Prefs.PokerType.Value, game.Server.Last("game/refresh")["body"]["iTableId"].Text));
+
+        game.WaitUntilIdle();
+        game.Wait(3);
+        Assert.Contains(Game.PlayerName, Driver.TextsIn(game.Get<Table_UI>().Node));
+        Assert.False(game.CanTap("Cash"));
+    }
+
+    [Fact]
+    public void Leave_frees_the_seat_and_the_lobby_stays_usable()
+    {
+        using var game = SeatedAtOmaha();
+        game.Tap("Leave");
+        game.Wait(6);
+
+        Assert.Empty(game.Sandbox.Accounts.Seeded.Tables);
+        Assert.True(game.CanTap("Cash"));
+        Assert.True(game.Shows("₹" + GS.AbbreviateNumber(game.Sandbox.Accounts.Seeded.Cash.Balance)));
+    }
+
+    static Game SeatedAtOmaha()
+    {
+        var game = Game.SignedInOnSandbox(game =>
+        {
+            var tables = game.Sandbox.Area<TableArea>();
+            var omaha = tables.Listed.First(rules => rules is { PokerType: "PLO", GameType: "cash" });
+            tables.Join(omaha, game.Sandbox.Accounts.Seeded.Cash);
+            game.Device.Preferences.SetString(Prefs.PokerType.Key, "NLH");
+        });
+        game.Wait(1.5);
+        return game;
+    }
+}
