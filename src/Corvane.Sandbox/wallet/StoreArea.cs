@@ -14,9 +14,11 @@ public sealed class StoreArea : Area
     {
         Promos =
         [
-            new(server.NewId(), "WELCOME100", Percent: 100, Cap: 500, Minimum: 500, server.Pictures.Emblem(Emblem.Gift, Tone.Amber)),
-            new(server.NewId(), "BOOST25", Percent: 25, Cap: 1_000, Minimum: 1_000, server.Pictures.Emblem(Emblem.Bolt, Tone.Blue)),
-            new(server.NewId(), "ROYAL40", Percent: 40, Cap: 5_000, Minimum: 5_000, server.Pictures.Emblem(Emblem.Crown, Tone.Violet)),
+            NewPromo("WELCOME100", percent: 100, cap: 500, minimum: 500, Emblem.Gift, Tone.Amber),
+            NewPromo("BOOST25", percent: 25, cap: 1_000, minimum: 1_000, Emblem.Bolt, Tone.Blue),
+            NewPromo("HOTSEAT30", percent: 30, cap: 2_000, minimum: 2_500, Emblem.Flame, Tone.Red),
+            NewPromo("ROYAL40", percent: 40, cap: 5_000, minimum: 5_000, Emblem.Crown, Tone.Violet),
+            NewPromo("DIAMOND50", percent: 50, cap: 10_000, minimum: 10_000, Emblem.Gem, Tone.Teal),
         ];
         On("store/list", request => Ok(request.Text("eType") == "Offer" ? Offers(request.Account) : Packs(request.Account)));
         On("promocode/list", request => Ok(new JsonObject { ["aPromoCode"] = CodesFor(request.Account, request.Number("nAmount")) }));
@@ -37,6 +39,9 @@ public sealed class StoreArea : Area
 
     /// <summary>False if the player has had this promo already.</summary>
     internal bool Spend(Account account, Promo promo) => used.Add((account, promo));
+
+    Promo NewPromo(string code, int percent, int cap, int minimum, Emblem emblem, Tone tone) =>
+        new(Server.NewId(), code, percent, cap, minimum, Server.Pictures.Emblem(emblem, tone));
 
     IEnumerable<Promo> OpenTo(Account account) => Promos.Where(promo => !used.Contains((account, promo)));
 

@@ -5,7 +5,7 @@ public sealed class BankAccountUI() : BaseScreen(ScreenType.BankDetailScreen)
 {
     readonly BankAccountView view = new();
 
-    public IEnumerable<BankListUI> Rows => view.List.Rows.ComponentsBelow<BankListUI>();
+    public IEnumerable<BankListUI> Rows => view.ListParent.Rows.ComponentsBelow<BankListUI>();
 
     public override void OnActivate()
     {
@@ -42,7 +42,7 @@ public sealed class BankAccountUI() : BaseScreen(ScreenType.BankDetailScreen)
     public void OnShowBankList()
     {
         view.ShowForm(false);
-        view.List.EmptyState.Active = !Rows.Any();
+        view.ListParent.EmptyState.Active = !Rows.Any();
     }
 
     /// <summary>Finds out whether the player has a bank account, which a withdrawal needs.</summary>
@@ -92,7 +92,7 @@ public sealed class BankAccountUI() : BaseScreen(ScreenType.BankDetailScreen)
         Preloader.Instance.Hide();
         if (data.Failed("User Profile"))
             return;
-        view.List.Fill(data.Data["aBanking"].Items, NewRow);
+        view.ListParent.Fill(data.Data["aBanking"].Items, NewRow);
         if (Rows.Any())
             OnShowBankList();
         else

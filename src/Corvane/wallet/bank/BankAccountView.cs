@@ -18,7 +18,7 @@ public sealed class BankAccountView
                 confirmation,
                 Kit.Note(Kit.Detail("Use an account in your own name. We verify it before your first withdrawal."), Glyph.ShieldCheck)),
             Kit.Footer(SubmitBtn)).Grown().Inactive().With(new Form(SubmitBtn));
-        ListBankContainer = Kit.Column(0, List, Kit.Footer(AddBankButton)).Grown();
+        ListBankContainer = Kit.Column(0, ListParent, Kit.Footer(AddBankButton)).Grown();
         Inputs = [bankName, IFSCcode, HolderName, accountNo, confirmAcNo];
         foreach (var input in Inputs)
             input.Ending(NewEditButton(input));
@@ -48,7 +48,7 @@ public sealed class BankAccountView
 
     public Tabs Tabs { get; } = new("MY ACCOUNTS", "ADD ACCOUNT");
 
-    public ListView List { get; } = new(Kit.EmptyState(Glyph.Landmark, "No bank accounts", "Add the account that your withdrawals should go to."));
+    public ListView ListParent { get; } = new(Kit.EmptyState(Glyph.Landmark, "No bank accounts", "Add the account that your withdrawals should go to."));
 
     public BankForm Entered => new(bankName.Text, IFSCcode.Text, HolderName.Text, accountNo.Text, confirmAcNo.Text);
 

@@ -13,8 +13,8 @@ public sealed class BonusRowView
     };
 
     public BonusRowView() =>
-        vipInfoObj = new Box { Fill = Theme.Text, Radius = 20 }.Padded(Edges.Of(28, 20)).At(Anchor.BottomRight, -32, 136)
-            .Holding(vipInfoTxt).Inactive();
+        vipInfoObj = new Box { Fill = Theme.Text, Radius = 20 }.Padded(Edges.Of(20, 22)).At(Anchor.BottomLeft, 32, 38)
+            .Wide(520).Holding(vipInfoTxt.Centered()).Inactive();
 
     public Label winBonusTxt { get; } = Kit.Strong().Wrapping(2);
 
@@ -28,7 +28,7 @@ public sealed class BonusRowView
 
     public Button infoBtn { get; } = Kit.IconButton(Glyph.Info, "VIP price", Theme.Quiet, 88);
 
-    public Label vipInfoTxt { get; } = Kit.Strong().FontSize(30).Colored(Theme.Ink);
+    public Label vipInfoTxt { get; } = Kit.Strong().FontSize(28).Colored(Theme.Ink).Shrinking(0.8f);
 
     public Node vipInfoObj { get; }
 

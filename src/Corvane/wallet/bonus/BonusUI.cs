@@ -32,11 +32,11 @@ public sealed class BonusUI() : BaseScreen(ScreenType.BonusScreen)
         };
         this.Request(PokerEvents.BonusList, body, reply =>
         {
-            view.List.Reset();
+            view.ListParent.Reset();
             if (reply.Failed("store"))
                 return;
             view.ShowTotalBonus(reply.Data["bonusTotal"][0]["nTotal"].Long);
-            view.List.Fill(reply.Data["transactions"].Items, NewRow);
+            view.ListParent.Fill(reply.Data["transactions"].Items, NewRow);
         });
     }
 

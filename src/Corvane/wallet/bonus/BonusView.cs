@@ -5,13 +5,13 @@ public sealed class BonusView
 {
     readonly Label totalBonusTxt = NewTotal(), totalVipTxt = NewTotal();
 
-    public ListView List { get; } = new(Kit.EmptyState(Glyph.Gift, "No bonuses yet", "The bonuses that you win appear here, ready to redeem."));
+    public ListView ListParent { get; } = new(Kit.EmptyState(Glyph.Gift, "No bonuses yet", "The bonuses that you win appear here, ready to redeem."));
 
     public Node Build() => Kit.Screen(
         Kit.TopBar(Kit.Title("Bonus")),
         Kit.Split(Theme.Gap, Tile(Theme.Amber, Glyph.Gift, totalBonusTxt), Tile(Theme.Violet, Glyph.Gem, totalVipTxt))
             .Padded(new Edges(Theme.Margin, 16, Theme.Margin, 0)),
-        List);
+        ListParent);
 
     public void ShowTotalBonus(decimal total) => totalBonusTxt.RichText = Total($"₹{total}", "Total Bonus");
 

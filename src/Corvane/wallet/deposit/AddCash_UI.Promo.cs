@@ -22,7 +22,7 @@ public sealed partial class AddCash_UI
         {
             if (asked != Amount)
                 return;
-            view.promocodeObj.List.Rows.Clear();
+            view.promocodeObj.promoListParent.Rows.Clear();
             if (!reply.Failed("store"))
                 ListPromos(reply.Data["aPromoCode"]);
         });
@@ -53,7 +53,7 @@ public sealed partial class AddCash_UI
         StoreValue();
     }
 
-    void ListPromos(Json promos) => view.promocodeObj.List.Fill(promos.Items, promo =>
+    void ListPromos(Json promos) => view.promocodeObj.promoListParent.Fill(promos.Items, promo =>
     {
         var row = new PromoListItem(this);
         row.SetData(promo["_id"].Text, promo["sPromoCode"].Text, promo["sDescription"].Text);

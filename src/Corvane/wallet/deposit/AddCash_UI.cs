@@ -24,7 +24,7 @@ public sealed partial class AddCash_UI() : BaseScreen(ScreenType.AddCashScreen)
     {
         view.addCashInput.Text = cash.ToString(CultureInfo.InvariantCulture);
         CheckValue();
-        view.promocodeObj.List.Reset();
+        view.promocodeObj.promoListParent.Reset();
         if (promoNode.Count == 0)
             return;
         ListPromos(promoNode);

@@ -22,8 +22,8 @@ public sealed class OffersUI() : BaseScreen(ScreenType.OffersScreen)
 
     void FetchOffers() => this.RequestInOrder(PokerEvents.ListStore, new Json { ["eType"] = "Offer" }, reply =>
     {
-        view.List.Rows.Clear();
+        view.listParent.Rows.Clear();
         if (!reply.Failed("Messages"))
-            view.List.Fill(reply.Data.Items, NewRow);
+            view.listParent.Fill(reply.Data.Items, NewRow);
     });
 }

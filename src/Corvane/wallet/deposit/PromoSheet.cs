@@ -13,7 +13,7 @@ public sealed class PromoSheet : Component
     public PromoSheet()
     {
         var heading = Kit.Row(0, Kit.Title("Promo Codes").Grown(), close).Padded(new Edges(Theme.Margin, 36, 32, 0));
-        sheet = Kit.Column(0, heading, List).Tall(1120).At(Anchor.BottomEdge, Away.X, Away.Y)
+        sheet = Kit.Column(0, heading, promoListParent).Tall(1120).At(Anchor.BottomEdge, Away.X, Away.Y)
             .Padded(new(Bottom: 48)).Margined(new(Bottom: -48));
         (sheet.Fill, sheet.Border, sheet.Radius, sheet.BlocksPointer) = (Theme.Bar, Theme.Line, 44, true);
     }
@@ -21,7 +21,7 @@ public sealed class PromoSheet : Component
     /// <summary>The player asked to close it: by its button, a click outside or the back key.</summary>
     public event Action? Dismissed;
 
-    public ListView List { get; } =
+    public ListView promoListParent { get; } =
         new(Kit.EmptyState(Glyph.TicketPercent, "No promo codes", "There are none for this amount. Try a larger one."));
 
     public void SlideIn()

@@ -20,7 +20,7 @@ public sealed class TransactionListUI() : BaseScreen(ScreenType.TransactionListS
     public void ShowTransactions()
     {
         Preloader.Instance.Show(4);
-        view.List.Rows.Clear();
+        view.transactionParent.Rows.Clear();
         var body = TransactionQuery.Body(
             view.eSourceDropdown.Index, view.eAmountTypeDropdown.Index, view.eTransactionTypeDropdown.Index, sortColumn, sortType);
         this.Request(PokerEvents.ListTransaction, body, OnListed);
@@ -68,7 +68,7 @@ public sealed class TransactionListUI() : BaseScreen(ScreenType.TransactionListS
     void OnListed(Json reply)
     {
         Preloader.Instance.Hide();
-        view.List.Rows.Clear();
+        view.transactionParent.Rows.Clear();
         if (!reply.IsOk)
         {
             Notice.Show(Localized.Labels.transaction, reply.Message);
@@ -76,7 +76,7 @@ public sealed class TransactionListUI() : BaseScreen(ScreenType.TransactionListS
         }
 
         var entries = reply.Data[0]["transactions"].Items;
-        view.List.Fill(entries.Where(entry => entry["nAmount"].Long != 0), NewRow);
-        view.List.EmptyState.Active = entries.Count == 0;
+        view.transactionParent.Fill(entries.Where(entry => entry["nAmount"].Long != 0), NewRow);
+        view.transactionParent.EmptyState.Active = entries.Count == 0;
     }
 }

@@ -11,10 +11,17 @@ public sealed class TransactionListView
 
     public IReadOnlyList<Dropdown> Filters => [eSourceDropdown, eAmountTypeDropdown, eTransactionTypeDropdown];
 
-    public IReadOnlyList<SortHeader> Headers { get; } =
-        [new("Source", "eSource"), new("Amount", "nAmount"), new("Balance", "nClosingBalance"), new("Status", "eStatus")];
+    public SortHeader sourceSort { get; } = new("Source", "eSource");
 
-    public ListView List { get; } = new(Kit.EmptyState(Glyph.Receipt, "No transactions", "Deposits, withdrawals and games that match the filters appear here."), 20);
+    public SortHeader amountSort { get; } = new("Amount", "nAmount");
+
+    public SortHeader transactionTypeSort { get; } = new("Balance", "nClosingBalance");
+
+    public SortHeader statusSort { get; } = new("Status", "eStatus");
+
+    public IReadOnlyList<SortHeader> Headers => [sourceSort, amountSort, transactionTypeSort, statusSort];
+
+    public ListView transactionParent { get; } = new(Kit.EmptyState(Glyph.Receipt, "No transactions", "Deposits, withdrawals and games that match the filters appear here."), 20);
 
     public Node Build() => Kit.Screen(
         Kit.TopBar(Kit.Title("Transactions")),
@@ -23,7 +30,7 @@ public sealed class TransactionListView
             Kit.Split(16, Filters),
             Kit.Row(0, Kit.Fact(Glyph.ArrowDownUp, Kit.Caption("Sort")).Margined(Edges.Of(12, 0)), Kit.Split(0, Headers).Grown()),
             Kit.Divider()).Padded(new Edges(Theme.Margin, 8, Theme.Margin, 0)),
-        List);
+        transactionParent);
 
     static Dropdown Filter(string name, (string Caption, string Value)[] options)
     {

@@ -4,6 +4,11 @@ namespace Corvane;
 
 public sealed partial class KycUi
 {
+    // Pictures can take long over a slow connection, but one that broke will never answer.
+    const double UploadSeconds = 45;
+
+    Lifetime? uploads;
+
     public void FinalPanCardUpload()
     {
         if (RequirePicked(view.Pancardpic, "Select Pancard Image Again!"))
@@ -44,13 +49,14 @@ public sealed partial class KycUi
 
         panel.SetLocked(true);
         panel.ShowStatus("sending", Standing.Unknown);
+        var giveUp = (uploads ??= Life.Branch()).After(UploadSeconds, GiveControlsBack);
         this.RequestInOrder(PokerEvents.AddDocument, body, reply =>
         {
+            giveUp.Cancel();
             Preloader.Instance.Hide();
             if (reply.Failed("Kyc"))
             {
-                panel.SetLocked(false);
-                panel.ShowStatus("", Standing.Unknown);
+                GiveControlsBack();
                 return;
             }
 
@@ -60,6 +66,12 @@ public sealed partial class KycUi
             panel.ShowStatus("pending", Standing.Pending);
             GetKycAsync();
         });
+
+        void GiveControlsBack()
+        {
+            panel.SetLocked(false);
+            panel.ShowStatus("", Standing.Unknown);
+        }
     }
 
     void DeleteDocumentAsync(DocumentPanel panel)

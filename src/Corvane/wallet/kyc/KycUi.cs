@@ -21,6 +21,7 @@ public sealed partial class KycUi() : BaseScreen(ScreenType.KycScreen)
     {
         base.OnDeactivate();
         this.StopListening(PokerEvents.ListDocument);
+        uploads?.Cancel();
     }
 
     public void OnUpperCase(TextField panText) => panText.Capitalize();

@@ -1,0 +1,179 @@
+namespace Corvane.Tests;
+
+public sealed class AddCashTests : IDisposable
+{
+    const string Buy = PokerEvents.BuyChipsCashFree, Validate = PokerEvents.ValidatePromoCode, Store = PokerEvents.ListStore;
+
+    const string Packs = """
+        [{ "_id": "small", "nAmount": 100, "aPromoCode": [] },
+         { "_id": "large", "nAmount": 500, "aPromoCode": [{ "_id": "a", "sPromoCode": "ALPHA" }, { "_id": "b", "sPromoCode": "BETA" }] }]
+        """;
+
+    static readonly object Order = new { paymentLink = "https://pay.example.com/1" };
+
+    readonly Game game = Game.SignedIn();
+
+    public AddCashTests()
+    {
+        game.Open(ScreenType.AddCashScreen);
+        game.Server.Reply(Store, Packs);
+        game.ReportAttribution();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("", "Empty Amount")]
+    [InlineData("-.٥००", "Empty Amount")]
+    [InlineData("99", "Minimum add amount is 100 ")]
+    [InlineData("100", null)]
+    [InlineData("050000", null)]
+    [InlineData("50001", "Maximum add amount is 50000 ")]
+    [InlineData("99999999999999999999", "Maximum add amount is 50000 ")]
+    public void Only_an_amount_within_the_limits_is_sent_and_only_once(string typed, string? refusal)
+    {
+        game.Type("Amount", typed);
+        game.Press(Key.Enter);
+        game.Press(Key.Enter);
+
+        string[] frames = refusal is null
+            ? [$$$"""{"channel":"{{{Buy}}}","body":{"nAmount":"{{{typed}}}"},"headers":{"authorization":"test-token"}}"""]
+            : [];
+        Assert.Equal(frames, game.Server.Received(Buy).Select(frame => frame.ToString()));
+        Assert.Equal(refusal, game.Dialog?.Message);
+    }
+
+    [Fact]
+    public void A_deposit_is_reported_with_the_amount_that_was_sent()
+    {
+        ApplyPromo();
+        game.DoubleTap("Pay");
+        Assert.Equal("""{"authorization":"test-token","verification":"alpha"}""", Assert.Single(game.Server.Received(Buy))["headers"].ToString());
+
+        game.Type("Amount", "777");
+        game.Server.Reply(Buy, Order);
+        Assert.Equal(["wallet_deposit 500 INR"], game.Attributed);
+        Assert.Equal(["https://pay.example.com/1"], game.Device.Bridge.WebViews);
+        Assert.Equal("", game.Typed("Amount"));
+    }
+
+    [Theory]
+    [InlineData(429, "https://pay.example.com/1", true, "Not now")]
+    [InlineData(200, "", true, "The payment page could not be opened. Please try again.")]
+    [InlineData(200, "file:///bin/sh", true, "The payment page could not be opened. Please try again.")]
+    [InlineData(200, "https://pay.example.com/1", false, "The payment page could not be opened. Please try again.")]
+    public void A_failed_order_keeps_the_amount_and_the_promo_and_reports_nothing(int code, string paymentLink, bool opens, string message)
+    {
+        ApplyPromo();
+        game.Device.Bridge.Succeeds = opens;
+        game.Tap("Pay");
+        game.Server.Reply(Buy, new { paymentLink }, code, "Not now");
+        game.ReadNotice("Add Cash", message);
+
+        game.Tap("Pay");
+        var again = game.Server.Received(Buy);
+        Assert.Equal(again[0].ToString(), again[1].ToString());
+        Assert.Empty(game.Attributed);
+    }
+
+    [Theory]
+    [InlineData("Remove promo code")]
+    [InlineData("ADD ₹100")]
+    [InlineData("Amount")]
+    public void A_promo_goes_when_it_is_removed_or_the_amount_changes(string control)
+    {
+        ApplyPromo();
+        game.Tap(control);
+        game.Type("0");
+        game.Tap("Pay");
+        Assert.False(game.Server.Last(Buy)["headers"].Has("verification"));
+        Assert.True(game.CanTap("Apply Promo Code"));
+    }
+
+    [Fact]
+    public void Each_validation_answers_the_promo_that_asked()
+    {
+        game.Tap("ADD ₹500");
+        game.Settle();
+        game.Tap("Apply", beside: "ALPHA");
+        game.Tap("Apply", beside: "BETA");
+        Assert.Equal("""{"iPromoCodeId":"b"}""", game.Body(Validate));
+
+        game.Server.Reply(Validate, headers: new { verification = "alpha" });
+        game.Server.Refuse(Validate, 409, "Used up");
+        game.ReadNotice("Promo Code", "Used up");
+        game.Tap("Pay");
+        Assert.True(game.Shows("ALPHA Is Successfully Applied"));
+        Assert.Equal("alpha", game.Server.Last(Buy)["headers"]["verification"].Text);
+    }
+
+    [Fact]
+    public void A_validation_that_arrives_after_the_amount_changed_applies_nothing()
+    {
+        game.Tap("ADD ₹500");
+        game.Settle();
+        game.Tap("Apply");
+        game.Press(Key.Escape);
+        game.Settle();
+        game.Type("Amount", "100");
+        game.Server.Reply(Validate, headers: new { verification = "alpha" });
+        Assert.False(game.Mentions("Successfully Applied"));
+    }
+
+    [Fact]
+    public void Promo_codes_are_listed_for_the_typed_amount()
+    {
+        game.Type("Amount", "0");
+        game.Tap("Apply Promo Code");
+        game.ReadNotice("Add Cash", "Please enter proper value!");
+
+        game.Type("Amount", "00");
+        game.Tap("Apply Promo Code");
+        Assert.Equal("""{"nAmount":"00"}""", game.Body(PokerEvents.ListPromoCode));
+        game.Server.Reply(PokerEvents.ListPromoCode, """{ "aPromoCode": [] }""");
+        game.Settle();
+        Assert.True(game.Shows("No promo codes"));
+        game.Screenshot("AddCashScreen-empty");
+    }
+
+    [Fact]
+    public void Packs_and_offers_that_share_a_channel_reach_their_own_pages()
+    {
+        Assert.Equal("{}", game.Body(Store));
+        game.Open(ScreenType.OffersScreen);
+        Assert.Equal("""{"eType":"Offer"}""", game.Body(Store));
+        game.Open(ScreenType.AddCashScreen);
+        game.Open(ScreenType.OffersScreen);
+
+        game.Server.Reply(Store, "[]");
+        game.Server.Reply(Store, Packs);
+        Assert.True(game.Shows("No offers right now"));
+        game.Screenshot("OffersScreen-empty");
+        game.Server.Reply(Store, Packs);
+        Assert.Equal(["Promo Code: ", "Promo Code: ALPHA"], game.Texts.Where(text => text.StartsWith("Promo Code")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reply_that_was_lost_does_not_shift_the_later_ones(bool withTheConnection)
+    {
+        game.Open(ScreenType.OffersScreen);
+        if (withTheConnection)
+            game.Server.Cut();
+        game.Wait(withTheConnection ? 1 : 31, frame: 0.25);
+
+        game.Open(ScreenType.AddCashScreen);
+        game.Server.Reply(Store, """[{ "nAmount": 250 }]""");
+        Assert.True(game.Shows("ADD ₹250"));
+    }
+
+    void ApplyPromo()
+    {
+        game.Tap("ADD ₹500");
+        game.Settle();
+        game.Tap("Apply", beside: "ALPHA");
+        game.Server.Reply(Validate, headers: new { verification = "alpha" });
+        game.Settle();
+    }
+}
