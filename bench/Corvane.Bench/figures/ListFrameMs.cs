@@ -13,7 +13,8 @@ sealed class ListFrameMs() : Figure("list_frame_ms")
         using var game = Game.SignedIn();
         game.Server.IsRecording = false;
         game.Open(ScreenType.TransactionListSCreen);
-        game.Server.Reply(PokerEvents.ListTransaction, new[] { new { transactions = Enumerable.Range(0, Rows).Select(Transaction) } });
+        var transactions = Enumerable.Range(0, Rows).Select(Transaction);
+        game.Server.Reply(PokerEvents.ListTransaction, new[] { new { transactions } });
         var list = Driver.ShownIn(game.Engine.Root).OfType<ScrollView>().Single(view => view.Content.Children.Count == Rows);
 
         return Median(Time(Frame, Frames, warmUps: 120));

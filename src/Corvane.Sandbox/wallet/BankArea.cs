@@ -41,7 +41,8 @@ public sealed partial class BankArea : Area
 
     static Banking BankingOf(Request request) => request.Account.Data<Banking>();
 
-    static BankAccount Named(Request request) => BankingOf(request).Accounts.Find(account => account.Id == request.Text("iBankId"))
+    static BankAccount Named(Request request) =>
+        BankingOf(request).Accounts.Find(account => account.Id == request.Text("iBankId"))
         ?? throw new Refusal(404, "There is no such bank account.");
 
     static JsonArray Describe(Banking banking) => banking.Accounts.ToJson(account => new JsonObject
@@ -69,7 +70,8 @@ public sealed partial class BankArea : Area
             return Refuse(409, $"You can keep up to {MostAccounts} bank accounts.");
 
         var objection = number.EndsWith("0000", StringComparison.Ordinal) ? "The bank does not know this account." : null;
-        accounts.Add(new(Server.NewId(), number, ifsc, bank, holder, Server.Area<ReviewArea>().Open("The bank account", objection)));
+        var review = Server.Area<ReviewArea>().Open("The bank account", objection);
+        accounts.Add(new(Server.NewId(), number, ifsc, bank, holder, review));
         return Ok();
     }
 

@@ -42,16 +42,18 @@ public sealed class BonusArea : Area
     static Reply List(Request request) => Ok(new JsonObject
     {
         ["bonusTotal"] = new JsonArray(new JsonObject { ["nTotal"] = BonusesOf(request.Account).Sum(bonus => bonus.Amount) }),
-        ["transactions"] = BonusesOf(request.Account).Skip(request.Int("skip")).Take(request.Int("limit")).ToJson(bonus => new JsonObject
-        {
-            ["_id"] = bonus.Id,
-            ["eCategory"] = bonus.Category,
-            ["nBonus"] = bonus.Amount,
-            ["nUsed"] = bonus.IsRedeemed ? bonus.Amount : 0,
-            ["isExpired"] = bonus.IsExpired,
-            ["dExpiredAt"] = bonus.ExpiresAt.ToIso(),
-        }),
+        ["transactions"] = BonusesOf(request.Account).Skip(request.Int("skip")).Take(request.Int("limit")).ToJson(Describe),
     });
+
+    static JsonObject Describe(Bonus bonus) => new()
+    {
+        ["_id"] = bonus.Id,
+        ["eCategory"] = bonus.Category,
+        ["nBonus"] = bonus.Amount,
+        ["nUsed"] = bonus.IsRedeemed ? bonus.Amount : 0,
+        ["isExpired"] = bonus.IsExpired,
+        ["dExpiredAt"] = bonus.ExpiresAt.ToIso(),
+    };
 
     void Expire(Account account, Bonus bonus)
     {

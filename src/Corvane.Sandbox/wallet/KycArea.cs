@@ -76,8 +76,10 @@ public sealed partial class KycArea : Area
 
         var front = ReadScan(request.Text("sFront"));
         var back = isPan ? front : ReadScan(request.Text("sBack"));
-        var review = Server.Area<ReviewArea>().Open("The document", front.IsLegible && back.IsLegible ? null : "The picture is too small to read.");
-        DocumentsOf(request).Add(new(Server.NewId(), kind, request.Text("sNumber"), Keep(front.File), isPan ? "" : Keep(back.File), review));
+        var objection = front.IsLegible && back.IsLegible ? null : "The picture is too small to read.";
+        var review = Server.Area<ReviewArea>().Open("The document", objection);
+        DocumentsOf(request).Add(
+            new(Server.NewId(), kind, request.Text("sNumber"), Keep(front.File), isPan ? "" : Keep(back.File), review));
         return Ok();
     }
 

@@ -12,9 +12,11 @@ public sealed class PaymentArea : Area
     public PaymentArea(SandboxServer server) : base(server)
     {
         On("transaction/buyChipsCashFree", PlaceOrder);
-        OnPage("GET", Path, request => orders.TryGetValue(request.LastSegment, out var order) ? PaymentPage.For(order) : Page.NotFound);
-        OnPage("POST", Path, request => orders.TryGetValue(request.LastSegment, out var order) ? Pay(order) : Page.NotFound);
+        OnPage("GET", Path, request => PaymentPage.For(OrderAt(request)));
+        OnPage("POST", Path, request => Pay(OrderAt(request)));
     }
+
+    Order OrderAt(PageRequest request) => orders.GetValueOrDefault(request.LastSegment) ?? throw new Refusal(404, "Not found");
 
     Reply PlaceOrder(Request request)
     {

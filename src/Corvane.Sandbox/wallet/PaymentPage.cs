@@ -26,7 +26,9 @@ static class PaymentPage
 
     public static Page For(Order order)
     {
-        var bonus = order.Promo is { } promo ? $"<dt>Bonus with {promo.Code}</dt><dd>{Money(promo.BonusOn(order.Amount))}</dd>" : "";
+        var bonus = order.Promo is { } promo
+            ? $"<dt>Bonus with {promo.Code}</dt><dd>{Money(promo.BonusOn(order.Amount))}</dd>"
+            : "";
         var action = order.IsPaid
             ? "<p>✓ Paid. You can close this page and go back to the game.</p>"
             : $"<form method=\"post\"><button>Pay {Money(order.Amount)} in play money</button></form>";

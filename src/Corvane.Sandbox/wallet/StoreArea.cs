@@ -21,7 +21,8 @@ public sealed class StoreArea : Area
             NewPromo("DIAMOND50", percent: 50, cap: 10_000, minimum: 10_000, Emblem.Gem, Tone.Teal),
         ];
         On("store/list", request => Ok(request.Text("eType") == "Offer" ? Offers(request.Account) : Packs(request.Account)));
-        On("promocode/list", request => Ok(new JsonObject { ["aPromoCode"] = CodesFor(request.Account, request.Number("nAmount")) }));
+        On("promocode/list", request =>
+            Ok(new JsonObject { ["aPromoCode"] = CodesFor(request.Account, request.Number("nAmount")) }));
         On("promocode/validate", Validate);
     }
 

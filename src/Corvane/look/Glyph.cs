@@ -79,7 +79,7 @@ public enum Glyph
     Pencil = 0xE1F9,
     Play = 0xE13C,
     Plus = 0xE13D,
-    Receipt = 0xE3D3,
+    Receipt = 0xE5A7,
     RefreshCw = 0xE145,
     RotateCcw = 0xE148,
     Search = 0xE151,

@@ -16,7 +16,8 @@ public static class AmountRules
         : amount < limits.nMinimum ? $"Minimum add amount is {limits.nMinimum} "
         : null;
 
-    public static string? WithdrawalProblem(decimal amount, decimal withdrawable, GlobalSetting.MinMaxRange limits, string bankName) =>
+    public static string? WithdrawalProblem(
+        decimal amount, decimal withdrawable, GlobalSetting.MinMaxRange limits, string bankName) =>
         amount > withdrawable ? "You have insufficient balance!"
         : amount > limits.nMaximum ? $"Maximum Withdraw Amount is {limits.nMaximum} "
         : amount < limits.nMinimum ? $"Minimum Withdraw Amount is {limits.nMinimum} "

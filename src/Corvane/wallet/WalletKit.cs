@@ -23,7 +23,8 @@ public static class WalletKit
         Kit.Column(8, words).Padded(new Edges(44, 44, 250, 44)).Set(column => column.Justify = Align.Center));
 
     /// <summary>The field for the amount that a page moves, in larger figures than any other.</summary>
-    public static TextField AmountField() => Kit.AmountField().Tall(148).Set(field => field.Style = field.Style with { Size = 56 });
+    public static TextField AmountField() =>
+        Kit.AmountField().Tall(148).Set(field => field.Style = field.Style with { Size = 56 });
 
     /// <summary>A reassurance in small print under a page's main button.</summary>
     public static Stack SmallPrint(Glyph glyph, string text) =>

@@ -36,7 +36,8 @@ public sealed class DepositTests : IDisposable
     public void A_promo_token_serves_its_holder_once_for_a_fitting_amount()
     {
         var promo = Assert.Single(rig.Player.Ok("promocode/list", new { nAmount = "600" }).Items("aPromoCode"));
-        var token = rig.Player.Send("promocode/validate", new { iPromoCodeId = promo.Text("_id") })["headers"].Text("verification");
+        var validation = rig.Player.Send("promocode/validate", new { iPromoCodeId = promo.Text("_id") });
+        var token = validation["headers"].Text("verification");
         var stranger = rig.Connect(rig.Server.Accounts.Create("Other", "9000000001", "other@example.com", "secret"));
         JsonNode Order(Client client, string nAmount) =>
             client.Send(Buy, new { nAmount }, new { authorization = client.Token, verification = token });
@@ -78,7 +79,8 @@ public sealed class DepositTests : IDisposable
         string eSource, string eAmountType, string eTransactionType, string sort, int sortBy, int[] amounts)
     {
         rig.Server.Ledger.Debit(rig.Account.Cash, 300, new Memo("table", "Buy-in"));
-        var data = rig.Player.Ok("transaction/listTransaction", new { eSource, eAmountType, eTransactionType, sort, sortBy, limit = 20 });
+        var query = new { eSource, eAmountType, eTransactionType, sort, sortBy, limit = 20 };
+        var data = rig.Player.Ok("transaction/listTransaction", query);
         Assert.Equal(amounts, data[0].Items("transactions").Select(entry => entry.Int("nAmount")));
     }
 }

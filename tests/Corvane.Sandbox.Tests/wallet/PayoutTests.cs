@@ -29,7 +29,9 @@ public sealed class PayoutTests : IDisposable
     {
         Assert.Equal([200, 200, 409, 406], new[] { "123456789012", "123450000", "123450000", "12345678" }.Select(AddBank));
         rig.Wait(ReviewArea.Seconds);
-        Assert.Equal([("approved", true), ("rejected", false)], Banks().Select(bank => (bank.Text("eState"), bank.Flag("isPrimary"))));
+        Assert.Equal(
+            [("approved", true), ("rejected", false)],
+            Banks().Select(bank => (bank.Text("eState"), bank.Flag("isPrimary"))));
 
         var second = new { iBankId = Banks().Last().Text("_id") };
         rig.Player.Ok("bank/setBankPrimary", second);
@@ -63,7 +65,8 @@ public sealed class PayoutTests : IDisposable
     IEnumerable<JsonNode> Banks() => rig.Player.Ok("bank/listBank").Items("aBanking");
 
     int AddBank(string sAccountNo) =>
-        rig.Player.Code("bank/addBank", new { sAccountNo, sIFSC = "LOTS0001234", sBankName = "Lotus Bank", sAccountHolderName = "Player" });
+        rig.Player.Code("bank/addBank", new { sAccountNo, sIFSC =
+            "LOTS0001234", sBankName = "Lotus", sAccountHolderName = "Asha" });
 
     int AddDocument(string eDocument, string scan) =>
         rig.Player.Code("kyc/addDocument", new { eDocument, sNumber = "ABCDE1234F", sFront = scan, sBack = scan });

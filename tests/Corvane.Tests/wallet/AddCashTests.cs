@@ -6,7 +6,8 @@ public sealed class AddCashTests : IDisposable
 
     const string Packs = """
         [{ "_id": "small", "nAmount": 100, "aPromoCode": [] },
-         { "_id": "large", "nAmount": 500, "aPromoCode": [{ "_id": "a", "sPromoCode": "ALPHA" }, { "_id": "b", "sPromoCode": "BETA" }] }]
+         { "_id": "large", "nAmount": 500,
+           "aPromoCode": [{ "_id": "a", "sPromoCode": "ALPHA" }, { "_id": "b", "sPromoCode": "BETA" }] }]
         """;
 
     static readonly object Order = new { paymentLink = "https://pay.example.com/1" };
@@ -48,7 +49,9 @@ public sealed class AddCashTests : IDisposable
     {
         ApplyPromo();
         game.DoubleTap("Pay");
-        Assert.Equal("""{"authorization":"test-token","verification":"alpha"}""", Assert.Single(game.Server.Received(Buy))["headers"].ToString());
+        Assert.Equal(
+            """{"authorization":"test-token","verification":"alpha"}""",
+            Assert.Single(game.Server.Received(Buy))["headers"].ToString());
 
         game.Type("Amount", "777");
         game.Server.Reply(Buy, Order);
@@ -62,7 +65,8 @@ public sealed class AddCashTests : IDisposable
     [InlineData(200, "", true, "The payment page could not be opened. Please try again.")]
     [InlineData(200, "file:///bin/sh", true, "The payment page could not be opened. Please try again.")]
     [InlineData(200, "https://pay.example.com/1", false, "The payment page could not be opened. Please try again.")]
-    public void A_failed_order_keeps_the_amount_and_the_promo_and_reports_nothing(int code, string paymentLink, bool opens, string message)
+    public void A_failed_order_keeps_the_amount_and_the_promo_and_reports_nothing(
+        int code, string paymentLink, bool opens, string message)
     {
         ApplyPromo();
         game.Device.Bridge.Succeeds = opens;

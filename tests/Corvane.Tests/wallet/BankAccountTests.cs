@@ -29,7 +29,8 @@ public sealed class BankAccountTests : IDisposable
     [InlineData("Lotus", "X", "Asha", "123456789", "123456780", "The two account numbers do not match.")]
     [InlineData("Lotus", "LOTS1001234", "Asha", "123456789", "123456789", "Invalid IFSC code")]
     [InlineData("Lotus", "LOTS0001234", "Asha", "123456789012345678", "123456789012345678", null)]
-    public void The_form_names_its_first_problem(string bank, string ifsc, string holder, string number, string again, string? problem) =>
+    public void The_form_names_its_first_problem(
+        string bank, string ifsc, string holder, string number, string again, string? problem) =>
         Assert.Equal(problem, new BankForm(bank, ifsc, holder, number, again).Problem(Localized.Messages));
 
     [Fact]
@@ -51,7 +52,7 @@ public sealed class BankAccountTests : IDisposable
         game.Tap("Submit Bank Details");
         game.Server.Reply(PokerEvents.AddBank);
         game.ReadNotice("Bank Details", "successfully Added!");
-        Assert.False(game.CanTap("Submit Bank Details") || game.CanTap("Account number") || game.CanTap("Confirm account number"));
+        Assert.DoesNotContain(["Submit Bank Details", "Account number", "Confirm account number"], game.CanTap);
 
         game.Tap("Edit Bank name");
         game.Type(" Bank");

@@ -30,7 +30,8 @@ public sealed class BonusTests : IDisposable
     public void Bonuses_are_listed_with_their_state_and_a_bad_date_spoils_only_itself()
     {
         Assert.Equal(
-            """{"eStatus":"","dStartDate":"","dEndDate":"","sort":"","sortBy":"","skip":0,"limit":10}""", game.Body(PokerEvents.BonusList));
+            """{"eStatus":"","dStartDate":"","dEndDate":"","sort":"","sortBy":"","skip":0,"limit":10}""",
+            game.Body(PokerEvents.BonusList));
         Assert.Equal(["Redeem Now", "Redeem Now", "Redeemed", "Expired"], Captions);
         Assert.True(game.Shows("Expires in ") && game.Mentions("2031") && game.Shows("Used Bonus : ₹10"));
         Assert.False(game.CanTap("Redeemed") || game.CanTap("Expired"));
@@ -48,7 +49,9 @@ public sealed class BonusTests : IDisposable
     {
         game.DoubleTap("Redeem Now");
         game.Tap("Redeem Now", beside: "You Won, Beta Bonus");
-        Assert.Equal(["""{"iBonusId":"a"}""", """{"iBonusId":"b"}"""], game.Server.Received(Redeem).Select(frame => $"{frame["body"]}"));
+        Assert.Equal(
+            ["""{"iBonusId":"a"}""", """{"iBonusId":"b"}"""],
+            game.Server.Received(Redeem).Select(frame => $"{frame["body"]}"));
 
         game.Server.Reply(Redeem, new { nVIPPoint = 40 });
         game.ReadNotice("Bonus", "Redeemed");

@@ -105,7 +105,8 @@ public sealed class KycTests : IDisposable
         ListBoth(status);
         Assert.True(game.Shows(status) && game.Shows("Passport") && game.Shows(Pan));
         Assert.DoesNotContain(["PAN number", PanSlot, "Kind of document", "Front side", "Back side"], game.CanTap);
-        Assert.Equal((deletable, hasReason), (game.CanTap("Delete PAN Card"), game.Shows("Reject Reason: The picture is blurred.")));
+        Assert.Equal(deletable, game.CanTap("Delete PAN Card"));
+        Assert.Equal(hasReason, game.Shows("Reject Reason: The picture is blurred."));
     }
 
     [Fact]

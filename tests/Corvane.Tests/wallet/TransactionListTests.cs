@@ -15,30 +15,34 @@ public sealed class TransactionListTests : IDisposable
     {
         game.Server.Answer(Channel, """[{ "transactions": [] }]""");
         game.Open(ScreenType.TransactionListSCreen);
-        Assert.Equal("""{"eMedium":"","eSource":"","eAmountType":"","eTransactionType":"","skip":0,"limit":20}""", game.Body(Channel));
+        Assert.Equal(
+            """{"eMedium":"","eSource":"","eAmountType":"","eTransactionType":"","skip":0,"limit":20}""", game.Body(Channel));
 
         foreach (var (header, sort, sortBy) in new[]
         {
             ("Amount", "nAmount", 1), ("Amount", "nAmount", -1), ("Amount", "nAmount", 1), ("Status", "eStatus", 1),
-            ("Amount", "nAmount", 1), ("Source", "eSource", 1), ("Balance", "nClosingBalance", 1), ("Balance", "nClosingBalance", -1),
+            ("Amount", "nAmount", 1), ("Source", "eSource", 1),
+            ("Balance", "nClosingBalance", 1), ("Balance", "nClosingBalance", -1),
         })
         {
             game.TapWhenReady(header);
             Assert.Contains($"\"sortBy\":{sortBy},\"sort\":\"{sort}\",\"skip\"", game.Body(Channel));
         }
 
-        foreach (var (filter, option) in new[] { ("Source filter", "Table"), ("Funds filter", "Bonus"), ("Type filter", "Credits") })
+        foreach (var (filter, option) in new[] { ("Source", "Table"), ("Funds", "Bonus"), ("Type", "Credits") })
         {
             game.Settle();
-            game.Choose(filter, option);
+            game.Choose($"{filter} filter", option);
         }
 
-        Assert.StartsWith("""{"eMedium":"","eSource":"table","eAmountType":"bonus","eTransactionType":"credit",""", game.Body(Channel));
+        Assert.StartsWith(
+            """{"eMedium":"","eSource":"table","eAmountType":"bonus","eTransactionType":"credit",""", game.Body(Channel));
         game.Open(ScreenType.OffersScreen);
         game.Server.ClearRecord();
         game.Open(ScreenType.TransactionListSCreen);
         Assert.Equal(
-            """{"eMedium":"","eSource":"","eAmountType":"","eTransactionType":"","sortBy":-1,"sort":"nClosingBalance","skip":0,"limit":20}""",
+            """{"eMedium":"","eSource":"","eAmountType":"","eTransactionType":"","sortBy":-1,"""
+            + "\"sort\":\"nClosingBalance\",\"skip\":0,\"limit\":20}",
             Assert.Single(game.Server.Received(Channel))["body"].ToString());
     }
 

@@ -13,66 +13,60 @@ public sealed class WalletJourneys : IDisposable
     [Fact]
     public void A_pack_with_a_promo_code_is_paid_for_and_shows_in_the_balance_and_the_history()
     {
-        Visit(ScreenType.OffersScreen);
+        Visit("Offers");
         Assert.True(game.Shows("Promo Code: BOOST25"));
         game.Screenshot("OffersScreen");
 
-        Visit(ScreenType.AddCashScreen);
-        game.Tap("ADD ₹5000");
-        game.Settle();
+        Visit("Add Cash");
+        Go("ADD ₹5000");
         game.Screenshot("AddCashScreen-promos");
         game.Tap("Apply", beside: "BOOST25");
         game.Settle();
         Assert.True(game.Shows("BOOST25 Is Successfully Applied"));
         game.Screenshot("AddCashScreen");
 
-        game.Tap("Pay ₹5,000");
-        game.Settle();
+        Go("Pay ₹5,000");
         var page = Assert.Single(game.Device.Bridge.WebViews);
         Assert.Contains("Bonus with BOOST25", game.Sandbox.Serve("GET", page).BodyText);
         Assert.True(game.Shows("₹12,450"));
         game.Sandbox.Serve("POST", page);
         game.WaitFor("₹17,450");
+        Go("Back");
+        Assert.True(game.Shows("₹17.45K"));
 
-        Visit(ScreenType.TransactionListSCreen);
+        Visit("Transactions");
         Assert.Equal([["₹ 1000", "₹ 1400"], ["₹ 5000", "₹ 17450"]], Figures().Take(2));
     }
 
     [Fact]
     public void A_player_adds_a_bank_account_and_both_documents_and_then_withdraws()
     {
-        Visit(ScreenType.WithdrawCashScreen);
+        Visit("Withdraw");
         game.Screenshot("WithdrawCashScreen-empty");
-        game.Tap("Bank Details");
-        game.Settle();
+        Go("Bank Details");
         game.FillBankForm("Lotus Bank", "lots0001234", "Asha Rao", "501002345678", "501002345678");
         game.Screenshot("BankDetailScreen-form");
         game.Press(Key.Enter);
         game.WaitFor("Not Verified");
         game.Settle();
 
-        game.Tap("Back");
-        game.Settle();
-        game.Tap("KYC Documents");
-        game.Settle();
+        Go("Back");
+        Go("KYC Documents");
         game.Screenshot("KycScreen-empty");
         game.Type("abcde1234f");
         game.PickPicture("PAN card picture", "pan.png", WalletPlay.Specimen("SPECIMEN CARD", 0x9CC8F0));
-        game.Tap("Upload PAN Card");
-        game.Settle();
+        Go("Upload PAN Card");
         game.Choose("Kind of document", "Passport");
         game.PickPicture("Front side", "front.jpeg", WalletPlay.Specimen("SPECIMEN FRONT", 0xF0C98C));
         game.PickPicture("Back side", "back.JPG", WalletPlay.Specimen("SPECIMEN BACK", 0xA8DDB5));
         game.Screenshot("KycScreen");
-        game.Tap("Upload Document");
-        game.Settle();
+        Go("Upload Document");
         var stored = Account.Data<Dossier>().Documents;
         Assert.Equal([("pan_card", "ABCDE1234F"), ("passport", "")], stored.Select(document => (document.Kind, document.Number)));
         Assert.Equal(new Vector2(1024, 640), Sprite.Decode(game.Sandbox.Serve("GET", stored[1].Back).Body)!.Size);
 
         game.Wait(ReviewArea.Seconds, frame: 0.5);
-        game.Tap("Back");
-        game.Settle();
+        Go("Back");
         game.Type("Amount", "1200");
         game.Screenshot("WithdrawCashScreen");
         game.DoubleTap("Withdraw");
@@ -89,13 +83,12 @@ public sealed class WalletJourneys : IDisposable
         ledger.Credit(Account.Cash, 3_420, new Memo("table", "Cash-out", table));
         ledger.Debit(Account.Cash, 550, new Memo("tournament", "Entry to the Sunday Major"));
         ledger.Withdraw(Account.Cash, 1_500, new Memo("bank", "Withdrawal")).Status = "pending";
-        Visit(ScreenType.TransactionListSCreen);
+        Visit("Transactions");
         game.Screenshot("TransactionListSCreen");
 
         game.Choose("Type filter", "Debits");
         game.Settle();
-        game.Tap("Amount");
-        game.Settle();
+        Go("Amount");
         Assert.Equal(["₹ 550", "₹ 1500", "₹ 2000"], Figures().Select(row => row[0]));
 
         game.Tap("Copy ID", beside: "Table ID: " + table);
@@ -114,7 +107,7 @@ public sealed class WalletJourneys : IDisposable
     public void A_bonus_is_redeemed_with_points_and_turns_into_cash()
     {
         game.Sandbox.Area<BonusArea>().Grant(Account, "Festival", 75, days: 0);
-        Visit(ScreenType.BonusScreen);
+        Visit("Bonus");
         Assert.True(game.Shows("1500\nVIP Points") && game.Shows("₹475\nTotal Bonus"));
 
         game.Tap("Redeem Now", beside: "You Won, Welcome Bonus");
@@ -127,9 +120,17 @@ public sealed class WalletJourneys : IDisposable
         Assert.Equal((12_550, false), (Account.Cash.Balance, game.Mentions("VIP points to redeem")));
     }
 
-    void Visit(ScreenType screen)
+    void Visit(string menuItem)
     {
-        game.Open(screen);
+        if (game.Screen != ScreenType.LobbyScreen)
+            Go("Back");
+        Go("Menu");
+        Go(menuItem);
+    }
+
+    void Go(string control)
+    {
+        game.Tap(control);
         game.Settle();
     }
 

@@ -16,7 +16,7 @@ public sealed class BankAccountView
                 Kit.Labelled("Account Holder", HolderName),
                 Kit.Labelled("Account Number", accountNo),
                 confirmation,
-                Kit.Note(Kit.Detail("Use an account in your own name. We verify it before your first withdrawal."), Glyph.ShieldCheck)),
+                Kit.Note(Kit.Detail("Use an account in your own name. We verify it before any payout."), Glyph.ShieldCheck)),
             Kit.Footer(SubmitBtn)).Grown().Inactive().With(new Form(SubmitBtn));
         ListBankContainer = Kit.Column(0, ListParent, Kit.Footer(AddBankButton)).Grown();
         Inputs = [bankName, IFSCcode, HolderName, accountNo, confirmAcNo];
@@ -44,17 +44,20 @@ public sealed class BankAccountView
 
     public Button AddBankButton { get; } = Kit.PrimaryButton("Add Bank Account", Glyph.Plus);
 
-    public Button Profile { get; } = Kit.IconButton(Glyph.User, "Back to profile", Theme.Soft, 96).Set(button => button.Fill = Theme.Panel);
+    public Button Profile { get; } =
+        Kit.IconButton(Glyph.User, "Back to profile", Theme.Soft, 96).Set(button => button.Fill = Theme.Panel);
 
     public Tabs Tabs { get; } = new("MY ACCOUNTS", "ADD ACCOUNT");
 
-    public ListView ListParent { get; } = new(Kit.EmptyState(Glyph.Landmark, "No bank accounts", "Add the account that your withdrawals should go to."));
+    public ListView ListParent { get; } =
+        new(Kit.EmptyState(Glyph.Landmark, "No bank accounts", "Add one to receive your withdrawals."));
 
     public BankForm Entered => new(bankName.Text, IFSCcode.Text, HolderName.Text, accountNo.Text, confirmAcNo.Text);
 
     public Node Build() => Kit.Screen(Kit.TopBar(Kit.Title("Bank Details"), Profile), Tabs, ListBankContainer, AddBankContainer);
 
-    public void ShowForm(bool isShown) => (AddBankContainer.Active, ListBankContainer.Active, Tabs.Index) = (isShown, !isShown, isShown ? 1 : 0);
+    public void ShowForm(bool isShown) =>
+        (AddBankContainer.Active, ListBankContainer.Active, Tabs.Index) = (isShown, !isShown, isShown ? 1 : 0);
 
     /// <summary>A form that has been accepted stays to be read, without its confirmation and its button.</summary>
     public void SetFormOpen(bool isOpen)

@@ -20,16 +20,20 @@ public sealed class BankCardView
             Kit.Row(Theme.Gap, Stat("Account holder", holder).Grown(), Stat("IFSC code", IFSCcode).Wide(300)),
             Kit.Divider().Set(line => line.Fill = Color.White.Faded(0.1f)),
             Kit.Row(16, statusIcon, isVerified.Grown()));
-        var menu = Kit.Menu(SetPrimary, Delete).Wide(560).At(Anchor.TopRight, -24, -24);
+
+        // Beside its button rather than under it, so that a double click chooses nothing.
+        var menu = Kit.Menu(SetPrimary, Delete).Wide(560).At(Anchor.TopRight, -136, -24);
         (menu.Fill, menu.Border, menu.BlocksPointer) = (Theme.Raised, Theme.Line, true);
         options = Kit.Modal(CloseMenu, menu).With(new ClosesOnBack(CloseMenu.Click));
 
-        static Stack Stat(string name, Label value) => Kit.Column(4, Kit.Caption(name).FontSize(26).Colored(WalletKit.Pale), value);
+        static Stack Stat(string name, Label value) =>
+            Kit.Column(4, Kit.Caption(name).FontSize(26).Colored(WalletKit.Pale), value);
     }
 
     public Label bankName { get; } = Kit.Heading();
 
-    public Label accountNo { get; } = new Label(Theme.Title with { Size = 52, Spacing = 5, Weight = Weight.SemiBold }).Shrinking();
+    public Label accountNo { get; } =
+        new Label(Theme.Title with { Size = 52, Spacing = 5, Weight = Weight.SemiBold }).Shrinking();
 
     public Label holder { get; } = Kit.Strong().FontSize(34);
 
@@ -52,6 +56,11 @@ public sealed class BankCardView
     public void ShowStatus(string text, Standing standing)
     {
         (isVerified.Text, isVerified.Color, statusIcon.Color) = (text, standing.ToColor(), standing.ToColor());
-        statusIcon.Show(standing switch { Standing.Pending => Glyph.Clock, Standing.Refused => Glyph.CircleX, _ => Glyph.BadgeCheck });
+        statusIcon.Show(standing switch
+        {
+            Standing.Pending => Glyph.Clock,
+            Standing.Refused => Glyph.CircleX,
+            _ => Glyph.BadgeCheck,
+        });
     }
 }

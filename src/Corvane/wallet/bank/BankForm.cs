@@ -22,7 +22,8 @@ public sealed partial record BankForm(string Bank, string Ifsc, string Holder, s
         : !isIFSCCorrect ? "Invalid IFSC code"
         : null;
 
-    public Json ToBody() => new() { ["sAccountNo"] = Number, ["sIFSC"] = Ifsc, ["sBankName"] = Bank, ["sAccountHolderName"] = Holder };
+    public Json ToBody() =>
+        new() { ["sAccountNo"] = Number, ["sIFSC"] = Ifsc, ["sBankName"] = Bank, ["sAccountHolderName"] = Holder };
 
     [GeneratedRegex(@"\A[A-Z]{4}0[A-Z0-9]{6}\z")]
     private static partial Regex ifscPattern();

@@ -9,9 +9,11 @@ public sealed class BankListUI(BankAccountUI bankAccountParent) : Component
     string _id = "";
 
     public void SetData(
-        string id, string AcNo, string IFSC, string bName, string HolderName, bool Isprimary, string IsVerified, string sDescription)
+        string id, string AcNo, string IFSC, string bName, string HolderName,
+        bool Isprimary, string IsVerified, string sDescription)
     {
-        (_id, view.accountNo.Text, view.IFSCcode.Text, view.bankName.Text, view.holder.Text) = (id, AcNo, IFSC, bName, HolderName);
+        _id = id;
+        (view.accountNo.Text, view.IFSCcode.Text, view.bankName.Text, view.holder.Text) = (AcNo, IFSC, bName, HolderName);
         ResetPrimary(Isprimary);
         var (status, standing) = IsVerified switch
         {

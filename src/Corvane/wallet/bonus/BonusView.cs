@@ -5,7 +5,8 @@ public sealed class BonusView
 {
     readonly Label totalBonusTxt = NewTotal(), totalVipTxt = NewTotal();
 
-    public ListView ListParent { get; } = new(Kit.EmptyState(Glyph.Gift, "No bonuses yet", "The bonuses that you win appear here, ready to redeem."));
+    public ListView ListParent { get; } =
+        new(Kit.EmptyState(Glyph.Gift, "No bonuses yet", "Those that you win appear here."));
 
     public Node Build() => Kit.Screen(
         Kit.TopBar(Kit.Title("Bonus")),
@@ -19,8 +20,10 @@ public sealed class BonusView
 
     static Label NewTotal() => Kit.Figure().FontSize(64).Set(label => label.Style = label.Style with { Weight = Weight.Regular });
 
-    static string Total(string figure, string caption) => $"<b>{figure}</b>\n<size=30>{Markup.Colored(caption, WalletKit.Pale)}</size>";
+    static string Total(string figure, string caption) =>
+        $"<b>{figure}</b>\n<size=30>{Markup.Colored(caption, WalletKit.Pale)}</size>";
 
     static Stack Tile(Brush fill, Glyph glyph, Label total) =>
-        Kit.Hero(fill, Kit.Row(12, total.Grown(), Kit.IconTile(glyph, 96, Color.White.Mix(Theme.Gold, 0.4f)))).Padded(Edges.Of(36, 44));
+        Kit.Hero(fill, Kit.Row(12, total.Grown(), Kit.IconTile(glyph, 96, Color.White.Mix(Theme.Gold, 0.4f))))
+            .Padded(Edges.Of(36, 44));
 }

@@ -11,9 +11,10 @@ public sealed class AddCashView
 
     public AddCashView()
     {
-        AddedcodeObj = Kit.Row(24, Kit.Icon(Glyph.CircleCheck, 52, Theme.Good), Kit.Column(4, promoTitle, promoDescription).Grown(), RemovePromo)
+        var promo = Kit.Column(4, promoTitle, promoDescription);
+        AddedcodeObj = Kit.Row(24, Kit.Icon(Glyph.CircleCheck, 52, Theme.Good), promo.Grown(), RemovePromo)
             .Padded(new Edges(32, 18, 16, 18)).Inactive()
-            .Set(badge => (badge.Fill, badge.Border, badge.Radius) = (Theme.Good.Faded(0.1f), Theme.Good.Faded(0.5f), Theme.Corner));
+            .Set(box => (box.Fill, box.Border, box.Radius) = (Theme.Good.Faded(0.1f), Theme.Good.Faded(0.5f), Theme.Corner));
         storeScrollBar = Kit.Scrolling(
             WalletKit.Banner(Theme.Emerald, Glyph.Wallet, Kit.Detail("Total Cash Balance").Colored(WalletKit.Pale), balance),
             Kit.Column(12, enterAmountTxt.Margined(new(Left: 8)), addCashInput),

@@ -3,7 +3,8 @@ namespace Corvane.UI;
 /// <summary>The offers page: a banner over the list of offers.</summary>
 public sealed class OffersView
 {
-    public ListView listParent { get; } = new(Kit.EmptyState(Glyph.Tag, "No offers right now", "New ones appear here, so look in again soon."));
+    public ListView listParent { get; } =
+        new(Kit.EmptyState(Glyph.Tag, "No offers right now", "New ones appear here, so look in again soon."));
 
     public Node Build() => Kit.Screen(
         Kit.TopBar(Kit.Title("Offers")),

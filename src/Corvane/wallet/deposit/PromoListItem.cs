@@ -8,7 +8,8 @@ public sealed class PromoListItem(AddCash_UI AddCash) : Component
     readonly Button apply = Kit.PrimaryButton("Apply").Compact();
     string promoId = "";
 
-    public void SetData(string pId, string pTitle, string pDesc) => (promoId, promoTitle.Text, promoDesc.Text) = (pId, pTitle, pDesc);
+    public void SetData(string pId, string pTitle, string pDesc) =>
+        (promoId, promoTitle.Text, promoDesc.Text) = (pId, pTitle, pDesc);
 
     public void ApplyPromo()
     {

@@ -22,7 +22,8 @@ public sealed class TransactionListUI() : BaseScreen(ScreenType.TransactionListS
         Preloader.Instance.Show(4);
         view.transactionParent.Rows.Clear();
         var body = TransactionQuery.Body(
-            view.eSourceDropdown.Index, view.eAmountTypeDropdown.Index, view.eTransactionTypeDropdown.Index, sortColumn, sortType);
+            view.eSourceDropdown.Index, view.eAmountTypeDropdown.Index, view.eTransactionTypeDropdown.Index,
+            sortColumn, sortType);
         this.Request(PokerEvents.ListTransaction, body, OnListed);
     }
 
@@ -61,7 +62,9 @@ public sealed class TransactionListUI() : BaseScreen(ScreenType.TransactionListS
         var (row, source) = (new TransactionListItem(), entry["eSource"].Text);
         var date = Dates.Parse(entry["dCreatedDate"].Text)?.ToString("dd/MM/yyyy hh:mm tt", CultureInfo.InvariantCulture) ?? "";
         var id = source switch { "table" => entry["iTableId"].Text, "bank" or "admin" => entry["_id"].Text, _ => "" };
-        row.setData(date, entry["nAmount"].Long, id, source, entry["nClosingBalance"].Long, entry["eStatus"].Text, entry["sDescription"].Text);
+        row.setData(
+            date, entry["nAmount"].Long, id, source, entry["nClosingBalance"].Long,
+            entry["eStatus"].Text, entry["sDescription"].Text);
         return row;
     }
 

@@ -21,7 +21,8 @@ public sealed class TransactionListView
 
     public IReadOnlyList<SortHeader> Headers => [sourceSort, amountSort, transactionTypeSort, statusSort];
 
-    public ListView transactionParent { get; } = new(Kit.EmptyState(Glyph.Receipt, "No transactions", "Deposits, withdrawals and games that match the filters appear here."), 20);
+    public ListView transactionParent { get; } =
+        new(Kit.EmptyState(Glyph.Receipt, "No transactions", "Those that match your filters appear here."), gap: 20);
 
     public Node Build() => Kit.Screen(
         Kit.TopBar(Kit.Title("Transactions")),

@@ -9,9 +9,11 @@ public static class TransactionQuery
         ("Tournament", "tournament"), ("Club", "club"),
     ];
 
-    public static readonly (string Caption, string Value)[] AmountTypes = [("All Funds", ""), ("Cash", "cash"), ("Bonus", "bonus")];
+    public static readonly (string Caption, string Value)[] AmountTypes =
+        [("All Funds", ""), ("Cash", "cash"), ("Bonus", "bonus")];
 
-    public static readonly (string Caption, string Value)[] Directions = [("All Types", ""), ("Credits", "credit"), ("Debits", "debit")];
+    public static readonly (string Caption, string Value)[] Directions =
+        [("All Types", ""), ("Credits", "credit"), ("Debits", "debit")];
 
     public static Json Body(int source, int amountType, int direction, string sortColumn, int sortType)
     {

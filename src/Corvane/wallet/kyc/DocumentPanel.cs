@@ -18,8 +18,9 @@ public sealed class DocumentPanel
         reasonNote = Kit.Note(reason, Glyph.CircleAlert, Theme.BadText).Inactive();
         Send = Kit.PrimaryButton($"Upload {title}", Glyph.Upload).Compact().Inactive();
         Delete = Kit.FilledButton($"Delete {title}", Theme.BadText.Faded(0.12f), Theme.BadText, Glyph.Trash).Compact().Inactive();
+        var words = Kit.Column(2, Kit.Heading(title), Kit.Caption(hint).FontSize(28));
         Node = Kit.Panel(
-            Kit.Row(24, Kit.IconTile(glyph, 88, Theme.Info), Kit.Column(2, Kit.Heading(title), Kit.Caption(hint).FontSize(28)).Grown(), status),
+            Kit.Row(24, Kit.IconTile(glyph, 88, Theme.Info), words.Grown(), status),
             reasonNote,
             input,
             Kit.Split(Theme.Gap, slots),
@@ -50,6 +51,8 @@ public sealed class DocumentPanel
     public void SetLocked(bool isLocked)
     {
         input.Interactable = !isLocked;
+        if (input is Dropdown kinds)
+            (kinds.ShowsState, kinds.Caption!.Color) = (!isLocked, isLocked ? Theme.Quiet : Theme.Text);
         foreach (var slot in slots)
             (slot.Pick.Interactable, slot.Cancel.Active) = (!isLocked, !isLocked && slot.Picked is not null);
         Send.Active = !isLocked && slots.All(slot => slot.Picked is not null);

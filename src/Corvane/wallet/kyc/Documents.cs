@@ -14,7 +14,12 @@ public static partial class Documents
 
     /// <summary>What may serve as the second document, in the order of the drop-down.</summary>
     public static readonly (string Key, string Caption)[] Kinds =
-        [("aadhaar_card", "Aadhaar card"), ("voter_card", "Voter ID"), ("driving_licence", "Driving Licence"), ("passport", "Passport")];
+    [
+        ("aadhaar_card", "Aadhaar card"),
+        ("voter_card", "Voter ID"),
+        ("driving_licence", "Driving Licence"),
+        ("passport", "Passport"),
+    ];
 
     public static bool IsPanNumber(string text) => sPattern().IsMatch(text);
 

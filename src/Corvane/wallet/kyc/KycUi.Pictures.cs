@@ -66,7 +66,8 @@ public sealed partial class KycUi
         return true;
     }
 
-    bool RequirePan(string otherwise) => Require(Documents.IsPanNumber(view.panNumber.Text), Localized.Labels.pan_number, otherwise);
+    bool RequirePan(string otherwise) =>
+        Require(Documents.IsPanNumber(view.panNumber.Text), Localized.Labels.pan_number, otherwise);
 
     async Task Choose(Action<string?> onChosen)
     {

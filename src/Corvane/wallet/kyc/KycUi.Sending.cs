@@ -17,7 +17,8 @@ public sealed partial class KycUi
 
     public void FinalDocumentUpload()
     {
-        if (RequirePicked(view.FrontPicture, "Select Front Image Again!") && RequirePicked(view.BackPicture, "Select Back Image Again!"))
+        if (RequirePicked(view.FrontPicture, "Select Front Image Again!")
+            && RequirePicked(view.BackPicture, "Select Back Image Again!"))
             Document2Upload(Encode(view.FrontPicture), Encode(view.BackPicture));
     }
 

@@ -27,7 +27,7 @@ public sealed class KycView
 
     public Node Build() => Kit.Page(
         "KYC Documents",
-        Kit.Note(Kit.Detail("Verify your identity once, with clear pictures of two documents."), Glyph.ShieldCheck, Theme.Good),
+        Kit.Note(Kit.Detail("Verify your identity with two clear documents."), Glyph.ShieldCheck, Theme.Good),
         Pan.Node.With(new Form(Pan.Send)),
         Second.Node);
 }

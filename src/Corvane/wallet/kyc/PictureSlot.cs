@@ -5,18 +5,23 @@ namespace Corvane;
 /// <summary>The place for one side of a document: it invites a picture, shows it, and lets it be discarded.</summary>
 public sealed class PictureSlot : Node
 {
-    readonly IMGLoader picture = new(fit: Fit.Contain);
+    readonly IMGLoader picture = new(radius: 10, fit: Fit.Contain);
     readonly Node defaultPic;
 
     public PictureSlot(string caption)
     {
         defaultPic = new Node(
             WalletKit.Dashes(Theme.Quiet.Faded(0.45f)),
-            Kit.Column(12, Kit.IconTile(Glyph.ImagePlus, 88), Kit.Strong(caption).FontSize(32).Centered(), Kit.Caption("JPG or PNG").FontSize(26).Centered())
-                .Set(column => column.Justify = Align.Center));
-        Pick = new Button { Name = caption, Fill = Theme.Bar, Radius = Theme.Corner }.Holding(defaultPic, picture);
+            Kit.Column(
+                12,
+                Kit.IconTile(Glyph.ImagePlus, 88),
+                Kit.Strong(caption).FontSize(32).Centered(),
+                Kit.Caption("JPG or PNG").FontSize(26).Centered()).Set(column => column.Justify = Align.Center));
+        Pick = new Button { Name = caption, Fill = Theme.Bar, Radius = Theme.Corner }
+            .Holding(defaultPic, picture.Node.Margined(14));
         Pick.StateChanged += () => Pick.ShowsState = Pick.Interactable;
-        Cancel = Kit.IconButton(Glyph.X, "Discard " + caption, size: 72).At(Anchor.TopRight, -14, -14).Set(button => button.Fill = Theme.Scrim);
+        Cancel = Kit.IconButton(Glyph.X, "Discard " + caption, size: 72).At(Anchor.TopRight, -14, -14)
+            .Set(button => button.Fill = Theme.Scrim);
         this.Holding(Pick, Cancel).Tall(280).Revert();
     }
 

@@ -20,8 +20,15 @@ public sealed class WithdrawView
     public Node Build() => Kit.Screen(
         Kit.TopBar(Kit.Title("Withdraw Cash")),
         Kit.Scrolling(
-            WalletKit.Banner(Theme.Sapphire, Glyph.Banknote, withdrawBalanceTxt, Kit.Caption("Rupees you can move to your bank").Colored(WalletKit.Pale)),
-            Kit.Column(12, Kit.Row(0, Kit.Caption("Enter Amount").Grown(), redeemRangeTxt).Padded(Edges.Of(8, 0)), withdrawAmountInp),
+            WalletKit.Banner(
+                Theme.Sapphire,
+                Glyph.Banknote,
+                withdrawBalanceTxt,
+                Kit.Caption("Rupees you can move to your bank").Colored(WalletKit.Pale)),
+            Kit.Column(
+                12,
+                Kit.Row(0, Kit.Caption("Enter Amount").Grown(), redeemRangeTxt).Padded(Edges.Of(8, 0)),
+                withdrawAmountInp),
             Kit.Note(Kit.Detail(Localized.Messages.withdrawCashinfo)),
             Kit.Column(20, Kit.Section("Your payouts"), Kit.Menu(BankDetails, Documents, History))),
         Kit.Footer(Submit)).With(new Form(Submit));
