@@ -22,7 +22,8 @@ public sealed class TableRowView
         // The row's own panel stands in for a banner that is missing, and shows through any other so that the text stays clear.
         (Banner.preloader.Visible, Banner.image.Alpha) = (false, 0.45f);
         var facts = Kit.Row(44, Kit.Fact(Glyph.User, Players), Kit.Fact(Glyph.Coins, BuyIn));
-        var content = Kit.Row(Theme.WideGap, Thumbnail.Node.Sized(150), Kit.Column(6, Name, Info, facts).Grown(), Join).Padded(32);
+        var texts = Kit.Column(6, Name, Info, facts).Grown();
+        var content = Kit.Row(Theme.WideGap, Thumbnail.Node.Sized(150), texts, Join).Padded(32);
         return new Box { Fill = Theme.Panel, Radius = Theme.WideCorner, Cached = true }.Tall(214).Holding(Banner, content);
     }
 }

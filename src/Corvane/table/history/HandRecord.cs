@@ -13,7 +13,8 @@ public sealed record LoggedStreet(string Title, IReadOnlyList<CardValue?> Cards,
 /// <param name="Position">"BB", "SB" or nothing.</param>
 /// <param name="Hand">The cards, of the hole and the board, that make the player's hand.</param>
 public sealed record LoggedResult(
-    string Name, string Position, string Description, decimal Won, IReadOnlyList<CardValue?> Hole, IReadOnlyList<CardValue?> Hand);
+    string Name, string Position, string Description, decimal Won,
+    IReadOnlyList<CardValue?> Hole, IReadOnlyList<CardValue?> Hand);
 
 /// <summary>A finished hand, read from the server's log of it. Whatever the log lacks is left out.</summary>
 public sealed class HandRecord
@@ -56,7 +57,8 @@ public sealed class HandRecord
 
     static bool Posted(Json player, Json blind) => blind.Count > 0 && blind[0]["iUserId"].Text == player["iUserId"].Text;
 
-    static IEnumerable<CardValue?> CardsOf(Json codes) => codes.Items.Select(code => code.Exists ? CardValue.FromCode(code.Int) : null);
+    static IEnumerable<CardValue?> CardsOf(Json codes) =>
+        codes.Items.Select(code => code.Exists ? CardValue.FromCode(code.Int) : null);
 
     IEnumerable<LoggedStreet> StreetsOf(Json log)
     {

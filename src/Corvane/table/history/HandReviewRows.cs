@@ -14,7 +14,8 @@ public static class HandReviewRows
 
     public static Node Result(LoggedResult result, IReadOnlyList<CardValue?> board)
     {
-        var won = Kit.Strong(GS.Shortest(result.Won)).FontSize(32).Shrinking().Colored(result.Won < 0 ? Theme.BadText : Theme.Good);
+        var won = Kit.Strong(GS.Shortest(result.Won)).FontSize(32).Shrinking()
+            .Colored(result.Won < 0 ? Theme.BadText : Theme.Good);
         var who = Kit.Column(0, Kit.Strong(result.Name).FontSize(32), Kit.Caption(result.Description).FontSize(26), won);
         var hole = result.Hole.Count > 0 ? result.Hole : [null, null];
         var position = new Badge(result.Position, Theme.Info).Padded(Edges.Of(12, 0)).Tall(44);
@@ -26,7 +27,8 @@ public static class HandReviewRows
                 Kit.Row(6, [.. board.Select(Shaded), .. slots]).Margined(new(Left: 12)))
             .Padded(Edges.Of(28, 14)).Set(row => (row.Gap, row.Radius) = (14, Theme.Corner));
 
-        Picture Shaded(CardValue? card) => Card(card).Set(picture => picture.Tint = result.Hand.Contains(card) ? Color.White : Spare);
+        Picture Shaded(CardValue? card) =>
+            Card(card).Set(picture => picture.Tint = result.Hand.Contains(card) ? Color.White : Spare);
     }
 
     static Stack Block(params IEnumerable<Node> rows) =>

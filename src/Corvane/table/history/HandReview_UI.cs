@@ -74,8 +74,11 @@ public sealed class HandReview_UI : Component
         view.Tabs[HandReviewView.DetailTab].OnClick(ShowHandDetail);
     }
 
-    void ShowTab(int tab) =>
-        (view.Tabs.Index, view.Summary.Active, view.Detail.Active) = (tab, tab == HandReviewView.SummaryTab, tab == HandReviewView.DetailTab);
+    void ShowTab(int tab)
+    {
+        view.Tabs.Index = tab;
+        (view.Summary.Active, view.Detail.Active) = (tab == HandReviewView.SummaryTab, tab == HandReviewView.DetailTab);
+    }
 
     // A reply need not name its hand, so each one replaces the whole page: the last to come answers the last request.
     void OnLogs(Json reply)

@@ -1,6 +1,6 @@
 namespace Corvane.Gameplay;
 
-/// <summary>A titled panel that slides in over a table from the left. Its cross, a tap beside it or the back key closes it.</summary>
+/// <summary>A titled panel that slides in from the left. Its cross, a tap beside it or the back key closes it.</summary>
 public sealed class SidePanel : Node
 {
     const float SlideSeconds = 0.4f, HideSeconds = 0.42f;

@@ -44,7 +44,7 @@ public sealed class TableSideMenu : SettingsUI
 
     protected override void OnDisable() => this.StopListening(PokerEvents.GetProfileSetting);
 
-    // The pages are hidden at a table. The one just switched to takes its place, and whichever way leads on from it leads back here.
+    // Pages are hidden at a table, so the one just switched to takes its place. Every way on from it leads back here.
     void ShowPageInsteadOfTable()
     {
         var screens = ScreenManager.ins;

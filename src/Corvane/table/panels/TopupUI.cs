@@ -91,8 +91,10 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
         view.Close.OnClick(() => (CloseAction ?? OnDeactivate)());
     }
 
-    static void Debit(decimal amount)
+    static void Book(decimal amount, Json balance)
     {
+        // A standing player has no seat to hold the new stack, and would be offered the same room again.
+        Prefs.CurrentBalance.Value = balance.Exists ? balance.Decimal : Prefs.CurrentBalance.Value + amount;
         if (Prefs.GameType.Value == nameof(GameMode.cash))
             GS.Instance.userProfile.nChips -= amount;
         else if (Prefs.GameType.Value == nameof(GameMode.practice))
@@ -121,7 +123,7 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
         Table_UI.Instance?.Topup -= TopupQueue;
         if (reply.IsOk)
         {
-            Debit(request["nAmount"].Decimal);
+            Book(request["nAmount"].Decimal, reply.Data["nBalance"]);
             CloseWith("Topup Successful!");
         }
         else if (queued is not null)

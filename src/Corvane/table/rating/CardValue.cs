@@ -20,7 +20,8 @@ public readonly record struct CardValue(int Rank, Suit Suit) : IRatedCard
     CardValue? IRatedCard.Value => this;
 
     /// <summary>The card that the server calls by a number, or null outside 0 to 51.</summary>
-    public static CardValue? FromCode(int code) => code is >= 0 and < 52 ? new((code % 13 + 1) % 13 + 1, (Suit)(code / 13)) : null;
+    public static CardValue? FromCode(int code) =>
+        code is >= 0 and < 52 ? new((code % 13 + 1) % 13 + 1, (Suit)(code / 13)) : null;
 
     /// <summary>The card with the two halves of a card name. The clubs' letter comes with an invisible mark after it.</summary>
     public static CardValue? FromParts(int rank, string suit)

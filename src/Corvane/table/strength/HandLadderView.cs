@@ -24,7 +24,7 @@ public sealed class HandLadderView
     public Node Build()
     {
         HandCards.Holding([Kit.Section("Hand rankings").Margined(new(24, 12, 0, 16)), .. HandImages.Values.Reverse()])
-            .At(Anchor.BottomLeft, 36, 330).Wide(880).Padded(24);
+            .At(0, 100).Wide(920).Padded(24);
         (HandCards.Fill, HandCards.Border, HandCards.Radius) = (Theme.Bar, Theme.Line, Theme.WideCorner);
         (HandCards.Scale, HandCards.Cached) = (Vector2.Zero, true);
         return new Node(Overlay.Holding(BGButton, HandCards));

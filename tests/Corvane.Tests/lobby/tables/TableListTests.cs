@@ -41,7 +41,8 @@ public sealed class TableListTests : IDisposable
             game.TapWhenReady(tab);
         game.WaitUntilIdle();
 
-        Assert.Equal(["", "NLH", "OFC", "PLO", ""], game.Server.Received(List).Select(request => request["body"]["ePokerType"].Text));
+        Assert.Equal(
+            ["", "NLH", "OFC", "PLO", ""], game.Server.Received(List).Select(request => request["body"]["ePokerType"].Text));
         Assert.Equal("PLO", Prefs.PokerType.Value);
         Assert.True(game.Shows("No tables open"));
     }

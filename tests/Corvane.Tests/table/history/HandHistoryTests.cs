@@ -72,7 +72,8 @@ public sealed class HandHistoryTests : IDisposable
         Assert.Equal(results, Driver.TextsIn(List));
         Assert.Equal(Theme.BadText, Shown<Label>().Single(label => label.Text == "-0.5").Color);
         Assert.Equal(
-            ["A♠", "K♠", "A♣", "K♣", "3♦"], Shown<Picture>().Where(card => card.Tint == Color.White).Select(card => card.Sprite!.Name));
+            ["A♠", "K♠", "A♣", "K♣", "3♦"],
+            Shown<Picture>().Where(card => card.Tint == Color.White).Select(card => card.Sprite!.Name));
 
         game.Tap("DETAIL");
         Assert.Equal(

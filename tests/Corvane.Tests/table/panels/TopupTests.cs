@@ -8,8 +8,11 @@ public sealed class TopupTests : IDisposable
 
     readonly Game game = Game.SignedIn(chips: 5_000);
 
-    public TopupTests() =>
-        (Prefs.GameType.Value, Prefs.TableId.Value, Prefs.MaximumBuyIn.Value, Prefs.CurrentBalance.Value) = ("cash", "t1", 1000, 300);
+    public TopupTests()
+    {
+        (Prefs.GameType.Value, Prefs.TableId.Value) = ("cash", "t1");
+        (Prefs.MaximumBuyIn.Value, Prefs.CurrentBalance.Value) = (1000, 300);
+    }
 
     Slider Slider => game.Find<Slider>("Top-up amount");
 
@@ -20,7 +23,7 @@ public sealed class TopupTests : IDisposable
     [InlineData("cash", 1000, 0, 700)]
     [InlineData("cash", 50.5, 9000, 50.5)]
     [InlineData("practice", 0, 80, 80)]
-    public void The_range_ends_at_the_maximum_buy_in_or_at_the_tables_own_wallet(string type, decimal cash, decimal practice, decimal most)
+    public void The_range_ends_at_the_maximum_buy_in_or_the_wallet(string type, decimal cash, decimal practice, decimal most)
     {
         (Prefs.GameType.Value, GS.Instance.userProfile.nChips, GS.Instance.userProfile.nPracticeChips) = (type, cash, practice);
 
@@ -54,7 +57,8 @@ public sealed class TopupTests : IDisposable
         Slider.Value = 700;
         game.Server.Reply(Channel);
 
-        Assert.Equal($$"""{"iTableId":"t1","nAmount":{{sent}}}""", Assert.Single(game.Server.Received(Channel))["body"].ToString());
+        var request = Assert.Single(game.Server.Received(Channel));
+        Assert.Equal($$"""{"iTableId":"t1","nAmount":{{sent}}}""", request["body"].ToString());
         Assert.Equal(5000 - sent, GS.Instance.userProfile.nChips);
         Assert.Equal(("Top UP", "Topup Successful!"), game.Dialog);
     }

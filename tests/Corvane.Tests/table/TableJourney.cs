@@ -1,0 +1,62 @@
+using Corvane.Gameplay;
+using Corvane.Sandbox;
+
+namespace Corvane.Tests;
+
+/// <summary>A journey against the sandbox that leads from the lobby to one of its tables.</summary>
+public abstract class TableJourney : IDisposable
+{
+    protected Game Game { get; } = Game.SignedInOnSandbox();
+
+    protected Account Account => Game.Sandbox.Accounts.Seeded;
+
+    protected Table_UI Table => Table_UI.Instance!;
+
+    protected Table Dealt => Game.Sandbox.Area<TableArea>().TableOf(Account)!;
+
+    protected Sandbox.Player Me => Dealt.PlayerOf(Account)!;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void OpenList(string mode)
+    {
+        Game.TapWhenReady(mode);
+        Game.WaitFor("Join");
+        Game.WaitUntilIdle();
+    }
+
+    protected void Join(string table, string mode = "Cash")
+    {
+        OpenList(mode);
+        Game.Tap("Join", beside: table);
+        Game.WaitUntil(() => Game.CanTap("Menu") && Table.Node.IsShown);
+    }
+
+    /// <summary>Taps a control that opens a panel, and lets the panel arrive.</summary>
+    protected void Open(string control)
+    {
+        Game.TapWhenReady(control);
+        Game.Wait(0.5);
+    }
+
+    protected void ChooseFromMenu(string row)
+    {
+        Open("Menu");
+        Open(row);
+    }
+
+    /// <summary>Checks or calls at every turn until something holds.</summary>
+    protected void PlayUntil(Func<bool> done) => Game.WaitUntil(
+        () =>
+        {
+            if (Table.View.Actions.CheckOrCall is { IsShown: true } button && Game.CanTap(button.Text))
+                Game.Tap(button);
+            return done();
+        },
+        seconds: 600,
+        frame: 0.1);
+}
