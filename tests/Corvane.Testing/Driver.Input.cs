@@ -25,7 +25,8 @@ public partial class Driver
     /// <summary>Taps the control of that name that is nearest in the tree to a text, such as a row's button.</summary>
     public void Tap(string name, string beside)
     {
-        var text = ShownIn(Engine.Root).FirstOrDefault(node => TextOf(node) == beside) ?? throw Failure($"\"{beside}\" is not shown.");
+        var text = ShownIn(Engine.Root).FirstOrDefault(node => TextOf(node) == beside)
+            ?? throw Failure($"\"{beside}\" is not shown.");
         Tap(Find<Control>(name, text.Ancestors().FirstOrDefault(above => Named<Control>(name, above).Any())));
     }
 

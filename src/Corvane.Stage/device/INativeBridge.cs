@@ -3,7 +3,9 @@ namespace Corvane.Stage;
 /// <summary>The way to the host's native code: a plug-in's methods by name, and the system's own screens.</summary>
 public interface INativeBridge
 {
-    /// <summary>Raised on the main thread when the plug-in calls back: the receiver's name, the method's name, one text.</summary>
+    /// <summary>
+    /// Raised on the main thread when the plug-in calls back: the receiver's name, the method's name, one text.
+    /// </summary>
     event Action<string, string, string>? MessageReceived;
 
     /// <summary>The application's package name.</summary>
@@ -15,6 +17,8 @@ public interface INativeBridge
     /// <summary>Asks the system to show one of its own screens. False if the host has no such screen.</summary>
     bool StartIntent(string action, string? data = null);
 
-    /// <summary>Hands a downloaded update to the system. A desktop never runs the file: it shows the folder that holds it.</summary>
+    /// <summary>
+    /// Hands a downloaded update to the system. A desktop never runs the file: it shows the folder that holds it.
+    /// </summary>
     bool InstallPackage(string path, string providerAuthority);
 }

@@ -1,6 +1,8 @@
 namespace Corvane.Stage;
 
-/// <summary>Small values that outlive the run. A key that is absent or holds another kind of value reads as the fallback.</summary>
+/// <summary>
+/// Small values that outlive the run. A key that is absent or holds another kind of value reads as the fallback.
+/// </summary>
 public interface IPreferences
 {
     bool Has(string key);

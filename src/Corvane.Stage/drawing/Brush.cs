@@ -27,7 +27,9 @@ public readonly record struct Brush
     public static Brush Linear(Color from, Color to, float angle = 180) =>
         new() { Style = Kind.Linear, From = from, To = to, Angle = angle };
 
-    /// <summary>Runs from the centre, which keeps its colour for the share <paramref name="core"/>, to the shape's edge.</summary>
+    /// <summary>
+    /// Runs from the centre, which keeps its colour for the share <paramref name="core"/>, to the shape's edge.
+    /// </summary>
     public static Brush Radial(Color center, Color edge, float core = 0) =>
         new() { Style = Kind.Radial, From = center, To = edge, Inner = core };
 

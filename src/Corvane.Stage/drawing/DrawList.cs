@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Corvane.Stage;
 
 /// <summary>One node as it is to be drawn, in pixels. Two equal items give the same pixels.</summary>
-record struct DrawItem(Node Node, Matrix3x2 Matrix, float Opacity, Rect Clip, Rect Bounds, (int Own, int Tree) Version, bool IsGroup)
+record struct DrawItem(
+    Node Node, Matrix3x2 Matrix, float Opacity, Rect Clip, Rect Bounds, (int Own, int Tree) Version, bool IsGroup)
 {
     public float RasterScale { get; set; }
 

@@ -12,7 +12,8 @@ readonly record struct PaintPass(SKCanvas Canvas, Matrix3x2 Matrix, float Opacit
 
     /// <summary>Whether a copy kept at <see cref="RasterScale"/> lands pixel for pixel.</summary>
     public bool IsPixelExact =>
-        Matrix is { M12: 0, M21: 0 } && MathF.Abs(Matrix.M11 - RasterScale) < 1e-4f && MathF.Abs(Matrix.M22 - RasterScale) < 1e-4f;
+        Matrix is { M12: 0, M21: 0 }
+        && MathF.Abs(Matrix.M11 - RasterScale) < 1e-4f && MathF.Abs(Matrix.M22 - RasterScale) < 1e-4f;
 
     public void FillRound(Rect area, float radius, Color color)
     {
@@ -37,7 +38,8 @@ readonly record struct PaintPass(SKCanvas Canvas, Matrix3x2 Matrix, float Opacit
     }
 
     // Edges on whole pixels stay sharp, and a hairline never vanishes in a small window.
-    Rect Snap(Rect area) => IsPixelExact && !area.IsEmpty ? area with { Width = Snap(area.Width), Height = Snap(area.Height) } : area;
+    Rect Snap(Rect area) =>
+        IsPixelExact && !area.IsEmpty ? area with { Width = Snap(area.Width), Height = Snap(area.Height) } : area;
 
     float Snap(float length) => Math.Max(MathF.Round(length * RasterScale), 1) / RasterScale;
 

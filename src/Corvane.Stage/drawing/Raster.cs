@@ -16,7 +16,9 @@ sealed class Raster
 
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
-    /// <summary>Copies it to <paramref name="area"/>, first calling <paramref name="paint"/> if the copy is out of date.</summary>
+    /// <summary>
+    /// Copies it to <paramref name="area"/>, first calling <paramref name="paint"/> if the copy is out of date.
+    /// </summary>
     public void Draw(in PaintPass pass, Rect area, int content, Action<SKCanvas> paint)
     {
         if (image is null || drawn != (area, pass.RasterScale, content))

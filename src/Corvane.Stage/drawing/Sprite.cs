@@ -17,7 +17,8 @@ public sealed class Sprite
     readonly Action<Sketch, Rect>? paint;
     readonly SKImage? image;
 
-    public Sprite(float width, float height, Action<Sketch, Rect> paint) => (Size, this.paint) = (new Vector2(width, height), paint);
+    public Sprite(float width, float height, Action<Sketch, Rect> paint) =>
+        (Size, this.paint) = (new Vector2(width, height), paint);
 
     Sprite(SKImage image) => (Size, this.image) = (new Vector2(image.Width, image.Height), image);
 
@@ -44,7 +45,8 @@ public sealed class Sprite
             return null;
 
         var shrink = Math.Min(1, (float)maxSide / Math.Max(bitmap.Width, bitmap.Height));
-        var (width, height) = (Math.Max(1, (int)MathF.Round(bitmap.Width * shrink)), Math.Max(1, (int)MathF.Round(bitmap.Height * shrink)));
+        var width = Math.Max(1, (int)MathF.Round(bitmap.Width * shrink));
+        var height = Math.Max(1, (int)MathF.Round(bitmap.Height * shrink));
         var turn = codec.EncodedOrigin switch
         {
             SKEncodedOrigin.RightTop => 90,
@@ -104,7 +106,8 @@ public sealed class Sprite
     Rect Fitted(Rect area, Fit fit)
     {
         var ratio = area.Size / Size;
-        var size = fit == Fit.Stretch ? area.Size : Size * (fit == Fit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
+        var scale = fit == Fit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
+        var size = fit == Fit.Stretch ? area.Size : Size * scale;
         return Rect.Around(area.Center, size.X, size.Y);
     }
 

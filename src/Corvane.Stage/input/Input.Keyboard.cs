@@ -57,7 +57,8 @@ public sealed partial class Input
 
     internal void MoveFocus(int step)
     {
-        var stops = Shown(Modal ?? engine.Root).OfType<Control>().Where(control => control is { Interactable: true, IsTabStop: true }).ToList();
+        var stops = Shown(Modal ?? engine.Root).OfType<Control>()
+            .Where(control => control is { Interactable: true, IsTabStop: true }).ToList();
         if (stops.Count == 0)
             return;
         var at = Focused is null ? -1 : stops.IndexOf(Focused);

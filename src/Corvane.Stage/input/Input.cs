@@ -48,7 +48,8 @@ public sealed partial class Input
         Cancel();
         (Pointer, isInside, IsPointerDown) = (engine.Viewport.ToWorld(pixel), true, true);
         (downAt, origin) = (Pointer, HitTest(Pointer));
-        pressed = ControlsAbove(origin).FirstOrDefault() is { Interactable: true } control ? control : null;
+        pressed = ControlsAbove(origin)
+            .FirstOrDefault() is { Interactable: true } control ? control : null;
         if (pressed is not { KeepsFocus: true })
             Focus(pressed is { TakesText: true } ? pressed : null);
         pressed?.IsPressed = true;
@@ -75,7 +76,8 @@ public sealed partial class Input
     }
 
     /// <param name="notches">Positive away from the player, which scrolls towards the top.</param>
-    public void Wheel(float notches) => Log.Guard(() => _ = ControlsAbove(HitTest(Pointer)).Any(control => control.OnWheel(notches)));
+    public void Wheel(float notches) =>
+        Log.Guard(() => _ = ControlsAbove(HitTest(Pointer)).Any(control => control.OnWheel(notches)));
 
     /// <summary>Lets go of the pointer without a click or a drop.</summary>
     public void Cancel()
@@ -117,7 +119,8 @@ public sealed partial class Input
     void BeginDrag()
     {
         var start = new PointerEvent(downAt, Pointer - downAt);
-        dragged = ControlsAbove(origin).FirstOrDefault(control => control is { Interactable: true, IsShown: true } && control.TakesDrag(start));
+        dragged = ControlsAbove(origin)
+            .FirstOrDefault(control => control is { Interactable: true, IsShown: true } && control.TakesDrag(start));
         if (dragged is null)
             return;
         if (pressed != dragged)

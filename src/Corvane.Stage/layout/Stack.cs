@@ -39,7 +39,8 @@ public class Stack : Box
     {
         var items = ActiveChildren();
         var sizes = IsHorizontal ? MeasureRow(items, area.Width) : MeasureColumn(items, area);
-        var spare = (IsHorizontal ? area.Width - sizes.Sum(size => size.X) : area.Height - sizes.Sum(size => size.Y)) - Gaps(items);
+        var room = IsHorizontal ? area.Width - sizes.Sum(size => size.X) : area.Height - sizes.Sum(size => size.Y);
+        var spare = room - Gaps(items);
         var gap = Gap + (Justify == Align.Stretch && items.Length > 1 ? Math.Max(spare, 0) / (items.Length - 1) : 0);
         var at = (IsHorizontal ? area.X : area.Y) + spare * Justify.Share();
 
@@ -94,7 +95,8 @@ public class Stack : Box
 
     Vector2[] MeasureColumn(Node[] items, Rect area)
     {
-        var sizes = Array.ConvertAll(items, item => item.Grow > 0 ? new Vector2(item.Width ?? area.Width, 0) : item.Measure(area.Width));
+        var sizes = Array.ConvertAll(
+            items, item => item.Grow > 0 ? new Vector2(item.Width ?? area.Width, 0) : item.Measure(area.Width));
         var shares = items.Sum(item => item.Grow);
         var left = Math.Max(area.Height - Gaps(items) - sizes.Sum(size => size.Y), 0);
         for (var i = 0; i < items.Length; i++)

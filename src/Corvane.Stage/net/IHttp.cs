@@ -23,7 +23,9 @@ public sealed record HttpCall(string Url, string Method = "GET")
     public string? ContentType { get; init; }
 }
 
-/// <summary>What came back. <paramref name="Status"/> is 0 when no whole answer arrived, and <see cref="Error"/> says why.</summary>
+/// <summary>
+/// What came back. <paramref name="Status"/> is 0 when no whole answer arrived, and <see cref="Error"/> says why.
+/// </summary>
 public sealed record HttpReply(int Status, byte[] Body)
 {
     /// <summary>The reply's headers; names are matched without regard to case.</summary>

@@ -10,7 +10,9 @@ public partial class Node
     /// <summary>Counts in a plain parent; a stack places its children itself.</summary>
     public Anchor Anchor { get; set => SetSlot(ref field, value); } = Anchor.Fill;
 
-    /// <summary>The point, in fractions from the bottom left, that sits on the anchor and that it turns and scales about.</summary>
+    /// <summary>
+    /// The point, in fractions from the bottom left, that sits on the anchor and that it turns and scales about.
+    /// </summary>
     public Vector2 Pivot { get; set => SetSlot(ref field, value); } = new(0.5f);
 
     /// <summary>Without one, the node stretches with its anchor or stack, or else fits its content.</summary>
@@ -161,7 +163,8 @@ public partial class Node
     {
         var (min, max) = child.Anchor;
         var extent = (max - min) * area.Size;
-        var span = new Rect(area.X + min.X * area.Width, area.Y + (1 - max.Y) * area.Height, extent.X, extent.Y).Inset(child.Margin);
+        var span = new Rect(area.X + min.X * area.Width, area.Y + (1 - max.Y) * area.Height, extent.X, extent.Y)
+            .Inset(child.Margin);
         var width = child.Width ?? (min.X != max.X ? span.Width : child.Measure(area.Width).X - child.Margin.Total.X);
         var height = child.Height
             ?? (min.Y != max.Y ? span.Height : child.Measure(min.X != max.X ? extent.X : area.Width).Y - child.Margin.Total.Y);

@@ -16,7 +16,8 @@ public static class NodeSetup
 
         /// <summary>Hangs it on a point or edge of its parent by its own matching point, moved by x and y (upwards).</summary>
         public T At(Anchor anchor, float x = 0, float y = 0) =>
-            node.Set(self => (self.Anchor, self.Pivot, self.Position) = (anchor, (anchor.Min + anchor.Max) / 2, new Vector2(x, y)));
+            node.Set(self =>
+                (self.Anchor, self.Pivot, self.Position) = (anchor, (anchor.Min + anchor.Max) / 2, new Vector2(x, y)));
 
         /// <summary>Puts its centre x and y (upwards) from its parent's centre.</summary>
         public T At(float x, float y) => node.At(Anchor.Center, x, y);

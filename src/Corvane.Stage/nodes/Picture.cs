@@ -68,7 +68,8 @@ public class Picture(Sprite? sprite = null) : Node
         return FillMethod switch
         {
             FillMethod.Radial => Shape.Wedge(area.Center, area.Size.Length(), start, FillAmount * (FillClockwise ? 360 : -360)),
-            FillMethod.Horizontal => Shape.Round(area.Inset(FillOrigin == FillOrigin.Right ? new(Left: rest.X) : new(Right: rest.X))),
+            FillMethod.Horizontal =>
+                Shape.Round(area.Inset(FillOrigin == FillOrigin.Right ? new(Left: rest.X) : new(Right: rest.X))),
             _ => Shape.Round(area.Inset(FillOrigin == FillOrigin.Top ? new(Bottom: rest.Y) : new(Top: rest.Y))),
         };
     }

@@ -11,7 +11,7 @@ public static class Fonts
     /// <summary>The family of a text that names none.</summary>
     public const string Text = "Text";
 
-    /// <summary>The family that supplies the characters that the others lack.</summary>
+    /// <summary>The first family that is asked for a character that the text's own lacks; then all the others are.</summary>
     public const string Fallback = "Fallback";
 
     static readonly Dictionary<(string Family, Weight Weight), Lazy<SKTypeface>> Faces = [];
@@ -41,7 +41,15 @@ public static class Fonts
 
     sealed class Matcher : ICharacterMatcher
     {
-        public SKTypeface MatchCharacter(string family, int weight, int width, SKFontStyleSlant slant, string[] languages, int character) =>
-            Face(Fallback, Weight.Regular);
+        public SKTypeface MatchCharacter(
+            string family, int weight, int width, SKFontStyleSlant slant, string[] languages, int character) =>
+            Faces.OrderBy(face => face.Key.Family != Fallback).Select(face => face.Value.Value)
+                .FirstOrDefault(face => Holds(face, character)) ?? Face(Fallback, Weight.Regular);
+
+        static bool Holds(SKTypeface face, int character)
+        {
+            using var font = new SKFont(face);
+            return font.ContainsGlyph(character);
+        }
     }
 }

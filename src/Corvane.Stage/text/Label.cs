@@ -49,7 +49,8 @@ public class Label(TextStyle style, string text = "") : Node
 
     internal override bool Paints => source.Length > 0;
 
-    internal override float Overflow => Style.Size / 4 + Math.Max(Fit(Frame.Width - Padding.Total.X).Size.Y - Frame.Height, 0) / 2;
+    internal override float Overflow =>
+        Style.Size / 4 + Math.Max(Fit(Frame.Width - Padding.Total.X).Size.Y - Frame.Height, 0) / 2;
 
     /// <summary>The identifier of the link tag under a world point, if any.</summary>
     public string? LinkAt(Vector2 world)
@@ -113,7 +114,12 @@ public class Label(TextStyle style, string text = "") : Node
     TextBlock NewBlock()
     {
         var laid = TextStyle.NewBlock();
-        laid.Alignment = TextAlign switch { Align.Center => TextAlignment.Center, Align.End => TextAlignment.Right, _ => TextAlignment.Left };
+        laid.Alignment = TextAlign switch
+        {
+            Align.Center => TextAlignment.Center,
+            Align.End => TextAlignment.Right,
+            _ => TextAlignment.Left,
+        };
         var runs = Runs();
         laid.MaxLines = MaxLines > 0 ? MaxLines + runs.Sum(run => run.Text.Count('\n')) : null;
         foreach (var run in runs)

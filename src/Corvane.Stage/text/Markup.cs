@@ -70,7 +70,10 @@ public static class Markup
         "color" when (NamedColors.TryGetValue(value, out var named) ? named : Color.Parse(value)) is { } color =>
             look with { Style = look.Style with { Color = color } },
         "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size > 0 =>
-            look with { Style = look.Style with { Size = Math.Min(value[^1] == '%' ? look.Style.Size * size / 100 : size, LargestSize) } },
+            look with
+            {
+                Style = look.Style with { Size = Math.Min(value[^1] == '%' ? look.Style.Size * size / 100 : size, LargestSize) },
+            },
         _ => null,
     };
 

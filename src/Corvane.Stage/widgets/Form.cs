@@ -15,6 +15,8 @@ public sealed class Form(Button submit) : Component
             return;
         wasShown = !wasShown;
         if (wasShown && Engine.Input.Focused?.IsWithin(Node) != true)
-            Node.Descendants().OfType<TextField>().FirstOrDefault(field => field is { IsShown: true, Interactable: true, IsReadOnly: false })?.Focus();
+            Node.Descendants().OfType<TextField>().FirstOrDefault(CanBeFilled)?.Focus();
     }
+
+    static bool CanBeFilled(TextField field) => field is { IsShown: true, Interactable: true, IsReadOnly: false };
 }

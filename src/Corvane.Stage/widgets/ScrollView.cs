@@ -101,18 +101,19 @@ public class ScrollView : Control
     }
 
     protected override Vector2 MeasureContent(float maxWidth) =>
-        Vector2.Min(Content.Measure(Content.IsHorizontal ? float.PositiveInfinity : maxWidth), new Vector2(maxWidth, float.MaxValue));
+        Vector2.Min(Wanted(maxWidth), new Vector2(maxWidth, float.MaxValue));
 
     protected override void ArrangeContent(Rect area)
     {
-        var wanted = Content.Measure(Content.IsHorizontal ? float.PositiveInfinity : area.Width);
-        range = Math.Max(Along(wanted) - Along(area.Size), 0);
-        Content.Place(Content.IsHorizontal ? area with { Width = area.Width + range } : area with { Height = area.Height + range });
+        range = Math.Max(Along(Wanted(area.Width)) - Along(area.Size), 0);
+        Content.Place(area.Inset(Content.IsHorizontal ? new(Right: -range) : new(Bottom: -range)));
 
         var length = range > 1 ? Math.Max(area.Height * area.Height / (area.Height + range), ShortestBar) : 0;
         bar.Place(new Rect(Frame.Width - BarWidth * 2, 0, length > 0 ? BarWidth : 0, length));
         Show(Math.Min(offset, range));
     }
+
+    Vector2 Wanted(float width) => Content.Measure(Content.IsHorizontal ? float.PositiveInfinity : width);
 
     float Along(Vector2 vector) => Content.IsHorizontal ? vector.X : vector.Y;
 

@@ -41,7 +41,8 @@ public sealed partial class TextField
             {
                 // The trailing blank gives the caret a place in an empty text and after a final line break.
                 block = TextStyle.NewBlock();
-                block.AddText(text.Length > 0 ? ShownText : Placeholder, (text.Length > 0 ? Style : Style with { Color = PlaceholderColor }).ToRun());
+                var (shown, color) = text.Length > 0 ? (ShownText, Style.Color) : (Placeholder, PlaceholderColor);
+                block.AddText(shown, (Style with { Color = color }).ToRun());
                 block.AddText("\u200B", Style.ToRun());
             }
 
@@ -53,7 +54,8 @@ public sealed partial class TextField
     /// <summary>Where the text's top left corner is in the field.</summary>
     Vector2 Origin => TextArea.TopLeft - scroll + (IsMultiline
         ? Vector2.Zero
-        : new Vector2(Math.Max(TextArea.Width - Block.MeasuredWidth, 0) * TextAlign.Share(), (TextArea.Height - Block.MeasuredHeight) / 2));
+        : new Vector2(
+            Math.Max(TextArea.Width - Block.MeasuredWidth, 0) * TextAlign.Share(), (TextArea.Height - Block.MeasuredHeight) / 2));
 
     internal override void Paint(in PaintPass pass)
     {
@@ -65,8 +67,9 @@ public sealed partial class TextField
             pass.FillRound(CaretBox(), 0, CaretColor);
 
         var options = TextStyle.PaintOptions.Clone();
+        options.SelectionColor = CaretColor.Faded(0.35f).ToSkia();
         if (IsFocused && caret != anchor)
-            (options.Selection, options.SelectionColor) = (new TextRange(CodePoints(anchor), CodePoints(caret)), CaretColor.Faded(0.35f).ToSkia());
+            options.Selection = new TextRange(CodePoints(anchor), CodePoints(caret));
         pass.BeginFade(visible);
         Block.Paint(pass.Canvas, Origin.ToSkia(), options);
     }
@@ -83,9 +86,11 @@ public sealed partial class TextField
     void KeepCaretInView()
     {
         var (area, box) = (TextArea, CaretBox());
-        var shift = Vector2.Max(box.TopLeft + box.Size - area.TopLeft - area.Size, Vector2.Zero) + Vector2.Min(box.TopLeft - area.TopLeft, Vector2.Zero);
+        var shift = Vector2.Max(box.TopLeft + box.Size - area.TopLeft - area.Size, Vector2.Zero)
+            + Vector2.Min(box.TopLeft - area.TopLeft, Vector2.Zero);
         var furthest = Vector2.Max(new Vector2(Block.MeasuredWidth + CaretWidth, Block.MeasuredHeight) - area.Size, Vector2.Zero);
-        scroll = IsFocused ? Vector2.Clamp(scroll + shift, Vector2.Zero, furthest) * (IsMultiline ? Vector2.UnitY : Vector2.UnitX) : default;
+        var axis = IsMultiline ? Vector2.UnitY : Vector2.UnitX;
+        scroll = IsFocused ? Vector2.Clamp(scroll + shift, Vector2.Zero, furthest) * axis : default;
     }
 
     Rect CaretBox()

@@ -186,7 +186,9 @@ public sealed partial class TextField : Control
         // Stopping at the blanks of a masked text would give them away.
         if (IsMasked)
             return direction > 0 ? text.Length : 0;
-        var edge = direction > 0 ? text.IndexOfAny([' ', '\n'], Step(from, 1)) : text[..Step(from, -1)].LastIndexOfAny([' ', '\n']) + 1;
+        var edge = direction > 0
+            ? text.IndexOfAny([' ', '\n'], Step(from, 1))
+            : text[..Step(from, -1)].LastIndexOfAny([' ', '\n']) + 1;
         return edge < 0 ? text.Length : edge;
     }
 }

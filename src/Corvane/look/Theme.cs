@@ -11,7 +11,8 @@ public static class Theme
     public const string IconFamily = "Icons";
 
     public static readonly Color Background = Color.Hex(0x0D1219), Bar = Color.Hex(0x111823), Panel = Color.Hex(0x1A2330);
-    public static readonly Color Raised = Color.Hex(0x243040), Line = Color.Hex(0x2B3646), Scrim = Color.Hex(0x05080C).Faded(0.78f);
+    public static readonly Color Raised = Color.Hex(0x243040), Line = Color.Hex(0x2B3646);
+    public static readonly Color Scrim = Color.Hex(0x05080C).Faded(0.78f);
     public static readonly Color Text = Color.Hex(0xF2F5F9), Soft = Color.Hex(0xC9D2DE), Quiet = Color.Hex(0x97A3B4);
     public static readonly Color Accent = Color.Hex(0xFEA100), Gold = Color.Hex(0xFFD84D), Good = Color.Hex(0x2FBF71);
     public static readonly Color Bad = Color.Hex(0xC93448), Info = Color.Hex(0x4C9AFF);
@@ -27,11 +28,17 @@ public static class Theme
 
     /// <summary>The gradients of tiles and banners.</summary>
     public static readonly Brush Emerald = Slope(0x1D8F5F, 0x0B4630), Sapphire = Slope(0x2670CC, 0x12346B);
-    public static readonly Brush Amber = Slope(0xC97A08, 0x6B3A06), Ruby = Slope(0xB22A4C, 0x5C1228), Violet = Slope(0x5B2BB8, 0x1E1650);
+    public static readonly Brush Amber = Slope(0xC97A08, 0x6B3A06), Ruby = Slope(0xB22A4C, 0x5C1228);
+    public static readonly Brush Violet = Slope(0x5B2BB8, 0x1E1650);
 
     public static readonly TextStyle Figure = new(72, Text, Weight.Bold), Title = new(46, Text, Weight.Bold);
-    public static readonly TextStyle Heading = new(40, Text, Weight.Bold), Body = new(38, Text), Strong = new(36, Text, Weight.SemiBold);
+    public static readonly TextStyle Heading = new(40, Text, Weight.Bold), Body = new(38, Text);
+    public static readonly TextStyle Strong = new(36, Text, Weight.SemiBold);
     public static readonly TextStyle Detail = new(32, Soft), Caption = new(30, Quiet), Small = new(26, Quiet, Weight.SemiBold);
+
+    /// <summary>Players write their names and addresses in these too.</summary>
+    static readonly string[] IndianScripts =
+        ["Devanagari", "Bengali", "Gujarati", "Gurmukhi", "Kannada", "Malayalam", "Oriya", "Tamil", "Telugu"];
 
     /// <summary>Gives the engine the bundled fonts and the background.</summary>
     public static void Install(Engine engine)
@@ -42,6 +49,8 @@ public static class Theme
         Register(Fonts.Text, Weight.Bold, "Inter-Bold.otf");
         Register(Fonts.Fallback, Weight.Regular, "DejaVuSans.ttf");
         Register(IconFamily, Weight.Regular, "Lucide.ttf");
+        foreach (var script in IndianScripts)
+            Register(script, Weight.Regular, $"Scripts/NotoSans{script}.ttf");
 
         static void Register(string family, Weight weight, string file) =>
             Fonts.Register(family, weight, () => typeof(Theme).Assembly.GetManifestResourceStream("Fonts/" + file)!);

@@ -7,7 +7,8 @@ public class RendererTests : StageTest
     [Fact]
     public void NothingIsDrawnWhileNothingVisibleChanges()
     {
-        Label shown = Root.Add(Kit.Body("same")), unseen = Root.Add(new Node(Kit.Body()) { Visible = false }).Children.OfType<Label>().Single();
+        Label shown = Root.Add(Kit.Body("same")), unseen = Kit.Body();
+        Root.Add(new Node(unseen) { Visible = false });
         Assert.True(Player.Buffer.Draw());
         (shown.Text, unseen.Text) = ("same", "news");
         Player.Wait(1);
@@ -36,7 +37,8 @@ public class RendererTests : StageTest
 
             // A smoothed edge may come out a shade apart where a painted area ends.
             var whole = Player.Buffer.Pixels.ToArray();
-            Assert.True(patched.Where((value, i) => Math.Abs(value - whole[i]) > 48).Count() < 12, $"Round {round} left a trace.");
+            var wrong = patched.Where((value, i) => Math.Abs(value - whole[i]) > 48).Count();
+            Assert.True(wrong < 12, $"Round {round} left a trace.");
         }
 
         void Change(Node node)
@@ -57,7 +59,8 @@ public class RendererTests : StageTest
         }
 
         static Node NewRow(int i) =>
-            Kit.ListRow(Kit.IconTile(Glyph.Gift), Kit.Heading($"Row {i}").Grown(), Kit.PrimaryButton("Join").Compact()).Set(row => row.Cached = i % 2 == 0);
+            Kit.ListRow(Kit.IconTile(Glyph.Gift), Kit.Heading($"Row {i}").Grown(), Kit.PrimaryButton("Join").Compact())
+                .Set(row => row.Cached = i % 2 == 0);
     }
 
     [Theory]
@@ -65,12 +68,15 @@ public class RendererTests : StageTest
     [InlineData(FillMethod.Vertical, FillOrigin.Bottom, true, true, false)]
     [InlineData(FillMethod.Radial, FillOrigin.Top, true, false, true)]
     [InlineData(FillMethod.Radial, FillOrigin.Top, false, true, false)]
-    public void AHalfFilledPictureShowsTheRightHalf(FillMethod method, FillOrigin origin, bool clockwise, bool bottomLeft, bool topRight)
+    public void AHalfFilledPictureShowsTheRightHalf(
+        FillMethod method, FillOrigin origin, bool clockwise, bool bottomLeft, bool topRight)
     {
         var square = new Sprite(200, 200, (sketch, area) => sketch.Fill(Shape.Round(area), Color.White));
-        Root.Add(new Picture(square) { FillMethod = method, FillOrigin = origin, FillClockwise = clockwise, FillAmount = 0.5f, Tint = Theme.Good }.At(0, 0));
+        var picture = Root.Add(new Picture(square) { FillAmount = 0.5f, Tint = Theme.Good }.At(0, 0));
+        (picture.FillMethod, picture.FillOrigin, picture.FillClockwise) = (method, origin, clockwise);
         Player.Buffer.Draw();
-        Assert.Equal((bottomLeft, topRight), (Player.Buffer.At(490, 1010) == Theme.Good, Player.Buffer.At(590, 910) == Theme.Good));
+        Assert.Equal(
+            (bottomLeft, topRight), (Player.Buffer.At(490, 1010) == Theme.Good, Player.Buffer.At(590, 910) == Theme.Good));
     }
 
     [Fact]

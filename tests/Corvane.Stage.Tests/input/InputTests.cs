@@ -21,7 +21,8 @@ public class InputTests : StageTest
     [Fact]
     public void DraggingAListScrollsItAndClicksNoRow()
     {
-        var list = Root.Add(new ScrollView(Stack.Column(0, Enumerable.Range(0, 30).Select(i => NewButton($"row {i}")))).Sized(400, 1000));
+        var rows = Enumerable.Range(0, 30).Select(i => NewButton($"row {i}"));
+        var list = Root.Add(new ScrollView(Stack.Column(0, rows)).Sized(400, 1000));
         Player.Drag(Vector2.Zero, new Vector2(0, 300), () => Player.Wait(1));
         Assert.Equal(300, list.Offset, 1);
         Player.TapAt(new Vector2(0, 550));

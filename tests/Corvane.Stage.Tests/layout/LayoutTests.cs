@@ -42,7 +42,8 @@ public class LayoutTests : StageTest
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1920, 960, 690, 0, 540, 960)]
     [InlineData(400, 1000, 0, 100, 400, 800)]
-    public void TheCanvasIsCentredInAnyWindowAndStillClickable(int width, int height, int x, int y, int screenWidth, int screenHeight)
+    public void TheCanvasIsCentredInAnyWindowAndStillClickable(
+        int width, int height, int x, int y, int screenWidth, int screenHeight)
     {
         Root.Add(new Button().Sized(40).At(Anchor.BottomRight).OnClick(() => Calls.Add("click")));
         Engine.Viewport.Resize(width, height);

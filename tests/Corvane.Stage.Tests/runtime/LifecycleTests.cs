@@ -26,7 +26,8 @@ public class LifecycleTests : StageTest
     [Fact]
     public void ALoadHappensBetweenFramesAndSparesWhatIsKept()
     {
-        Engine.Scenes.Register("one", () => [new Probe("kept", Calls).Node.Set(node => node.KeepAcrossLoads()), new Probe("old", Calls)]);
+        Engine.Scenes.Register(
+            "one", () => [new Probe("kept", Calls).Node.Set(node => node.KeepAcrossLoads()), new Probe("old", Calls)]);
         Engine.Scenes.Register("two", () => [new Probe("new", Calls)]);
         Engine.Scenes.Load("one");
         Player.Step();

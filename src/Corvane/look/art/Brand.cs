@@ -4,7 +4,8 @@ namespace Corvane.Look;
 public static class Brand
 {
     /// <summary>The ace and the king.</summary>
-    public static Node Mark(float cardWidth = 180) => CardArt.Pair(CardArt.Face(1, Suit.Spades), CardArt.Face(13, Suit.Hearts), cardWidth);
+    public static Node Mark(float cardWidth = 180) =>
+        CardArt.Pair(CardArt.Face(1, Suit.Spades), CardArt.Face(13, Suit.Hearts), cardWidth);
 
     public static Label Wordmark(float size = 92) => new(Theme.Title with { Size = size, Spacing = size * 0.16f }, "CORVANE");
 

@@ -3,7 +3,9 @@ namespace Corvane.Look;
 /// <summary>The suits, in the order in which the server numbers its cards.</summary>
 public enum Suit { Clubs, Diamonds, Hearts, Spades }
 
-/// <summary>The deck. Rank and suit share the left edge, so that a card can be read when the next one covers most of it.</summary>
+/// <summary>
+/// The deck. Rank and suit share the left edge, so that a card can be read when the next one covers most of it.
+/// </summary>
 public static class CardArt
 {
     public const float Width = 140, Height = 196;

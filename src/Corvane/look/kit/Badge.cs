@@ -13,5 +13,6 @@ public sealed class Badge : Box
     public Label Label { get; }
 
     /// <summary>An empty text hides the pill.</summary>
-    public void Show(string text, Color color) => (Label.Text, Label.Color, Fill, Active) = (text, color, color.Faded(0.16f), text.Length > 0);
+    public void Show(string text, Color color) =>
+        (Label.Text, Label.Color, Fill, Active) = (text, color, color.Faded(0.16f), text.Length > 0);
 }

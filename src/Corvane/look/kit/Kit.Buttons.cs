@@ -72,7 +72,8 @@ public static partial class Kit
         var (tick, caption) = (Icon(Glyph.Check, 38, Theme.Ink), Detail(text).Shrinking(0.8f));
         var box = new Box { Radius = 12, BorderWidth = 3 }.Sized(50).Holding(tick);
         return new Toggle { Caption = caption, Radius = 16 }.Padded(12).Holding(Row(text.Length > 0 ? 20 : 0, box, caption))
-            .Showing(on => (box.Fill, box.Border, tick.Visible) = (on ? Theme.Accent : Color.Clear, on ? Theme.Accent : Theme.Quiet, on));
+            .Showing(on =>
+                (box.Fill, box.Border, tick.Visible) = (on ? Theme.Accent : Color.Clear, on ? Theme.Accent : Theme.Quiet, on));
     }
 
     /// <summary>A pill that is lit while it is chosen, for filters and small choices.</summary>

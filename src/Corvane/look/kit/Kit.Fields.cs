@@ -24,7 +24,8 @@ public static partial class Kit
     public static PasswordBox PasswordField(string placeholder) => new(placeholder);
 
     public static TextField TextArea(string placeholder, float height = 340) =>
-        Styled(new TextField(Theme.Body) { Placeholder = placeholder, Height = height, IsMultiline = true, Padding = FieldInset });
+        Styled(new TextField(Theme.Body) { Placeholder = placeholder, Height = height, IsMultiline = true })
+            .Padded(FieldInset);
 
     /// <summary>Puts a button or an icon inside the right end of a field.</summary>
     public static TextField Ending(this TextField field, Node ornament)
@@ -57,7 +58,7 @@ public static partial class Kit
 
         static Button NewRow(string option, bool chosen)
         {
-            var text = new Label(Theme.Body with { Size = 36, Color = chosen ? Theme.Accent : Theme.Text }, option).Shrinking(0.8f);
+            var text = Body(option).FontSize(36).Colored(chosen ? Theme.Accent : Theme.Text).Shrinking(0.8f);
             return new Button { Caption = text, Radius = 16, Height = 96 }.Padded(Edges.Of(24, 0)).Holding(text);
         }
     }
@@ -75,7 +76,8 @@ public static partial class Kit
 
     static TextField Styled(TextField field)
     {
-        (field.Fill, field.Radius, field.PlaceholderColor, field.CaretColor) = (Theme.Panel, Theme.Corner, Theme.Quiet, Theme.Accent);
+        (field.Fill, field.Radius) = (Theme.Panel, Theme.Corner);
+        (field.PlaceholderColor, field.CaretColor) = (Theme.Quiet, Theme.Accent);
         field.StateChanged += Outline;
         Outline();
         return field;

@@ -25,7 +25,9 @@ public static partial class Kit
     /// <summary>A page with a title bar and a way back, whose content scrolls when it is too long.</summary>
     public static Node Page(string title, params IEnumerable<Node> content) => Screen(TopBar(Title(title)), Scrolling(content));
 
-    /// <summary>A page put together by hand, top to bottom: a bar, perhaps tabs, something that grows, perhaps a footer.</summary>
+    /// <summary>
+    /// A page put together by hand, top to bottom: a bar, perhaps tabs, something that grows, perhaps a footer.
+    /// </summary>
     public static Stack Screen(params IEnumerable<Node> parts) => Column(0, parts).Set(page => page.BlocksPointer = true);
 
     /// <summary>The back arrow, a title, and whatever belongs at the right.</summary>
@@ -44,7 +46,8 @@ public static partial class Kit
 
     /// <summary>Holds a page's main buttons at the bottom, where they do not scroll away.</summary>
     public static Stack Footer(params IEnumerable<Node> content) =>
-        Column(Theme.Gap, content).Padded(new Edges(Theme.Margin, Theme.WideGap, Theme.Margin, Theme.Margin)).Set(bar => bar.Fill = Theme.Bar);
+        Column(Theme.Gap, content).Padded(new Edges(Theme.Margin, Theme.WideGap, Theme.Margin, Theme.Margin))
+            .Set(bar => bar.Fill = Theme.Bar);
 
     public static Stack Panel(params IEnumerable<Node> content) =>
         Column(20, content).Padded(36).Set(panel => (panel.Fill, panel.Radius) = (Theme.Panel, Theme.WideCorner));
@@ -58,7 +61,8 @@ public static partial class Kit
 
     /// <summary>One entry of a list, left to right. It is drawn once, so long lists scroll cheaply.</summary>
     public static Stack ListRow(params IEnumerable<Node> content) =>
-        Row(Theme.WideGap, content).Padded(32).Set(row => (row.Fill, row.Radius, row.Cached) = (Theme.Panel, Theme.WideCorner, true));
+        Row(Theme.WideGap, content).Padded(32)
+            .Set(row => (row.Fill, row.Radius, row.Cached) = (Theme.Panel, Theme.WideCorner, true));
 
     /// <summary>A quiet name at the left and its value at the right.</summary>
     public static Stack KeyValue(string name, Label value) =>
@@ -76,7 +80,8 @@ public static partial class Kit
     /// <summary>What a list shows while it has no entries.</summary>
     public static Stack EmptyState(Glyph glyph, string title, string hint = "") => Column(
             16,
-            new Box { Fill = Theme.Panel, Radius = Theme.Round }.Sized(220).Margined(new(Bottom: 24)).Holding(Icon(glyph, 100, Theme.Quiet)),
+            new Box { Fill = Theme.Panel, Radius = Theme.Round }.Sized(220).Margined(new(Bottom: 24))
+                .Holding(Icon(glyph, 100, Theme.Quiet)),
             Heading(title).Centered().Wrapping(),
             Paragraph(hint).Colored(Theme.Quiet).Centered())
         .Padded(Edges.Of(120, 60)).Set(state => state.Justify = Align.Center);
@@ -101,5 +106,6 @@ public static partial class Kit
             .Set(sheet => (sheet.Fill, sheet.Border, sheet.Radius, sheet.BlocksPointer) = (Theme.Bar, Theme.Line, 44, true)));
 
     /// <summary>Holds something that takes the whole pointer and keyboard while it is active, which at first it is not.</summary>
-    public static Node Modal(params IEnumerable<Node> content) => new(content) { IsModal = true, BlocksPointer = true, Active = false };
+    public static Node Modal(params IEnumerable<Node> content) =>
+        new(content) { IsModal = true, BlocksPointer = true, Active = false };
 }

@@ -19,7 +19,8 @@ public static partial class Kit
     public static Label Caption(string text = "") => new(Theme.Caption, text);
 
     /// <summary>Running text that wraps.</summary>
-    public static Label Paragraph(string text = "") => new(Theme.Detail with { Size = 34, LineHeight = 1.15f }, text) { MaxLines = 0 };
+    public static Label Paragraph(string text = "") =>
+        new(Theme.Detail with { Size = 34, LineHeight = 1.15f }, text) { MaxLines = 0 };
 
     /// <summary>Small spaced capitals over a group of rows.</summary>
     public static Label Section(string text) =>
