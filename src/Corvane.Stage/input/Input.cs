@@ -6,6 +6,7 @@ public sealed partial class Input
     const float DragThreshold = 14;
 
     readonly Engine engine;
+    readonly WeakReference<Control?> firstClicked = new(null);
     Control? hovered, pressed, dragged;
     Node? origin;
     Vector2 downAt;

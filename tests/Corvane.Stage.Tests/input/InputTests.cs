@@ -19,6 +19,14 @@ public class InputTests : StageTest
     }
 
     [Fact]
+    public void ADoubleClickNeverLandsOnWhatItsFirstHalfBroughtUp()
+    {
+        Root.Add(NewButton("raise").OnClick(() => Root.Add(NewButton("confirm"))));
+        Player.DoubleTap("raise");
+        Expect("raise");
+    }
+
+    [Fact]
     public void DraggingAListScrollsItAndClicksNoRow()
     {
         var rows = Enumerable.Range(0, 30).Select(i => NewButton($"row {i}"));

@@ -35,6 +35,7 @@ public class TextFieldTests : StageTest
     public void ADoubleClickSelectsAWord()
     {
         var field = Root.Add(Kit.Field("Name").Set(self => self.Text = "Marine Drive"));
+        Player.Tap(field);
         Player.TapAt(field.ToWorld(new Vector2(220, 60)), clicks: 2);
         Assert.Equal("Drive", field.SelectedText);
     }
