@@ -49,8 +49,15 @@ public sealed partial class Input
         Cancel();
         (Pointer, isInside, IsPointerDown) = (engine.Viewport.ToWorld(pixel), true, true);
         (downAt, origin) = (Pointer, HitTest(Pointer));
-        pressed = ControlsAbove(origin)
-            .FirstOrDefault() is { Interactable: true } control ? control : null;
+        var target = ControlsAbove(origin).FirstOrDefault();
+
+        // The second half of a double click is not meant for whatever the first half brought up under the pointer.
+        if (clicks != 2)
+            firstClicked.SetTarget(target);
+        else if (!firstClicked.TryGetTarget(out var first) || first != target)
+            return;
+
+        pressed = target is { Interactable: true } ? target : null;
         if (pressed is not { KeepsFocus: true })
             Focus(pressed is { TakesText: true } ? pressed : null);
         pressed?.IsPressed = true;
