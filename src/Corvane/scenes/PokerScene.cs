@@ -15,7 +15,7 @@ static class PokerScene
             TableCanvas = new Table_UI(),
 
             // Open-face Chinese poker
-            chineseTableCanvas = new Node(),
+            chineseTableCanvas = new ChineseTable_UI(),
         };
 
         yield return new TableSoundManager();

@@ -54,9 +54,9 @@ public sealed partial class UserProfileUI
     static void ReopenTable(Json table)
     {
         ReturnTo(table);
-        var canvas = ScreenManager.ins.TableCanvas;
-        var poker = canvas.Component<Table_UI>()!;
-        canvas.Visible = poker.isRejoin = true;
+        var poker = TableScreen.For(table["ePokerType"].Text);
+        poker.Node.Visible = poker.isRejoin = true;
+        (poker as ChineseTable_UI)?.PrepareTable();
         poker.RefreshTable();
     }
 

@@ -45,8 +45,9 @@ public sealed class TableJoin(string channel, string title, string idMember)
         Prefs.TableId.Value = snapshot.Data[idMember].Text;
         Alert.Instance.Show("Wait....", "Your table is Getting Ready!", NoticeSeconds);
         Table_UI.StoreGameKind(snapshot);
-        PokerTable.PrepareTable();
-        Screens.TableCanvas.Visible = true;
-        PokerTable.SetData(snapshot);
+        var table = TableScreen.For(snapshot.Data["ePokerType"].Text);
+        table.PrepareTable();
+        table.Node.Visible = true;
+        table.SetData(snapshot);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class Table_UI : TableScreen
     protected override bool HasLoaded => isPause;
 
     /// <summary>Prepares the table for a cash, practice or club game of the stored kind.</summary>
-    public void PrepareTable()
+    public override void PrepareTable()
     {
         Prepare();
         UseLayout(IsOmaha ? 6 : 9);

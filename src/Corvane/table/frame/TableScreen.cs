@@ -27,6 +27,13 @@ public abstract partial class TableScreen : Component
     /// <summary>Holds the subscription to the link's latency.</summary>
     Lifetime Latency => field ??= Life.Branch();
 
+    /// <summary>The scene's table for cash, practice and club games of a kind, such as "NLH" or "OFC".</summary>
+    public static TableScreen For(string pokerType) =>
+        (pokerType == "OFC" ? ScreenManager.ins.chineseTableCanvas : ScreenManager.ins.TableCanvas).Component<TableScreen>()!;
+
+    /// <summary>Makes the table ready for a snapshot, and lets it hear the server's pushes.</summary>
+    public abstract void PrepareTable();
+
     public void LeaveTable() => Notice.Confirm("Leave Table", "Are You sure?", "Yes", "No", SendLeave);
 
     /// <summary>Returns to the lobby without a word to the server.</summary>
@@ -84,6 +91,21 @@ public abstract partial class TableScreen : Component
         if (logAs is not null)
             MyDebug.LOG($"{logAs}{push}");
         return true;
+    }
+
+    /// <summary>Adds the menu that the header opens, with the rows that every table has.</summary>
+    protected TableSideMenu MountMenu(Node layer)
+    {
+        var menu = layer.Spawn(new TableSideMenu(Node));
+        Header.Menu.OnClick(menu.Open);
+        menu.Offer(menu.Rows.TopUp, ShowTopupSCreen);
+        menu.Offer(menu.Rows.GameInfo, showGameInfo);
+        menu.Offer(menu.Rows.Rules, ShowGameRules);
+        menu.Offer(menu.Rows.AboutUs, ShowAboutUs);
+        menu.Offer(menu.Rows.Privacy, ShowprivacyPolicy);
+        menu.Offer(menu.Rows.Terms, ShowTerms);
+        menu.Offer(menu.Rows.Leave, LeaveTable);
+        return menu;
     }
 
     protected void WatchLatency()

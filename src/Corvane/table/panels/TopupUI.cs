@@ -24,7 +24,9 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
         _ => null,
     };
 
-    static decimal Stack => Table_UI.Instance?.cardDeck.PlayPlayers.Find(seat => seat.IsMe)?.chips ?? Prefs.CurrentBalance.Value;
+    static decimal Stack => ScreenManager.ins.chineseTableCanvas.Component<ChineseTable_UI>() is { Node.Visible: true } openFace
+        ? openFace.OwnStack
+        : Table_UI.Instance?.cardDeck.PlayPlayers.Find(seat => seat.IsMe)?.chips ?? Prefs.CurrentBalance.Value;
 
     // Rounding up must not carry the amount past the end of the range.
     decimal Amount => Math.Min(Math.Round(view.Slider.Value, MidpointRounding.ToEven), Math.Floor(view.Slider.Max));
@@ -124,6 +126,8 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
         if (reply.IsOk)
         {
             Book(request["nAmount"].Decimal, reply.Data["nBalance"]);
+            if (reply.Data.Has("nBalance"))
+                ChineseTable_UI.updateChips?.Invoke(reply.Data["nBalance"].Decimal);
             CloseWith("Topup Successful!");
         }
         else if (queued is not null)

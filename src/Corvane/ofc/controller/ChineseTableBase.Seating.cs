@@ -1,0 +1,179 @@
+namespace Corvane.Gameplay;
+
+public abstract partial class ChineseTableBase
+{
+    const float AnnouncementSeconds = 3, GoneSeconds = 0.5f;
+
+    /// <summary>The joins that arrived while a snapshot was being loaded.</summary>
+    public Queue<Json> remainPlayerList { get; } = [];
+
+    /// <summary>The player's chips at this table, whether they sit or stand.</summary>
+    public decimal OwnStack => OwnChair.IsMe ? OwnChair.chips : StandingStack;
+
+    protected decimal StandingStack { get; set; }
+
+    public void PlayerJoined(Json pData)
+    {
+        tableId = Prefs.TableId.Value;
+        if (!IsOurs(pData, "Player Joined Response-->"))
+            return;
+        if (isSettingTable)
+        {
+            remainPlayerList.Enqueue(pData);
+            Log.Info("Player Added");
+            return;
+        }
+
+        Log.Info("After Checked Player");
+        var player = pData.Data;
+        if (player["iUserId"].Text == MyId)
+        {
+            if (!(isStandUp || isRejoin) || OwnChair.IsMe)
+                return;
+            SeatSelf(player);
+        }
+        else if (ChairFor(player) is { } chair)
+        {
+            Log.Info($"Chair allocated{Array.IndexOf(view.Chairs, chair)}");
+            Seat(chair, player);
+        }
+        else
+        {
+            return;
+        }
+
+        if (isTournament && PlayPlayers.Count == players.Count)
+            Tournament?.ToggleWaitPlayers(false);
+        isRejoin = false;
+    }
+
+    public void HideCenterTxt() => CenterTxt.Text = "";
+
+    /// <summary>Asks for the seat that the player had, or the first free one if that has been taken.</summary>
+    public void TakeSeat()
+    {
+        var seat = Enumerable.Range(0, players.Count).Prepend(playerSeat).First(seat => players.All(chair => chair.seatNo != seat));
+        isStandUp = true;
+        this.RequestBusy(PokerEvents.TakeSeat, new Json { ["iTableId"] = tableId, ["nSeat"] = seat }, reply =>
+        {
+            if (reply.IsOk)
+                return;
+            Notice.Show("Take Seat", reply.Message);
+            OfferTopUpIfShort();
+        });
+    }
+
+    async Task ReplayJoins(Lifetime life)
+    {
+        if (remainPlayerList.Count > 0)
+            Log.Info("Checked Player");
+        while (remainPlayerList.TryDequeue(out var join))
+        {
+            PlayerJoined(join);
+            await life.Delay(StepSeconds);
+        }
+    }
+
+    /// <summary>The chair for a rival; none if they sit already, or have no seat that there is a chair for.</summary>
+    Player_chinese? ChairFor(Json player)
+    {
+        var seat = player["nSeat"].Int;
+        if (seat < 0 || players.Any(chair => chair.isSeated && chair.username == player["sUserName"].Text))
+            return null;
+
+        // A player who has stood up is expected back, so their chair is the last to be given away.
+        return players.Where(chair => !chair.isSeated).MinBy(chair => isStandUp && chair == OwnChair)
+            ?? players.Where(chair => !chair.IsMe).FirstOrDefault(chair => chair == players.ElementAtOrDefault(seat));
+    }
+
+    void Seat(Player_chinese chair, Json player)
+    {
+        view.ShowChair(chair, true);
+        chair.SitDown(
+            player["iUserId"].Text, player["sUserName"].Text, player["nBalance"].Decimal, player["nSeat"].Int, player["sAvatar"].Text);
+        if (!PlayPlayers.Contains(chair))
+            PlayPlayers.Add(chair);
+    }
+
+    void SeatSelf(Json player)
+    {
+        // Whoever was shown in the player's chair meanwhile gets another from the next snapshot.
+        var displacesRival = OwnChair.isSeated && !isSettingTable;
+        (playerSeat, OwnChair.IsMe, isStandUp) = (player["nSeat"].Int, true, false);
+        Seat(OwnChair, player);
+        OfferFreeChairs();
+        if (displacesRival)
+            RefreshTable();
+    }
+
+    void Unseat(Player_chinese chair, bool hidesChair)
+    {
+        if (chair.IsMe)
+        {
+            (isStandUp, StandingStack) = (true, chair.chips);
+            EndOwnTurn();
+        }
+
+        chair.StandUp();
+        PlayPlayers.Remove(chair);
+        view.ShowChair(chair, !hidesChair);
+        OfferFreeChairs();
+    }
+
+    void OfferFreeChairs()
+    {
+        view.Watching.Active = !OwnChair.isSeated;
+        foreach (var chair in players.Where(chair => !chair.isSeated))
+        {
+            if (OwnChair.IsMe)
+                chair.HideSeat();
+            else
+                chair.ShowSeat();
+        }
+    }
+
+    void PlayerStoodUp(Json data)
+    {
+        if (ChairOf(data) is not { } chair)
+            return;
+
+        var isOwn = chair.IsMe;
+        Unseat(chair, hidesChair: false);
+        if (!isOwn)
+            return;
+
+        HandBarSc.Instance?.ResetHandBar();
+        Prefs.CurrentBalance.Value = StandingStack = data["nBalance"].Decimal;
+        Log.Info($"Bal -> {StandingStack} minBal{Prefs.MinimumBuyIn.Value}");
+        OfferTopUpIfShort();
+    }
+
+    void OfferTopUpIfShort()
+    {
+        if (!isTournament && (OwnStack < Prefs.MinimumBuyIn.Value || OwnStack == 0))
+            topupUi.OnActivate();
+    }
+
+    void PlayerLeft(Json data)
+    {
+        if (data["iUserId"].Text == MyId)
+        {
+            StopWatchingLatency();
+            StopTimers();
+            GS.Instance.LoadScene(SceneName.Poker, GoneSeconds);
+            Alert.Instance.ForceHide();
+            return;
+        }
+
+        if (ChairOf(data) is { } chair)
+        {
+            CenterTxt.Text = $"{chair.username} Left";
+            Unseat(chair, hidesChair: true);
+            CancelInvoke(HideCenterTxt);
+            Invoke(HideCenterTxt, AnnouncementSeconds);
+        }
+
+        if (PlayPlayers.Count == 1)
+            EndOwnTurn();
+    }
+}

@@ -1,0 +1,133 @@
+namespace Corvane.Gameplay;
+
+/// <summary>Turns the server's pushes into the chairs and boards of an open-face table, and sends the player's streets.</summary>
+public abstract partial class ChineseTableBase : TableScreen
+{
+    static readonly string[] EarlierTablesChannels =
+    [
+        PokerEvents.ResPlayerJoined, PokerEvents.ResCards, PokerEvents.ResPot, PokerEvents.ConfirmHand,
+        PokerEvents.ResCommunityCards, PokerEvents.ResShowdown, PokerEvents.ResParticipantUpdate, PokerEvents.ResTableUpdate,
+        PokerEvents.ResStandup, PokerEvents.resPotRefund, PokerEvents.ResPlayerLeft, PokerEvents.ResPlayerTurn,
+    ];
+
+    readonly ChineseTableView view = new();
+
+    public IReadOnlyList<Player_chinese> players => view.Chairs;
+
+    public ChineseCardDeck cardDeck => view.Deck;
+
+    /// <summary>The chair of the local player.</summary>
+    public int playerInd => 0;
+
+    /// <summary>The local player's seat as the server counts.</summary>
+    public int playerSeat { get; private set; }
+
+    /// <summary>Whether the back key may leave the table.</summary>
+    public bool setBackOption { get; private set; }
+
+    public bool isStandUp { get; private set; }
+
+    /// <summary>How many of this street's cards the player has moved onto the rows.</summary>
+    public int givenCardCount { get; set; }
+
+    public Node confirmBtns => view.ConfirmGroup;
+
+    public Label blindsTxt => view.Header.Stakes;
+
+    public Label tableIdTxt => view.Header.Id;
+
+    public ScoreTag CenterTxt => view.Announcement;
+
+    public Player_chinese OwnChair => players[playerInd];
+
+    protected static TopupUI topupUi => ScreenManager.ins.Page<TopupUI>();
+
+    protected List<Player_chinese> PlayPlayers => cardDeck.PlayPlayers;
+
+    protected override TableHeader Header => view.Header;
+
+    protected override bool HasLoaded => setBackOption;
+
+    protected override string LeaveChannel => PokerEvents.LeaveTable;
+
+    protected override float RefreshPauseSeconds => 6.5f;
+
+    public override void PrepareTable()
+    {
+        AddListners();
+        cardDeck.setCards();
+    }
+
+    public void AddListners()
+    {
+        if (SocketEventManager.Instance.HasListener(PokerEvents.ResPlayerJoined))
+            RemoveListners();
+
+        Log.Info("Added Listners");
+        this.Listen(PokerEvents.ResPlayerJoined, PlayerJoined);
+        AddTopUpListener();
+        OnPush(PokerEvents.ResCards, "resCards Response-->", DealCards);
+        OnPush(PokerEvents.ResHighCards, "resHighCards Response-->", data => MarkDealer(players, data));
+        OnPush(PokerEvents.ConfirmHand, "Confirm Hand Response-->", _ => { });
+        OnPush(PokerEvents.ResPlayerHand, "resPlayerHand Response-->", ShowBoard);
+        this.Listen(PokerEvents.ResShowdown, ShowDown);
+        OnPush(PokerEvents.ResParticipantUpdate, null, ShowBalances);
+        OnPush(PokerEvents.ResTableUpdate, "ResTableUpdate Response-->", data => MarkDealer(PlayPlayers, data));
+        OnPush(PokerEvents.ResStandup, "GameStandup Response-->", PlayerStoodUp);
+        OnPush(PokerEvents.resPotRefund, "resPotRefund Response-->", data => ChairOf(data)?.AddChips(data["nAmount"].Decimal, false));
+        OnPush(PokerEvents.ResPlayerLeft, "ResPlayerLeft Response-->", PlayerLeft);
+        this.Listen(PokerEvents.ResPlayerTurn, PlayerTurnResponse);
+    }
+
+    public void RemoveListners()
+    {
+        foreach (var channel in EarlierTablesChannels)
+            SocketEventManager.Instance.RemoveListener(channel);
+    }
+
+    public void ResetTable()
+    {
+        EndOwnTurn();
+        ClearHand();
+    }
+
+    protected override Node Build() => view.Build();
+
+    protected override void OnCreate()
+    {
+        view.Confirm.OnClick(ConfirmHand);
+        view.TopUp.OnClick(ShowTopupSCreen);
+        view.Refresh.OnClick(() => RefreshPopUP(view.Refresh));
+        Header.Info.OnClick(showGameInfo);
+        foreach (var chair in players)
+            chair.SitHere.OnClick(TakeSeat);
+        MountMenu(Node);
+    }
+
+    protected override void OnLeaving() => StopTimers();
+
+    protected override void OnStart() => Engine.Viewport.Match = GS.Instance.GetCanvasMatch();
+
+    protected virtual void AddTopUpListener() { }
+
+    void OnPush(string channel, string? logAs, Action<Json> handle) => this.Listen(channel, push =>
+    {
+        if (IsOurs(push, logAs))
+            handle(push.Data);
+    });
+
+    Player_chinese? ChairOf(Json record) => PlayPlayers.Find(chair => chair.userId == record["iUserId"].Text);
+
+    /// <summary>Ends whatever of the last hand is still under way, and empties the boards.</summary>
+    void ClearHand()
+    {
+        EndShowdown();
+        cardDeck.ResetPoolCards();
+        unconfirmed = [];
+        foreach (var chair in PlayPlayers)
+        {
+            chair.ResetCards();
+            chair.totalScoreTxt.Reset();
+        }
+    }
+}
