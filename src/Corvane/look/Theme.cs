@@ -15,7 +15,7 @@ public static class Theme
     public static readonly Color Scrim = Color.Hex(0x05080C).Faded(0.78f);
     public static readonly Color Text = Color.Hex(0xF2F5F9), Soft = Color.Hex(0xC9D2DE), Quiet = Color.Hex(0x97A3B4);
     public static readonly Color Accent = Color.Hex(0xFEA100), Gold = Color.Hex(0xFFD84D), Good = Color.Hex(0x2FBF71);
-    public static readonly Color Bad = Color.Hex(0xC93448), Info = Color.Hex(0x4C9AFF);
+    public static readonly Color Bad = Color.Hex(0xC93448), Info = Color.Hex(0x4C9AFF), Lilac = Color.Hex(0xB79CFF);
 
     /// <summary>The red for writing; <see cref="Bad"/> is too dark to read on the background.</summary>
     public static readonly Color BadText = Color.Hex(0xF0566A);

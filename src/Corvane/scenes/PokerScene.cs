@@ -18,6 +18,7 @@ static class PokerScene
             chineseTableCanvas = new ChineseTable_UI(),
         };
 
+        yield return new TournamentManager();
         yield return new TableSoundManager();
         yield return new GameManager();
         yield return new StartupBannerItem();
@@ -30,6 +31,9 @@ static class PokerScene
         new PracticeListUI(),
 
         // Tournaments
+        new TournamentListUI(),
+        new TournamentDetailsUI(),
+        new SpinUpDetailUI(),
 
         // Clubs
 

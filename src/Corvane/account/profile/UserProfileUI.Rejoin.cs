@@ -37,10 +37,11 @@ public sealed partial class UserProfileUI
 
     void AnswerForTournament(Json table, bool leaves)
     {
+        var manager = TournamentManager.Instance;
         if (leaves)
             Leave(PokerEvents.LeaveTournamentTable, table);
         else
-            ReturnTo(table);
+            manager.Reopen(table["eType"].Text == "mtt" ? manager.mttTable : manager.spinUpTable, table["_id"].Text);
     }
 
     void Leave(string channel, Json table) => this.RequestOnce(channel, new Json { ["iTableId"] = table["_id"].Text }, _ =>

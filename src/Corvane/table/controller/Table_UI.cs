@@ -73,11 +73,12 @@ public sealed partial class Table_UI : TableScreen
         HandBar.ResetHandBar();
     }
 
-    /// <summary>Empties the table, for a player who is moved to another.</summary>
+    /// <summary>Empties the table, for a player who is moved to another. Joins wait for that table's snapshot.</summary>
     public void ClearTable()
     {
         Seating.Cancel();
         Showdown.Cancel();
+        isSettingTable = true;
         ResetTable();
         VacateAll();
         pTransform = tempArray = SeatMap.Initial(players.Length);

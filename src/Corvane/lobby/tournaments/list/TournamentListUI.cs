@@ -1,0 +1,90 @@
+namespace Corvane.UI;
+
+/// <summary>Lists the tournaments on offer, all together or by kind.</summary>
+public sealed class TournamentListUI() : BaseScreen(ScreenType.TournamentScreen)
+{
+    const float BusySeconds = 2, PictureSeconds = 4;
+
+    static readonly (string Caption, string? Kind)[] headerTxts = [("RECOMMENDED", null), ("MTT", "mtt"), ("SPIN-UP", "spin-up")];
+
+    readonly TournamentListView view = new(headerTxts.Select(tab => tab.Caption));
+    decimal shownChips;
+
+    public override void OnActivate()
+    {
+        base.OnActivate();
+        this.Listen(PokerEvents.ListTournaments, OnListCallback);
+        GetTableListAsync(0);
+        ShowBalance();
+    }
+
+    public override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        this.StopListening(PokerEvents.ListTournaments);
+        foreach (var row in view.List.ComponentsBelow<MttListItem>())
+            row.StopTimer();
+    }
+
+    /// <param name="tableType">The tab's place in the row.</param>
+    public void GetTableListAsync(int tableType)
+    {
+        view.Tabs.Index = tableType;
+        Preloader.Instance.Show();
+        Link.Send(PokerEvents.ListTournaments, headerTxts[tableType].Kind is { } kind ? new() { ["eType"] = kind } : new Json());
+        this.HideBusyAfter(BusySeconds);
+    }
+
+    public void OnListCallback(Json data)
+    {
+        Preloader.Instance.Show(PictureSeconds);
+        view.List.Rows.Clear();
+        MyDebug.LogGreen($"OnListTableCallback:{data}");
+        if (!data.Failed("List Table"))
+        {
+            foreach (var tournament in data.Data.Items)
+                AddRow(tournament);
+            view.List.EmptyState.Active = data.Data.Count == 0;
+        }
+
+        ForceScrollDown();
+    }
+
+    public void ForceScrollDown() => view.List.Scroll.ScrollToTop();
+
+    protected override Node Build() => view.Build();
+
+    protected override void OnCreate()
+    {
+        view.Tabs.Chosen += GetTableListAsync;
+        view.Balance.AddCash.OnClick(() => ScreenManager.ins.Switch(ScreenType.AddCashScreen));
+    }
+
+    // Registering takes the fee while the page stays open.
+    protected override void OnUpdate()
+    {
+        if (Node.Visible && shownChips != GS.Instance.userProfile.nChips)
+            ShowBalance();
+    }
+
+    void ShowBalance()
+    {
+        shownChips = GS.Instance.userProfile.nChips;
+        view.Balance.Amount.Text = $"₹{GS.Instance.AbbreviateNumber()}";
+    }
+
+    void AddRow(Json data)
+    {
+        switch (data["eType"].Text)
+        {
+            case "mtt":
+                view.List.Rows.Spawn(new MttListItem()).SetData(data);
+                break;
+            case "spin-up":
+                view.List.Rows.Spawn(new SpinUpListItem()).SetData(
+                    data, data["_id"].Text, data["sName"].Text, SpinUpListItem.FeesOf(data), data["ePokerType"].Text,
+                    $"{data["nParticipant"].Text}/{data["nPlayerPerTable"].Text}", data["sThumbnail"].Text);
+                break;
+        }
+    }
+}
