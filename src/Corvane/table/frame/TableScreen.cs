@@ -98,7 +98,7 @@ public abstract partial class TableScreen : Component
     {
         var menu = layer.Spawn(new TableSideMenu(Node));
         Header.Menu.OnClick(menu.Open);
-        menu.Offer(menu.Rows.TopUp, ShowTopupSCreen);
+        menu.Offer(menu.Rows.TopUp, () => ScreenManager.ins.Page<TopupUI>().CloseButtonClick());
         menu.Offer(menu.Rows.GameInfo, showGameInfo);
         menu.Offer(menu.Rows.Rules, ShowGameRules);
         menu.Offer(menu.Rows.AboutUs, ShowAboutUs);

@@ -123,11 +123,12 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
     {
         queued = reply.Code == 419 ? request : null;
         Table_UI.Instance?.Topup -= TopupQueue;
+        if (reply.Data["nBalance"] is { Exists: true } balance)
+            ChineseTable_UI.updateChips?.Invoke(balance.Decimal);
+
         if (reply.IsOk)
         {
             Book(request["nAmount"].Decimal, reply.Data["nBalance"]);
-            if (reply.Data.Has("nBalance"))
-                ChineseTable_UI.updateChips?.Invoke(reply.Data["nBalance"].Decimal);
             CloseWith("Topup Successful!");
         }
         else if (queued is not null)

@@ -1,3 +1,5 @@
+using Corvane.Gameplay;
+
 namespace Corvane.Tests;
 
 public sealed class TableListTests : IDisposable
@@ -57,5 +59,26 @@ public sealed class TableListTests : IDisposable
         Assert.Equal(("Join Table", "Not enough chips"), game.Dialog);
         Assert.False(game.IsBusy || game.Device.KeepAwake);
         Assert.True(game.Shows("Ridge"));
+    }
+
+    [Theory]
+    [InlineData("NLO", false)]
+    [InlineData("OFC", true)]
+    public void A_clubs_row_joins_on_its_own_channel_and_opens_the_table_of_the_snapshots_game(string pokerType, bool isOpenFace)
+    {
+        var screens = ScreenManager.ins;
+        var row = screens.rootCanvas.Spawn(new TableListItem(isClub: true));
+        row.SetData("c1", "Blinds 10", "6", "200", "1K", "Members", "", "", "NLH");
+
+        game.Tap("Join", beside: "Members");
+        game.Server.Reply("club/joinTable");
+        row.Node.Destroy();
+        game.Server.Push("resGameState", new { _id = "t9", iTableId = "t9", ePokerType = pokerType, eGameType = "club" });
+
+        Assert.Equal("c1", game.Server.Last("club/joinTable")["body"]["iProtoId"].Text);
+        Assert.Equal(("t9", pokerType, "cash"), (Prefs.TableId.Value, Prefs.PokerType.Value, Prefs.GameType.Value));
+        Assert.Equal(
+            (false, !isOpenFace, isOpenFace),
+            (screens.rootCanvas.Visible, screens.TableCanvas.Visible, screens.chineseTableCanvas.Visible));
     }
 }
