@@ -72,6 +72,10 @@ public sealed class HoldemHand(IReadOnlyList<HandSeat> seats, int[] runOut, Blin
     /// <summary>Plays a move and gives what it amounted to and cost; an illegal move is refused and changes nothing.</summary>
     public (MoveKind Kind, decimal Paid) Play(Turn turn, Move move)
     {
+        // A client whose player will call anything also calls on the big blind's option, where that costs nothing.
+        if (move.Kind == MoveKind.Call && turn is { ToCall: 0, Opens: false })
+            move = Move.Check;
+
         var seat = turn.Seat;
         var paid = seat.Pay(CostOf(turn, move));
         seat.Bet += paid;

@@ -1,0 +1,47 @@
+using Corvane.Gameplay;
+
+namespace Corvane.Tests;
+
+public sealed class TableLayoutTests : ScriptedTable
+{
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(9)]
+    public void Nothing_overlaps_at_a_full_table_with_long_names_four_cards_and_side_pots(int seats)
+    {
+        var users = Enumerable.Range(0, seats).Select(seat => seat == 0 ? Me : $"Maharaja_of_Mysore_{seat}").ToArray();
+        var state = State([.. users.Select((user, seat) => Seat(user, seat, 888_880, cards: "Th Td Qs Ac"))]);
+        state["aCommunityCard"] = Codes("Ts 9s 4d Kc 2h");
+        Open(state, "PLO", seats);
+        Pot("river", $"[{string.Join(',', users.Select(_ => "[88880]"))}]", [.. users.Select(user => (user, 88_880m))]);
+        foreach (var seat in Table.players)
+        {
+            Act(seat.userId, "raise", 888_880);
+            seat.ShowDealer();
+        }
+
+        Turn(users[1], "call raise");
+        Table.autoToggleBtn.Active = true;
+        Game.Wait(3.5);
+        Game.Screenshot($"table-{seats}-crowded");
+
+        var view = Table.View;
+        Node[] furniture =
+        [
+            .. view.Pots.Where(pot => pot.Active), .. view.Deck.Board.Select(card => card.Node), view.StreetBets, view.Deck.HandFrame,
+            view.Deck.Dealer, view.Header, view.Topup, Table.HandBar.Meter, view.PreActions, view.Actions.Fold,
+            .. Table.players.SelectMany(seat => new[] { seat.View.Bet, seat.View.DealerButton }),
+        ];
+        Node[][] things = [.. furniture.Select(node => new[] { node }), .. Table.players.Select(BodyOf)];
+        Assert.Empty(
+            from pair in things.SelectMany((first, index) => things.Skip(index + 1), (First, Second) => (First, Second))
+            from a in pair.First
+            from b in pair.Second
+            where !a.ScreenRect.Intersect(b.ScreenRect).IsEmpty
+            select $"{a} {a.ScreenRect} and {b} {b.ScreenRect}");
+    }
+
+    static Node[] BodyOf(Player seat) =>
+        [seat.View.Plate.Portrait, seat.View.Plate.Plate, seat.playerActionObj, .. seat.HoleCards.Select(card => card.Node)];
+}

@@ -1,0 +1,171 @@
+namespace Corvane.Tests;
+
+public sealed class TableTurnTests : ScriptedTable
+{
+    [Theory]
+    [InlineData("all_in call", 1000, "CALL 12.50", "call")]
+    [InlineData("check bet", 1000, "CHECK", "check")]
+    [InlineData("call raise", 20, "ALL IN", "allIn")]
+    [InlineData("all_in", 1000, "ALL IN", "allIn")]
+    [InlineData("call raise", 1000, "FOLD", "fold")]
+    public void A_button_sends_what_it_says_and_only_once(string actions, decimal max, string caption, string sent)
+    {
+        Open();
+        Turn(Me, actions, toCall: 12.5m, max: max);
+        Game.Wait(0.6);
+
+        Game.DoubleTap(caption);
+
+        Assert.Equal([sent], Moves);
+    }
+
+    [Theory]
+    [InlineData("NLH", 1000, 0.13f, "150", "RAISE", "raise 150")]
+    [InlineData("NLH", 1000, 1, "1000", "ALL IN", "allIn")]
+    [InlineData("PLO", 137.5, 1, "137.5", "RAISE", "raise 137.5")]
+    public void The_slider_sends_what_it_shows(string game, decimal max, float share, string shown, string confirm, string sent)
+    {
+        Open(State(Seat(Me, 2), Seat(Asha, 3)), game);
+        OpenRaiseBar("call raise", max);
+
+        Game.Slide("Amount", share);
+        Assert.Equal(shown, Table.playerActionBtns.Amount.Text);
+        Game.Tap(confirm);
+
+        Assert.Equal([sent], Moves);
+    }
+
+    [Fact]
+    public void A_double_click_on_raise_confirms_nothing_and_the_bar_opens_afresh()
+    {
+        Open();
+        OpenRaiseBar("call raise");
+        Game.Slide("Amount", 1);
+        Game.Tap("Back");
+
+        Game.DoubleTap("RAISE");
+        Game.Wait(0.4);
+        Game.Tap("More");
+        Game.Tap("RAISE");
+
+        Assert.Equal(["raise 30"], Moves);
+    }
+
+    [Theory]
+    [InlineData("check bet", 0, "3X", "bet 30")]
+    [InlineData("call raise", 12.25, "2X", "raise 24.5")]
+    [InlineData("call raise", 10, "POT", "raise 400.5")]
+    public void A_quick_bet_hides_the_panel_until_it_is_refused(string actions, decimal bet, string button, string sent)
+    {
+        Open();
+        Pot("flop", "[[100, 100, 100], [50, 50.5]]", (Asha, bet));
+        OpenRaiseBar(actions);
+
+        Game.DoubleTap(button);
+        Assert.Equal([sent], Moves);
+        Game.Server.Refuse("game/" + sent.Split(' ')[0], 419, "Too little");
+
+        Assert.Equal(("Player Action", "Too little"), Game.Dialog);
+        Assert.True(Game.Shows("FOLD"));
+    }
+
+    [Fact]
+    public void A_pre_action_fires_once_and_if_refused_brings_this_turns_panel()
+    {
+        Open();
+        Turn(Asha, "check bet");
+        Game.Tap("Call Any");
+
+        Turn(Me, "call raise", toCall: 40);
+        Assert.Null(Table.currentSelected);
+        Assert.False(Table.SeatOf(Asha)!.View.Plate.IsToAct);
+        Game.Server.Refuse("game/call", 419, "No");
+        Game.TapWhenReady("CALL 40");
+
+        Assert.Equal(["call", "call"], Moves);
+    }
+
+    [Theory]
+    [InlineData(Bala, 90, 90)]
+    [InlineData(Bala, 1500, 1500)]
+    [InlineData(Me, 90, 45)]
+    public void An_armed_call_never_pays_more_than_it_said(string next, decimal raisedTo, decimal toCall)
+    {
+        Open();
+        Pot("flop", "[[30]]", (Bala, 50));
+        Turn(Asha, "call raise", toCall: 50);
+        Game.Tap("Call 50");
+
+        Pot("flop", "[[30]]", (Bala, 50), (Asha, raisedTo));
+        Turn(next, toCall > 1000 ? "all_in" : "call raise", toCall);
+        Turn(Me, "call raise", toCall);
+        Game.Wait(0.6);
+
+        Assert.Empty(Moves);
+        Assert.True(Game.CanTap("FOLD"));
+    }
+
+    [Fact]
+    public void A_pre_action_does_not_outlast_its_hand()
+    {
+        Open();
+        Turn(Asha, "check bet");
+        Game.Tap("F/C");
+
+        Showdown(Asha, 1030);
+        Turn(Me, "call raise", toCall: 10);
+
+        Assert.Empty(Moves);
+    }
+
+    [Fact]
+    public void A_turn_that_has_passed_brings_no_panel_however_late_its_steps_come()
+    {
+        Open();
+        Turn(Me, "check");
+        Game.TapWhenReady("CHECK");
+        Turn(Me, "call raise", toCall: 10);
+        Turn(Asha, "call raise", toCall: 10);
+
+        Game.Server.Refuse("game/check", 419, "Too late");
+        Game.Wait(1);
+
+        Assert.False(Table.playerActionBtns.Active);
+        Assert.Equal([Asha], Table.players.Where(seat => seat.View.Plate.IsToAct).Select(seat => seat.userId));
+    }
+
+    [Fact]
+    public void The_timer_runs_a_tenth_fast_and_turns_red_for_its_last_quarter()
+    {
+        Open();
+        var ring = Table.SeatOf(Asha)!.View.Plate.Ring;
+        Turn(Asha, "check bet");
+
+        Game.Wait(10.1);
+        Assert.False(ring.IsUrgent);
+        Game.Wait(0.2);
+        Assert.True(ring.IsUrgent);
+        Game.Wait(3.2);
+        Assert.True(ring.Active);
+        Game.Wait(0.2);
+        Assert.False(ring.Active);
+    }
+
+    [Fact]
+    public void A_turn_of_a_stranger_asks_for_the_table_again()
+    {
+        Open();
+
+        Turn("nobody", "check bet");
+        Game.Wait(0.6);
+
+        Assert.Equal(["refresh"], Moves);
+    }
+
+    void OpenRaiseBar(string actions, decimal max = 1000)
+    {
+        Turn(Me, actions, toCall: 10, max: max);
+        Game.TapWhenReady(actions.Split(' ')[1].ToUpperInvariant());
+        Game.Wait(0.4);
+    }
+}
