@@ -77,7 +77,7 @@ public sealed class Card(float width = CardArt.Width) : Component, IRatedCard
         if (isMiddleCard)
             Node.Position = Node.Position with { Y = RaisedY };
         else
-            Node.ScaleTo(oldScale + new Vector2(scaleValue), 0.4);
+            Node.Set(card => card.BringToFront()).ScaleTo(oldScale + new Vector2(scaleValue), 0.4);
         Invoke(UnHighLightCard, GlowSeconds);
     }
 

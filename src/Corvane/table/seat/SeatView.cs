@@ -6,6 +6,9 @@ public enum CardPose { Held, Shown }
 /// <summary>A chair of the Hold'em and Omaha table with all that lies round it: cards, bet, winnings and dealer button.</summary>
 public sealed class SeatView
 {
+    // No amount beside the seat can be wider than the seat's own node.
+    const float Reach = 300;
+
     static readonly float[] PairTilts = [11, -11], FanTilts = [9, 2, -2, -9];
 
     readonly SeatPlace place;
@@ -21,8 +24,8 @@ public sealed class SeatView
 
         // The player's own cards stand where the label of any other seat does.
         if (place.IsBottom)
-            Plate.Action.At(92, -4).Pivot = new Vector2(0, 0.5f);
-        Root = new Node(Bet, DealerButton, Holder, AllIn, Win, Plate, Won).At(place.Center.X, place.Center.Y).Sized(SeatPlate.Side);
+            Plate.Action.At(86 + SeatPlate.ActionOverhang, -4).Pivot = new Vector2(0, 0.5f);
+        Root = new Node(Bet, DealerButton, Holder, AllIn, Win, Plate, Won).At(place.Center.X, place.Center.Y).Sized(Reach);
     }
 
     public Node Root { get; }
@@ -39,7 +42,7 @@ public sealed class SeatView
 
     public ChipPill Bet { get; } = new ChipPill(48, ChipArt.Red).Inactive();
 
-    public Label Won { get; } = new(new TextStyle(40, Theme.Gold, Weight.Bold));
+    public Label Won { get; } = new(new TextStyle(42, Theme.Gold, Weight.Bold));
 
     public Node DealerButton { get; } = SeatPlate.DealerButton();
 
@@ -56,22 +59,23 @@ public sealed class SeatView
         {
             (true, CardPose.Held, 2) => (134, 88),
             (true, CardPose.Held, _) => (124, 62),
-            (true, _, 2) => (108, 140),
+            (true, _, 2) => (104, 138),
             (true, _, _) => (100, 76),
             (_, CardPose.Held, 2) => (54, 22),
             (_, CardPose.Held, _) => (50, 13),
             (_, _, 2) => (78, 82),
-            _ => (70, 40),
+            _ => (66, 45),
         };
         var isOverPortrait = pose == CardPose.Shown && !place.IsBottom;
-        Holder.Position = isOverPortrait ? new Vector2(0, 28) : HolderHome;
-        Raise(pose == CardPose.Shown);
+        Holder.Position = isOverPortrait ? new Vector2(count > 2 ? place.Inward * 12 : 0, 28) : HolderHome;
+        Raise(isOverPortrait);
         foreach (var (index, card) in Cards.Take(count).Index())
         {
             var offset = index - (count - 1) / 2f;
             var tilt = pose == CardPose.Shown ? 0 : (count == 2 ? PairTilts : FanTilts)[index];
             var sag = count > 2 ? MathF.Abs(tilt) * width / 160 : 0;
             card.Lay(new Vector2(offset * step, -sag), width, tilt);
+            card.Node.SiblingIndex = index;
         }
     }
 

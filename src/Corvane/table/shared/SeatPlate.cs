@@ -8,6 +8,9 @@ public sealed class SeatPlate : Node
 {
     public const float Side = 124, PlateWidth = 196, PlateHeight = 84, PlateDrop = 94;
 
+    /// <summary>How far the action label may reach beyond the portrait on either side.</summary>
+    public const float ActionOverhang = 40;
+
     static readonly Color Dimmed = Color.Hex(0x6E6E6E), Slate = Color.Hex(0x4A5568);
 
     static readonly Sprite EmptyChair = new(Side, Side, (sketch, area) =>
@@ -20,7 +23,7 @@ public sealed class SeatPlate : Node
     public SeatPlate()
     {
         Plate.At(0, -PlateDrop).Sized(PlateWidth, PlateHeight).Holding(Kit.Column(0, PlayerName, Chips).At(Anchor.Band));
-        Action.At(0, 78).Tall(44).Holding(ActionText);
+        Action.At(0, 78).Tall(44).Margined(Edges.Of(-ActionOverhang, 0)).Holding(ActionText);
         var rim = new Box { Fill = Theme.Background, Radius = Theme.Round }.At(0, 0).Sized(Side + 8);
         this.Sized(Side).Holding(Empty, SitHere, Profile.Holding(rim, Ring, Portrait.Holding(Avatar), Plate), Action);
     }
@@ -44,16 +47,16 @@ public sealed class SeatPlate : Node
 
     public TurnRing Ring { get; } = new();
 
-    public Box Plate { get; } = new() { Fill = Theme.Bar, Border = Theme.Line, Radius = 16, Padding = Edges.Of(12, 0), Cached = true };
+    public Box Plate { get; } = new() { Fill = Theme.Bar, Border = Theme.Line, Radius = 16, Padding = Edges.Of(8, 0), Cached = true };
 
-    public Label PlayerName { get; } = new Label(new TextStyle(27, Theme.Text)).Centered();
+    public Label PlayerName { get; } = new Label(new TextStyle(26, Theme.Text)).Centered();
 
     public Label Chips { get; } = new Label(new TextStyle(32, Theme.Accent, Weight.Bold)).Centered().Shrinking(0.8f);
 
     /// <summary>The pill that names the last action.</summary>
     public Box Action { get; } = new() { Radius = Theme.Round, Padding = Edges.Of(18, 0), Active = false };
 
-    public Label ActionText { get; } = new Label(Theme.Small with { Weight = Weight.Bold }).Centered().Set(text => text.MaxSize = new(180, 44));
+    public Label ActionText { get; } = new Label(Theme.Small with { Weight = Weight.Bold }).Centered();
 
     /// <summary>Whether the player is greyed, as one who is not in the hand.</summary>
     public bool IsDimmed
