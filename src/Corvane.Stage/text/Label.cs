@@ -45,7 +45,7 @@ public class Label(TextStyle style, string text = "") : Node
     public float ShrinkTo { get; set => SetText(ref field, value); } = 1;
 
     /// <summary>Whether the text had to be cut short to fit.</summary>
-    public bool IsTruncated => Fit(Size.X - Padding.Total.X).Block.Truncated;
+    public bool IsTruncated => Fit(Size.X - Padding.Total.X).Block is { MaxWidth: not null, Truncated: true };
 
     internal override bool Paints => source.Length > 0;
 

@@ -65,7 +65,7 @@ public sealed class TableSession(Game game, Table_UI? ui = null)
     {
         OpenRaiseBar();
         game.Slide("Amount", share);
-        game.Tap(Ui.playerActionBtns.ConfirmRaise.Active ? Ui.playerActionBtns.ConfirmRaise : Ui.playerActionBtns.ConfirmBet);
+        game.Tap(Ui.playerActionBtns.raiseBtn.Active ? Ui.playerActionBtns.raiseBtn : Ui.playerActionBtns.betBtn);
     }
 
     /// <summary>Plays the turn as a loose player would: mostly staying in, sometimes raising, seldom all in.</summary>

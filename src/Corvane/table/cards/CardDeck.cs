@@ -42,11 +42,11 @@ public sealed partial class CardDeck(Table_UI table, DeckView view) : Component
 
     public void ShowClickToOpenObj()
     {
-        view.Hint.Active = true;
+        view.clickToOpenObj.Active = true;
         Invoke(HideClickToOpenObj, HintSeconds);
     }
 
-    public void HideClickToOpenObj() => view.Hint.Active = false;
+    public void HideClickToOpenObj() => view.clickToOpenObj.Active = false;
 
     public void DontShowTutorial(Toggle toggle) => Prefs.Tutorial.Value = toggle.IsOn ? 1 : 0;
 
@@ -56,7 +56,7 @@ public sealed partial class CardDeck(Table_UI table, DeckView view) : Component
     {
         Instance ??= this;
         isShowed = Prefs.Tutorial.Value == 1;
-        view.Hint.NoMoreHints.Changed += _ => DontShowTutorial(view.Hint.NoMoreHints);
+        view.clickToOpenObj.NoMoreHints.Changed += _ => DontShowTutorial(view.clickToOpenObj.NoMoreHints);
     }
 
     protected override void OnDestroy()

@@ -47,8 +47,8 @@ public sealed partial class Table_UI
     public void ChangeRaiseTxt()
     {
         var (panel, (amount, isAllIn)) = (View.Actions, Chosen);
-        panel.Amount.Text = amount > 1000 ? GS.AbbreviateNumber(amount) : GS.Shortest(amount);
-        (panel.ConfirmRaise.Text, panel.ConfirmBet.Text) = isAllIn ? ("ALL IN", "ALL IN") : ("RAISE", "BET");
+        panel.raiseTxt.Text = amount > 1000 ? GS.AbbreviateNumber(amount) : GS.Shortest(amount);
+        (panel.raiseBtn.Text, panel.betBtn.Text) = isAllIn ? ("ALL IN", "ALL IN") : ("RAISE", "BET");
     }
 
     void WireActions()
@@ -58,11 +58,11 @@ public sealed partial class Table_UI
         panel.CheckOrCall.OnClick(() => Play(buttons.Middle));
         panel.BetOrRaise.OnClick(() => Play(buttons.Right));
         panel.Back.OnClick(HandBar.CloseRaiseBar);
-        panel.X2.OnClick(() => SetRaiseChips(2));
-        panel.X3.OnClick(() => SetRaiseChips(3));
-        panel.Pot.OnClick(() => SetRaiseChips(0));
-        panel.ConfirmRaise.OnClick(RaiseUser);
-        panel.ConfirmBet.OnClick(BetUser);
+        panel.x2Btn.OnClick(() => SetRaiseChips(2));
+        panel.x3Btn.OnClick(() => SetRaiseChips(3));
+        panel.potBtn.OnClick(() => SetRaiseChips(0));
+        panel.raiseBtn.OnClick(RaiseUser);
+        panel.betBtn.OnClick(BetUser);
         panel.Less.OnClick(() => sliderStep.Nudge(-1));
         panel.More.OnClick(() => sliderStep.Nudge(1));
         raiseSlider.With(sliderStep).Changed += _ => ChangeRaiseTxt();
@@ -86,15 +86,15 @@ public sealed partial class Table_UI
     void ShowSlider(bool isRaise)
     {
         var panel = View.Actions;
-        (panel.ConfirmRaise.Active, panel.ConfirmBet.Active) = (isRaise, !isRaise);
+        (panel.raiseBtn.Active, panel.betBtn.Active) = (isRaise, !isRaise);
         HandBar.OpenRaiseBar();
         raiseSlider.SetQuietly(raiseSlider.Min);
         sliderStep.UpdateStep();
         ChangeRaiseTxt();
 
         // The confirm button comes up under the pointer, where the second half of a double click would land.
-        panel.ConfirmRaise.Interactable = panel.ConfirmBet.Interactable = false;
-        Life.After(0.25, () => panel.ConfirmRaise.Interactable = panel.ConfirmBet.Interactable = true);
+        panel.raiseBtn.Interactable = panel.betBtn.Interactable = false;
+        Life.After(0.25, () => panel.raiseBtn.Interactable = panel.betBtn.Interactable = true);
     }
 
     void SendChosen(string channel)

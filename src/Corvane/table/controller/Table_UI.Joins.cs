@@ -30,7 +30,7 @@ public sealed partial class Table_UI
         arrivals[userId] = Seating.After(userId == MyId ? 0.5 : 1.3, () => Arrive(player));
     }
 
-    public void HideCenterTxt() => View.CenterNotice.Text = "";
+    public void HideCenterTxt() => View.CenterTxt.Text = "";
 
     void Arrive(Json player)
     {
@@ -122,7 +122,7 @@ public sealed partial class Table_UI
 
         if (SeatOf(data) is { } seat)
         {
-            View.CenterNotice.Text = seat.username + " Left";
+            View.CenterTxt.Text = seat.username + " Left";
             Vacate(seat);
             CancelInvoke(HideCenterTxt);
             Invoke(HideCenterTxt, 3);

@@ -11,7 +11,7 @@ public sealed partial class Table_UI
     public decimal PotValue { get; private set; }
 
     /// <summary>The total of the street's bets.</summary>
-    public Label potTxt => View.StreetBets;
+    public Label potTxt => View.potTxt;
 
     /// <summary>The main pot.</summary>
     public Label centerChipsTxt => View.Pots[0].Amount;

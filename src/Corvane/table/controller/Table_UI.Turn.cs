@@ -90,9 +90,9 @@ public sealed partial class Table_UI
         raiseSlider.SetRange(turn.Min, turn.Max);
         sliderStep.SetSlider(turn.Step);
         offset = Math.Truncate(turn.Step);
-        panel.X2.Active = Bottom.chips >= 2 * maxPotValue;
-        panel.X3.Active = Bottom.chips >= 3 * maxPotValue;
-        panel.Pot.Active = PotValue <= Bottom.chips;
+        panel.x2Btn.Active = Bottom.chips >= 2 * maxPotValue;
+        panel.x3Btn.Active = Bottom.chips >= 3 * maxPotValue;
+        panel.potBtn.Active = PotValue <= Bottom.chips;
 
         var waited = (float)(Engine.Time - ownTurnSince) * 1000;
         Bottom.StartTurnProgress(turn.TotalMilliseconds, turn.MillisecondsLeft - waited);

@@ -38,8 +38,8 @@ public sealed partial class Player
     /// <summary>Clears all that belongs to one hand.</summary>
     public void ResetCards()
     {
-        isFold = dealer = View.AllIn.Active = false;
-        View.Won.Text = "";
+        isFold = dealer = View.allInParticle.Active = false;
+        View.winChipsTxt.Text = "";
         SetPlayerAvatar(true);
         SetBlindChips(0);
         HideAction();
@@ -135,7 +135,7 @@ public sealed partial class Player
     {
         MyDebug.LOG($"Show Card Player->{username}");
         StopReveal();
-        View.AllIn.Active = false;
+        View.allInParticle.Active = false;
         View.Arrange(HandSize, CardPose.Shown);
         foreach (var card in Hand)
         {

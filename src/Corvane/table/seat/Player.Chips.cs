@@ -23,32 +23,32 @@ public sealed partial class Player
     public void AddChips(decimal pChips, bool isWin)
     {
         SetChips(chips + pChips);
-        (View.Won.Text, View.Won.Scale) = ("+" + GS.AbbreviateNumber(pChips), new Vector2(0.5f));
-        View.Won.ScaleTo(1, 0.25).Eased(Ease.OutBack);
+        (View.winChipsTxt.Text, View.winChipsTxt.Scale) = ("+" + GS.AbbreviateNumber(pChips), new Vector2(0.5f));
+        View.winChipsTxt.ScaleTo(1, 0.25).Eased(Ease.OutBack);
         if (!isWin)
             return;
-        View.Win.Active = true;
+        View.winParticle.Active = true;
         CancelInvoke(HidePlusChips);
         Invoke(HidePlusChips, WinSeconds);
     }
 
-    public void HidePlusChips() => (View.Won.Text, View.Win.Active) = ("", false);
+    public void HidePlusChips() => (View.winChipsTxt.Text, View.winParticle.Active) = ("", false);
 
     /// <summary>Sets the bet on this street and shows it; a bet of nothing is not shown.</summary>
     public void SetBlindChips(decimal chips)
     {
-        (currentRoundBet, View.Bet.Amount.Text) = (chips, GS.AbbreviateNumber(chips));
+        (currentRoundBet, View.bidChipsTxt.Amount.Text) = (chips, GS.AbbreviateNumber(chips));
         ToggleBlindChips(chips != 0);
     }
 
     // The bet and the winnings share a place on the felt.
-    public void ToggleBlindChips(bool val) => (View.Bet.Active, View.Won.Visible) = (val, !val);
+    public void ToggleBlindChips(bool val) => (View.bidChipsTxt.Active, View.winChipsTxt.Visible) = (val, !val);
 
     public void SetCurrentChips(decimal chips) => currentRoundBet = chips;
 
     public void SendChipsToCenter()
     {
-        if (View.Bet.IsActiveInScene)
-            table.Chips.AnimateChipsToCenter(View.Bet.Chips);
+        if (View.bidChipsTxt.IsActiveInScene)
+            table.Chips.AnimateChipsToCenter(View.bidChipsTxt.Chips);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class Player
         var action = playerAction.ToLowerInvariant();
         if (action == "fold")
             Fold();
-        View.AllIn.Active |= action == "all in";
+        View.allInParticle.Active |= action == "all in";
         if (SoundOf(action) is { } sound)
             TableSoundManager.Instance.PlaySound(sound);
 
@@ -40,7 +40,7 @@ public sealed partial class Player
     public void ResetAction()
     {
         currentRoundBet = 0;
-        if (!isFold && !View.AllIn.Active)
+        if (!isFold && !View.allInParticle.Active)
             HideAction();
     }
 

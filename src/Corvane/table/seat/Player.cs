@@ -64,14 +64,14 @@ public sealed partial class Player : SeatWidget
 
     public void ShowDealer()
     {
-        var button = View.DealerButton;
+        var button = View.DealerIcon;
         if (button.Active)
             return;
         (button.Scale, button.Active) = (Vector2.Zero, true);
         button.ScaleTo(1, 0.4).Eased(Ease.OutBack);
     }
 
-    public void HideDealer() => View.DealerButton.Active = false;
+    public void HideDealer() => View.DealerIcon.Active = false;
 
     protected override Node Build()
     {

@@ -18,14 +18,14 @@ public sealed class SeatView
         this.place = place;
         Holder = place.IsBottom ? new Button { Name = "My cards", ShowsState = false, IsTabStop = false }.Sized(260, 190) : new Node().Sized(60);
         Holder.At(HolderHome.X, HolderHome.Y).Holding(Cards.Select(card => card.Node.Inactive()));
-        foreach (var marker in new Node[] { Bet, Won })
+        foreach (var marker in new Node[] { bidChipsTxt, winChipsTxt })
             marker.At(place.Bet.X, place.Bet.Y).Pivot = new Vector2(place.BetPivot, 0.5f);
-        DealerButton.At(place.Button.X, place.Button.Y);
+        DealerIcon.At(place.Button.X, place.Button.Y);
 
         // The player's own cards stand where the label of any other seat does.
         if (place.IsBottom)
             Plate.Action.At(86 + SeatPlate.ActionOverhang, -4).Pivot = new Vector2(0, 0.5f);
-        Root = new Node(Bet, DealerButton, Holder, AllIn, Win, Plate, Won).At(place.Center.X, place.Center.Y).Sized(Reach);
+        Root = new Node(bidChipsTxt, DealerIcon, Holder, allInParticle, winParticle, Plate, winChipsTxt).At(place.Center.X, place.Center.Y).Sized(Reach);
     }
 
     public Node Root { get; }
@@ -40,15 +40,15 @@ public sealed class SeatView
     /// <summary>Holds the cards. The player's own can be clicked.</summary>
     public Node Holder { get; }
 
-    public ChipPill Bet { get; } = new ChipPill(48, ChipArt.Red).Inactive();
+    public ChipPill bidChipsTxt { get; } = new ChipPill(48, ChipArt.Red).Inactive();
 
-    public Label Won { get; } = new(new TextStyle(42, Theme.Gold, Weight.Bold));
+    public Label winChipsTxt { get; } = new(new TextStyle(42, Theme.Gold, Weight.Bold));
 
-    public Node DealerButton { get; } = SeatPlate.DealerButton();
+    public Node DealerIcon { get; } = SeatPlate.DealerButton();
 
-    public Node AllIn { get; } = Burst.AllIn();
+    public Node allInParticle { get; } = Burst.AllIn();
 
-    public Node Win { get; } = Burst.Win();
+    public Node winParticle { get; } = Burst.Win();
 
     Vector2 HolderHome => place.IsBottom ? new Vector2(0, 162) : new Vector2(place.Inward * 80, 16);
 

@@ -12,11 +12,11 @@ public sealed class ActionPanel : Node
         Node[] cells = [Cell(Fold, -ButtonStep), Cell(CheckOrCall, 0), Cell(BetOrRaise, ButtonStep)];
         var backdrop = new Node(
             Back.At(Anchor.Left).Sized(200, RowHeight),
-            X2, X3, Pot,
-            ConfirmRaise.At(ButtonStep, 0).Sized(ButtonWidth, RowHeight),
-            ConfirmBet.At(ButtonStep, 0).Sized(ButtonWidth, RowHeight)).Inactive();
+            x2Btn, x3Btn, potBtn,
+            raiseBtn.At(ButtonStep, 0).Sized(ButtonWidth, RowHeight),
+            betBtn.At(ButtonStep, 0).Sized(ButtonWidth, RowHeight)).Inactive();
         var amount = new Box { Fill = Theme.Bar, Border = Theme.Accent, Radius = Theme.Corner, Padding = Edges.Of(16, 0) }
-            .Sized(ButtonWidth, UpperRowHeight).Holding(Amount);
+            .Sized(ButtonWidth, UpperRowHeight).Holding(raiseTxt);
         var handle = Kit.Row(8, Less, Slider.Grown(), More).Grown();
         var bar = Kit.Row(Theme.Gap, handle, amount).At(Anchor.BottomEdge).Tall(UpperRowHeight)
             .Margined(new(Side, 0, Side, UpperRowBottom)).Inactive();
@@ -25,7 +25,7 @@ public sealed class ActionPanel : Node
         var row = new Box { Fill = Theme.Background }.Holding([.. cells, backdrop]).At(Anchor.BottomEdge).Tall(RowHeight)
             .Margined(new(Side, 0, Side, RowBottom));
         this.Named("Actions").Inactive().Holding(bar, row);
-        RaiseBar = new RaiseBarParts(cells, [X2, X3, Pot], backdrop, bar, handle);
+        RaiseBar = new RaiseBarParts(cells, [x2Btn, x3Btn, potBtn], backdrop, bar, handle);
     }
 
     public Button Fold { get; } = Kit.DangerButton("FOLD");
@@ -36,15 +36,15 @@ public sealed class ActionPanel : Node
 
     public Button Back { get; } = Kit.SecondaryButton("Back").Named("Close raise bar");
 
-    public Button X2 { get; } = QuickBet("2X");
+    public Button x2Btn { get; } = QuickBet("2X");
 
-    public Button X3 { get; } = QuickBet("3X");
+    public Button x3Btn { get; } = QuickBet("3X");
 
-    public Button Pot { get; } = QuickBet("POT");
+    public Button potBtn { get; } = QuickBet("POT");
 
-    public Button ConfirmRaise { get; } = Kit.PrimaryButton("RAISE");
+    public Button raiseBtn { get; } = Kit.PrimaryButton("RAISE");
 
-    public Button ConfirmBet { get; } = Kit.PrimaryButton("BET");
+    public Button betBtn { get; } = Kit.PrimaryButton("BET");
 
     public Slider Slider { get; } = Kit.Slider("Amount");
 
@@ -52,7 +52,7 @@ public sealed class ActionPanel : Node
 
     public Button More { get; } = Nudge(Glyph.Plus, "More");
 
-    public Label Amount { get; } = Kit.Title().Colored(Theme.Accent).Centered();
+    public Label raiseTxt { get; } = Kit.Title().Colored(Theme.Accent).Centered();
 
     public RaiseBarParts RaiseBar { get; }
 

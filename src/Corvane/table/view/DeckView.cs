@@ -13,7 +13,7 @@ public sealed class DeckView
         Riffle = new Animator(new Clip("ShuffleOnce", 0.8, PoseRiffle));
         Deck = new Node([.. halves, .. Pool]).At(0, TableLayout.DealerY - 84).Sized(PileWidth).With(Riffle);
         Dealer.Node.At(0, TableLayout.DealerY);
-        BoardHolder = new Node(Board.Select(card => card.Node)).At(0, TableLayout.BoardY - Card.RestingY);
+        CenterCardHolder = new Node(Board.Select(card => card.Node)).At(0, TableLayout.BoardY - Card.RestingY);
         HandFrame = new Box { Fill = Color.Black.Faded(0.5f), Radius = Theme.Round, Padding = Edges.Of(24, 0) }
             .At(0, -184).Tall(52).Inactive().Holding(HandLabel).With(Entrance.Pop());
     }
@@ -29,13 +29,13 @@ public sealed class DeckView
 
     public IReadOnlyList<Card> Board { get; } = [.. Enumerable.Range(0, 5).Select(BoardCard)];
 
-    public Node BoardHolder { get; }
+    public Node CenterCardHolder { get; }
 
     public Label HandLabel { get; } = new Label(new TextStyle(30, Theme.Gold, Weight.Bold)).Centered();
 
     public Node HandFrame { get; }
 
-    public OpenCardsHint Hint { get; } = new OpenCardsHint().At(0, TableLayout.BoardY);
+    public OpenCardsHint clickToOpenObj { get; } = new OpenCardsHint().At(0, TableLayout.BoardY);
 
     /// <summary>Moves the dealer, with her pile, along the head of the table.</summary>
     public void MoveDealer(float x)

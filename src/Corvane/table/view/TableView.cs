@@ -26,9 +26,9 @@ public sealed class TableView
     /// <summary>The main pot, then the side pots.</summary>
     public IReadOnlyList<ChipPill> Pots { get; }
 
-    public Label StreetBets { get; } = new(new TextStyle(28, Theme.Text.Faded(0.85f)), "POT:0");
+    public Label potTxt { get; } = new(new TextStyle(28, Theme.Text.Faded(0.85f)), "POT:0");
 
-    public Label CenterNotice { get; } = new Label(Theme.Strong with { Size = 30 }).Centered();
+    public Label CenterTxt { get; } = new Label(Theme.Strong with { Size = 30 }).Centered();
 
     /// <summary>Says what the table is waiting for, in the place where the action buttons appear.</summary>
     public Label Status { get; } = Kit.Detail().Colored(Theme.Quiet).Centered();
@@ -55,16 +55,16 @@ public sealed class TableView
         new Node(
             Felt.Table(Theme.FeltLight, Theme.FeltDark, 410, Print).At(0, FeltY).Sized(904, 1316),
             Deck.Dealer,
-            Deck.BoardHolder,
+            Deck.CenterCardHolder,
             Pots[0],
             SidePotRows(),
-            StreetBets.At(0, 262),
-            CenterNotice.At(0, -32).Wide(560),
+            potTxt.At(0, 262),
+            CenterTxt.At(0, -32).Wide(560),
             Seats,
             Deck.HandFrame,
             deck,
             chips,
-            Deck.Hint,
+            Deck.clickToOpenObj,
             Header,
             handBar.Meter.At(Anchor.Left, 24, ToolbarY),
             Kit.Row(0, Topup, History, Chat, Refresh).At(Anchor.Right, -24, ToolbarY),

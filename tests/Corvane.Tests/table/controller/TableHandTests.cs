@@ -49,7 +49,7 @@ public sealed class TableHandTests : ScriptedTable
         Game.Wait(1.5);
 
         Assert.Equal("", CardsOf(Asha));
-        Assert.Equal([Asha], Table.players.Where(seat => seat.View.DealerButton.Active).Select(seat => seat.userId));
+        Assert.Equal([Asha], Table.players.Where(seat => seat.View.DealerIcon.Active).Select(seat => seat.userId));
     }
 
     [Fact]

@@ -24,18 +24,18 @@ public sealed class TableLayoutTests : ScriptedTable
         Turn(users[1], "call raise");
         Table.autoToggleBtn.Active = true;
         Game.Wait(3.5);
-        Game.Screenshot($"table-{seats}-crowded");
+        Game.Screenshot($"table-{seats}-seats");
 
         var view = Table.View;
         Node[] furniture =
         [
-            .. view.Pots.Where(pot => pot.Active), .. view.Deck.Board.Select(card => card.Node), view.StreetBets, view.Deck.HandFrame,
+            .. view.Pots.Where(pot => pot.Active), .. view.Deck.Board.Select(card => card.Node), view.potTxt, view.Deck.HandFrame,
             view.Deck.Dealer, view.Header, view.Topup, Table.HandBar.Meter, view.PreActions, view.Actions.Fold,
-            .. Table.players.SelectMany(seat => new[] { seat.View.Bet, seat.View.DealerButton }),
+            .. Table.players.SelectMany(seat => new[] { seat.View.bidChipsTxt, seat.View.DealerIcon }),
         ];
         Node[][] things = [.. furniture.Select(node => new[] { node }), .. Table.players.Select(BodyOf)];
         Assert.Empty(Driver.ShownIn(Table.Node).OfType<Label>().Where(label => label.IsTruncated).Select(label => label.Text).Except(users));
-        File.WriteAllText($"/tmp/tbl{seats}.txt", string.Join('\n',
+        Assert.Equal("", string.Join('\n',
             from pair in things.SelectMany((first, index) => things.Skip(index + 1), (First, Second) => (First, Second))
             from a in pair.First
             from b in pair.Second

@@ -29,7 +29,7 @@ public sealed class TableTurnTests : ScriptedTable
         OpenRaiseBar("call raise", max);
 
         Game.Slide("Amount", share);
-        Assert.Equal(shown, Table.playerActionBtns.Amount.Text);
+        Assert.Equal(shown, Table.playerActionBtns.raiseTxt.Text);
         Game.Tap(confirm);
 
         Assert.Equal([sent], Moves);

@@ -34,7 +34,7 @@ static class TableAgreement
     }
 
     static string Shown(Gameplay.Player seat) =>
-        $"{seat.View.Plate.PlayerName.Text} {seat.View.Plate.Chips.Text} bet {string.Concat(Driver.TextsIn(seat.View.Bet))} "
+        $"{seat.View.Plate.PlayerName.Text} {seat.View.Plate.Chips.Text} bet {string.Concat(Driver.TextsIn(seat.View.bidChipsTxt))} "
         + $"in {!seat.View.Plate.IsDimmed && seat.Card1.Node.IsShown}";
 
     static int[] FacesOf(IEnumerable<Card> cards) =>

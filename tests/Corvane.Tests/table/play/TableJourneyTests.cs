@@ -31,12 +31,12 @@ public sealed class TableJourneyTests : IDisposable
         session.OpenRaiseBar();
         game.Slide("Amount", 0.3f);
         game.Screenshot("holdem-raise");
-        var raised = session.Ui.playerActionBtns.Amount.Text;
+        var raised = session.Ui.playerActionBtns.raiseTxt.Text;
         game.Tap("RAISE");
         session.WaitUntil(() => session.Table.Hand!.Board.Length == 5 && game.CanTap("F/C"));
         game.Tap("F/C");
         game.Screenshot("holdem-waiting");
-        session.WaitUntil(() => session.Ui.Bottom.View.Win.Active);
+        session.WaitUntil(() => session.Ui.Bottom.View.winParticle.Active);
         game.Wait(0.25);
         game.Screenshot("holdem-showdown");
         Assert.Equal(session.Me.Stack, session.Ui.Bottom.chips);
