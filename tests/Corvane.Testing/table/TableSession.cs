@@ -80,7 +80,9 @@ public sealed class TableSession(Game game, Table_UI? ui = null)
             CheckOrCall();
     }
 
-    /// <summary>Plays so many hands. Between them a short stack is filled up on the server, so that the player stays seated.</summary>
+    /// <summary>
+    /// Plays so many hands. Between them a short stack is filled up on the server, so that the player stays seated.
+    /// </summary>
     /// <param name="atTurn">Runs at each of the player's turns, before they act.</param>
     /// <param name="runFrame">Runs a frame of the wait between turns, for a caller who measures or draws them.</param>
     public void PlayHands(int count, Random random, Action? atTurn = null, Action? runFrame = null)
@@ -90,7 +92,8 @@ public sealed class TableSession(Game game, Table_UI? ui = null)
         while (table.Round < last)
         {
             if (game.Engine.Time > deadline || !me.IsSeated)
-                throw new InvalidOperationException($"Play stopped in hand {table.Round}. Shown: {string.Join(" | ", game.Texts)}");
+                throw new InvalidOperationException(
+                    $"Play stopped in hand {table.Round}. Shown: {string.Join(" | ", game.Texts)}");
             if (table.Hand is null && me.Stack < table.Rules.MinimumBuyIn)
                 table.SetStack(me, table.Rules.MaximumBuyIn / 2);
 

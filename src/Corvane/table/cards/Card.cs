@@ -3,7 +3,9 @@ namespace Corvane.Gameplay;
 /// <summary>One playing card on the table, in a hand or on the board, with its glow and its showdown highlight.</summary>
 public sealed class Card(float width = CardArt.Width) : Component, IRatedCard
 {
-    /// <summary>The heights at which a board card lies in its holder, and to which it rises when it is part of a winning hand.</summary>
+    /// <summary>
+    /// The heights at which a board card lies in its holder, and to which it rises when it is part of a winning hand.
+    /// </summary>
     public const float RestingY = -115, RaisedY = -55;
 
     const float GlowSeconds = 2;

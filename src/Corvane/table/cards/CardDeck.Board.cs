@@ -26,7 +26,8 @@ public sealed partial class CardDeck
         if (howMany is < 3 or > 5)
             return;
         Close(tableCard.Skip(howMany), 0.1);
-        var missing = tableCard.Take(howMany).Index().Where(slot => slot.Item.Value is not null && !landed.Contains(slot.Item)).ToList();
+        var missing = tableCard.Take(howMany).Index()
+            .Where(slot => slot.Item.Value is not null && !landed.Contains(slot.Item)).ToList();
         if (missing.Count == 0)
             return;
 

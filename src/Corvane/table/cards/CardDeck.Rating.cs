@@ -14,7 +14,9 @@ public sealed partial class CardDeck
 
     public void SetTournamentOmahaCombination() => SetOmahaCombination();
 
-    /// <summary>Rates the player's own hand, and shows it on the label and the strength bar. Nobody else's is ever rated.</summary>
+    /// <summary>
+    /// Rates the player's own hand, and shows it on the label and the strength bar. Nobody else's is ever rated.
+    /// </summary>
     public void SetAllPlayerWinnerType()
     {
         if (table.Bottom is not { IsMe: true, isActive: true, isFold: false } seat)

@@ -5,9 +5,12 @@ public sealed class FlyingCard : Picture
 {
     const float SpinStep = -80, SpinSeconds = 0.1f;
 
-    public FlyingCard(float width = 64) : base(CardArt.Back) => this.At(0, 0).Sized(width, width * CardArt.Height / CardArt.Width).Inactive();
+    public FlyingCard(float width = 64) : base(CardArt.Back) =>
+        this.At(0, 0).Sized(width, width * CardArt.Height / CardArt.Width).Inactive();
 
-    /// <summary>Spins from the dealer to the centre of <paramref name="target"/>, and lies there until <see cref="Recall"/>.</summary>
+    /// <summary>
+    /// Spins from the dealer to the centre of <paramref name="target"/>, and lies there until <see cref="Recall"/>.
+    /// </summary>
     public Tween Launch(Node target, double seconds)
     {
         Recall();

@@ -1,6 +1,8 @@
 namespace Corvane.Gameplay;
 
-/// <summary>Shows a table's pots, and flies chips to and from them out of a fixed pool. Its node is the layer they fly in.</summary>
+/// <summary>
+/// Shows a table's pots, and flies chips to and from them out of a fixed pool. Its node is the layer they fly in.
+/// </summary>
 /// <param name="centerPots">The pot displays: the main pot, then the side pots.</param>
 public sealed class ChipsManager(IReadOnlyList<ChipPill> centerPots, int maxchips = 48) : Component
 {
@@ -42,7 +44,9 @@ public sealed class ChipsManager(IReadOnlyList<ChipPill> centerPots, int maxchip
             return;
         var from = (display.Active ? display : centerPots[0]).Chips.WorldCenter;
         for (var i = 0; i < amount; i++)
-            Fly(ChipOf(pot), from, collectedchipPosition, float.Lerp(minAnimDuration, maxAnimDuration, Engine.Random.NextSingle()));
+            Fly(ChipOf(pot), from, collectedchipPosition, FlightSeconds());
+
+        static float FlightSeconds() => float.Lerp(minAnimDuration, maxAnimDuration, Engine.Random.NextSingle());
     }
 
     public void Addchips(Vector2 collectedchipPosition, int amount, int potNo) => Animate(collectedchipPosition, amount, potNo);

@@ -36,7 +36,8 @@ public sealed partial class Table_UI
     public void SetRaiseChips(int raiseValue)
     {
         var amount = raiseValue == 0 ? PotValue : raiseValue * (maxPotValue != 0 ? maxPotValue : Prefs.BigBlind.Value);
-        SendAction(buttons.Right == TableMove.Raise ? PokerEvents.ActionRaise : PokerEvents.ActionBet, BodyWith("nAmount", amount));
+        var channel = buttons.Right == TableMove.Raise ? PokerEvents.ActionRaise : PokerEvents.ActionBet;
+        SendAction(channel, BodyWith("nAmount", amount));
     }
 
     public void ShowRaiseSlider() => ShowSlider(isRaise: true);

@@ -42,7 +42,8 @@ public sealed partial class Table_UI
             ShowStatus(NextHandStatus);
             isStandUp = false;
         }
-        else if (ChairOf(player["nSeat"].Int) is { IsMe: false } chair && players.All(seat => seat.username != player["sUserName"].Text))
+        else if (ChairOf(player["nSeat"].Int) is { IsMe: false } chair
+            && players.All(seat => seat.username != player["sUserName"].Text))
         {
             Occupy(chair, player);
         }

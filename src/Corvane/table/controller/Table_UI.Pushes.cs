@@ -111,6 +111,7 @@ public sealed partial class Table_UI
             seat.ResetAction();
         if (SeatsInHand().Count != 1)
             cardDeck.SetBoard(data["aCommunityCard"]);
+        ShowStatus("Dealing");
     }
 
     void OnBalances(Json data)

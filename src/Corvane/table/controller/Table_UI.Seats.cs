@@ -45,7 +45,9 @@ public sealed partial class Table_UI
         cardDeck.PlayPlayers.Remove(seat);
     }
 
-    /// <summary>Turns the map, a moment from now, so that the bottom slot shows the server's seat <paramref name="ChairNo"/>.</summary>
+    /// <summary>
+    /// Turns the map, a moment from now, so that the bottom slot shows the server's seat <paramref name="ChairNo"/>.
+    /// </summary>
     public void RotateTable(int ChairNo)
     {
         MyDebug.LOG($"RotateTable-->{ChairNo}");
@@ -53,7 +55,9 @@ public sealed partial class Table_UI
         Seating.After(0.2, () => pTransform = tempArray);
     }
 
-    /// <summary>Turns the map for a player who has sat down again, slides the others round, and asks for the table afresh.</summary>
+    /// <summary>
+    /// Turns the map for a player who has sat down again, slides the others round, and asks for the table afresh.
+    /// </summary>
     public async Task SitRotateTable(int ChairNo)
     {
         tempArray = SeatMap.TurnedTo(ChairNo, players.Length);
@@ -128,7 +132,8 @@ public sealed partial class Table_UI
     void Occupy(Player seat, Json player)
     {
         seat.IsMe = player["iUserId"].Text == MyId;
-        seat.SitDown(player["iUserId"].Text, player["sUserName"].Text, player["nBalance"].Decimal, player["nSeat"].Int, player["sAvatar"].Text);
+        seat.SitDown(player["iUserId"].Text, player["sUserName"].Text, player["nBalance"].Decimal,
+            player["nSeat"].Int, player["sAvatar"].Text);
         if (!cardDeck.PlayPlayers.Contains(seat))
             cardDeck.PlayPlayers.Add(seat);
     }

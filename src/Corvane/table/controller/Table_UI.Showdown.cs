@@ -80,7 +80,8 @@ public sealed partial class Table_UI
         if (!isTournament || Prefs.TournamentType.Value != "spin-up" || participants.Count == 0)
             return;
         var me = participants.LastOrDefault(player => player["iUserId"].Text == MyId, participants[0]);
-        Tournament?.SetRanking(BetRules.DenseRank(me["nBalance"].Decimal, participants.Select(player => player["nBalance"].Decimal)));
+        Tournament?.SetRanking(
+            BetRules.DenseRank(me["nBalance"].Decimal, participants.Select(player => player["nBalance"].Decimal)));
     }
 
     void OnNextHand(Json data)
@@ -92,7 +93,9 @@ public sealed partial class Table_UI
         Prefs.Round.Value = data["nRound"].Int;
     }
 
-    /// <summary>A new hand has begun: whatever is left of the last one is done with now, so that it cannot wipe this one.</summary>
+    /// <summary>
+    /// A new hand has begun: whatever is left of the last one is done with now, so that it cannot wipe this one.
+    /// </summary>
     void BeginHand()
     {
         Showdown.Cancel();

@@ -78,7 +78,8 @@ public sealed partial class Table_UI
             RotateTable(me["nSeat"].Int);
 
         var wanted = new Dictionary<Player, Json>();
-        foreach (var player in participants.OrderByDescending(player => player == me).DistinctBy(player => player["iUserId"].Text))
+        var meFirst = participants.OrderByDescending(player => player == me);
+        foreach (var player in meFirst.DistinctBy(player => player["iUserId"].Text))
         {
             if (ChairOf(player["nSeat"].Int) is { } chair)
                 wanted.TryAdd(chair, player);

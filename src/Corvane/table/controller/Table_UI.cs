@@ -47,7 +47,9 @@ public sealed partial class Table_UI : TableScreen
         cardDeck.SetOmahaCombination();
     }
 
-    /// <summary>Prepares a tournament table. With other than 3, 6 or 9 players it keeps its layout, at first that of nine.</summary>
+    /// <summary>
+    /// Prepares a tournament table. With other than 3, 6 or 9 players it keeps its layout, at first that of nine.
+    /// </summary>
     public void PrepareTournamentTable(int maxPlayers, bool showWait)
     {
         MyDebug.LOG($"Max Players{maxPlayers}");

@@ -11,7 +11,8 @@ public static class BetRules
     /// What the slider stands for: whole chips, with halves going to the even neighbour. Its last step is the pot where
     /// that caps the bet, and otherwise the whole stack.
     /// </summary>
-    public static (decimal Amount, bool IsAllIn) Chosen(decimal value, decimal max, decimal offset, decimal stack, bool isPotLimit) =>
+    public static (decimal Amount, bool IsAllIn) Chosen(
+        decimal value, decimal max, decimal offset, decimal stack, bool isPotLimit) =>
         value < max - offset ? (Math.Round(value, MidpointRounding.ToEven), false)
         : isPotLimit && max < stack ? (max, false)
         : (stack, true);

@@ -6,7 +6,8 @@ public enum TableMove { None, Fold, Check, Call, AllIn, Bet, Raise }
 /// <summary>A turn as the server offers it: who is to act, what they may do, and for how long.</summary>
 /// <param name="ToCall">The amount of a call.</param>
 /// <param name="Step">The step of the slider between <paramref name="Min"/> and <paramref name="Max"/>.</param>
-public sealed record TurnOffer(IReadOnlyList<string> Actions, decimal ToCall = 0, decimal Min = 0, decimal Max = 0, decimal Step = 0)
+public sealed record TurnOffer(
+    IReadOnlyList<string> Actions, decimal ToCall = 0, decimal Min = 0, decimal Max = 0, decimal Step = 0)
 {
     public float TotalMilliseconds { get; init; }
 

@@ -146,7 +146,8 @@ public sealed partial class Player
     }
 
     /// <summary>Tilts the first two cards, in degrees.</summary>
-    public void ChangeCardRotation(float rotate1, float rotate2) => (Card1.Node.Rotation, Card2.Node.Rotation) = (rotate1, rotate2);
+    public void ChangeCardRotation(float rotate1, float rotate2) =>
+        (Card1.Node.Rotation, Card2.Node.Rotation) = (rotate1, rotate2);
 
     void StopReveal()
     {

@@ -16,7 +16,9 @@ public sealed partial class Player
             Timer.Resume();
     }
 
-    /// <summary>Shows an action with its sound, and folds the seat if that is what it was. An empty text hides the label.</summary>
+    /// <summary>
+    /// Shows an action with its sound, and folds the seat if that is what it was. An empty text hides the label.
+    /// </summary>
     public void SetAction(string playerAction)
     {
         HideAction();

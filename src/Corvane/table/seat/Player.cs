@@ -1,6 +1,8 @@
 namespace Corvane.Gameplay;
 
-/// <summary>One chair of the Hold'em and Omaha table. It shows what the table tells it, and knows nothing of the server.</summary>
+/// <summary>
+/// One chair of the Hold'em and Omaha table. It shows what the table tells it, and knows nothing of the server.
+/// </summary>
 public sealed partial class Player : SeatWidget
 {
     readonly Table_UI table;

@@ -16,7 +16,8 @@ public sealed class SeatView
     public SeatView(SeatPlace place)
     {
         this.place = place;
-        Holder = place.IsBottom ? new Button { Name = "My cards", ShowsState = false, IsTabStop = false }.Sized(260, 190) : new Node().Sized(60);
+        Holder = place.IsBottom ?
+            new Button { Name = "My cards", ShowsState = false, IsTabStop = false }.Sized(260, 190) : new Node().Sized(60);
         Holder.At(HolderHome.X, HolderHome.Y).Holding(Cards.Select(card => card.Node.Inactive()));
         foreach (var marker in new Node[] { bidChipsTxt, winChipsTxt })
             marker.At(place.Bet.X, place.Bet.Y).Pivot = new Vector2(place.BetPivot, 0.5f);
@@ -25,7 +26,8 @@ public sealed class SeatView
         // The player's own cards stand where the label of any other seat does.
         if (place.IsBottom)
             Plate.Action.At(86 + SeatPlate.ActionOverhang, -4).Pivot = new Vector2(0, 0.5f);
-        Root = new Node(bidChipsTxt, DealerIcon, Holder, allInParticle, winParticle, Plate, winChipsTxt).At(place.Center.X, place.Center.Y).Sized(Reach);
+        Root = new Node(bidChipsTxt, DealerIcon, Holder, allInParticle, winParticle, Plate, winChipsTxt)
+            .At(place.Center.X, place.Center.Y).Sized(Reach);
     }
 
     public Node Root { get; }

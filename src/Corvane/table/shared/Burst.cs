@@ -22,7 +22,8 @@ public sealed class Burst : Component
     protected override void OnEnable()
     {
         if (sparks.Length == 0)
-            sparks = [.. Enumerable.Range(0, SparkCount).Select(i => Node.Add(new Picture(art.Spark).At(0, 0).Sized(i % 2 == 0 ? 34 : 22)))];
+            sparks = [.. Enumerable.Range(0, SparkCount)
+                .Select(i => Node.Add(new Picture(art.Spark).At(0, 0).Sized(i % 2 == 0 ? 34 : 22)))];
         Pose(0);
         Node.Drive(nameof(Burst), Seconds, () => 0, 1, Pose).Eased(Ease.OutCubic);
     }

@@ -9,7 +9,8 @@ public static class Felt
 
     /// <summary>A table that fills its node, with corners of the radius <paramref name="corner"/>.</summary>
     /// <param name="print">Draws what is printed on the cloth, given the cloth's area.</param>
-    public static Drawing Table(Color light, Color dark, float corner, Action<Sketch, Rect>? print = null) => new((sketch, area) =>
+    public static Drawing Table(
+        Color light, Color dark, float corner, Action<Sketch, Rect>? print = null) => new((sketch, area) =>
     {
         var cloth = area.Inset(RailWidth);
         Shape Inset(float by) => Shape.Round(area.Inset(by), corner - by);

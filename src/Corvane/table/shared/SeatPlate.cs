@@ -47,7 +47,8 @@ public sealed class SeatPlate : Node
 
     public TurnRing Ring { get; } = new();
 
-    public Box Plate { get; } = new() { Fill = Theme.Bar, Border = Theme.Line, Radius = 16, Padding = Edges.Of(8, 0), Cached = true };
+    public Box Plate { get; } =
+        new() { Fill = Theme.Bar, Border = Theme.Line, Radius = 16, Padding = Edges.Of(8, 0), Cached = true };
 
     public Label PlayerName { get; } = new Label(new TextStyle(26, Theme.Text)).Centered();
 
@@ -88,7 +89,8 @@ public sealed class SeatPlate : Node
 
     /// <summary>The dealer button, for a table to lay beside a chair.</summary>
     public static Node DealerButton() => new Box { Fill = Theme.Card, Border = Theme.Soft, BorderWidth = 3, Radius = Theme.Round }
-        .Named("Dealer button").Sized(50).Inactive().Holding(new Label(new TextStyle(28, Theme.Ink, Weight.Bold), "D").Centered());
+        .Named("Dealer button").Sized(50).Inactive()
+        .Holding(new Label(new TextStyle(28, Theme.Ink, Weight.Bold), "D").Centered());
 
     /// <summary>Pops up the action label, in capitals and in the action's colour.</summary>
     public void ShowAction(string action)

@@ -1,6 +1,8 @@
 namespace Corvane.Gameplay;
 
-/// <summary>Runs a seat's turn ring. It counts a tenth faster than the clock, so it is done before the server's time is.</summary>
+/// <summary>
+/// Runs a seat's turn ring. It counts a tenth faster than the clock, so it is done before the server's time is.
+/// </summary>
 public sealed class TurnTimer(SeatPlate plate) : Component
 {
     const float TickSeconds = 0.1f, MillisecondsPerTick = 110, UrgentShare = 0.75f;

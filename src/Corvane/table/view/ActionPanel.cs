@@ -63,5 +63,6 @@ public sealed class ActionPanel : Node
     static Button QuickBet(string text) => Kit.FilledButton(text, Theme.Raised, Theme.Text)
         .At(0, 0).Margined(new(Left: QuickBetHome * 2)).Sized(134, RowHeight).Padded(0);
 
-    static Button Nudge(Glyph glyph, string name) => Kit.IconButton(glyph, name, size: 80).Set(button => button.Fill = Theme.Raised);
+    static Button Nudge(Glyph glyph, string name) =>
+        Kit.IconButton(glyph, name, size: 80).Set(button => button.Fill = Theme.Raised);
 }

@@ -37,7 +37,8 @@ public sealed class DealerFigure : Node
 
     public void PoseShuffling(float progress) => Pose(12 * float.SinPi(progress * 6), -12 * float.SinPi(progress * 6));
 
-    static Picture Arm(int side) => new Picture(Forearm).At(side * 68, -50).Sized(72, 24).Set(arm => arm.Pivot = new(1 / 6f, 0.5f));
+    static Picture Arm(int side) =>
+        new Picture(Forearm).At(side * 68, -50).Sized(72, 24).Set(arm => arm.Pivot = new(1 / 6f, 0.5f));
 
     static void PaintTorso(Sketch sketch)
     {

@@ -1,6 +1,8 @@
 namespace Corvane.Gameplay;
 
-/// <summary>What the deck works with: the dealer and her pile, the cards in the air, the board, the hand label and the hint.</summary>
+/// <summary>
+/// What the deck works with: the dealer and her pile, the cards in the air, the board, the hand label and the hint.
+/// </summary>
 public sealed class DeckView
 {
     const int MostSeats = 9;

@@ -25,7 +25,8 @@ public static class TableLayout
     static readonly SeatPlace Top = new(new(-262, 700), 1, new(26, -172), 0.5f, new(126, -122));
 
     // Slots run anticlockwise from the top left, so that play, which takes them backwards, goes clockwise.
-    static readonly SeatPlace[] Nine = [Top, Upper, Lower, Corner, Bottom, Corner.Mirrored, Lower.Mirrored, Upper.Mirrored, Top.Mirrored];
+    static readonly SeatPlace[] Nine =
+        [Top, Upper, Lower, Corner, Bottom, Corner.Mirrored, Lower.Mirrored, Upper.Mirrored, Top.Mirrored];
     static readonly SeatPlace[] Six = [Top.Mirrored, Upper, Lowered(Lower), Bottom, Lowered(Lower).Mirrored, Upper.Mirrored];
     static readonly SeatPlace[] Three = [Upper, Bottom, Upper.Mirrored];
 

@@ -89,10 +89,12 @@ public sealed class TableView
             sketch.Sprite(CardArt.Slot, Rect.Around(At(slot * TableLayout.BoardStep, TableLayout.BoardY), width, height));
     }
 
-    Stack SidePotRows() => Kit.Column(6, Pots.Skip(1).Chunk(SidePotsPerRow).Reverse().Select(row => Kit.Row(8, row).Aligned(Align.Center)))
+    Stack SidePotRows() =>
+        Kit.Column(6, Pots.Skip(1).Chunk(SidePotsPerRow).Reverse().Select(row => Kit.Row(8, row).Aligned(Align.Center)))
         .At(0, 362).Set(rows => rows.Pivot = new(0.5f, 0));
 
     Box StatusWell() => new Box { Fill = Theme.Bar, Radius = Theme.Corner, Padding = Edges.Of(Theme.Margin, 0) }
-        .At(Anchor.BottomEdge).Tall(ActionPanel.RowHeight).Margined(new(ActionPanel.Side, 0, ActionPanel.Side, ActionPanel.RowBottom))
+        .At(Anchor.BottomEdge).Tall(ActionPanel.RowHeight)
+        .Margined(new(ActionPanel.Side, 0, ActionPanel.Side, ActionPanel.RowBottom))
         .Holding(Status);
 }

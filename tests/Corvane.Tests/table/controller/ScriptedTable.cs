@@ -30,7 +30,8 @@ public abstract class ScriptedTable : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static Json Seat(string id, int seat, decimal chips = 1000, string state = "playing", string cards = "2c 3d") => new()
+    protected static Json Seat(
+        string id, int seat, decimal chips = 1000, string state = "playing", string cards = "2c 3d") => new()
     {
         ["iUserId"] = id,
         ["sUserName"] = id,
@@ -80,7 +81,8 @@ public abstract class ScriptedTable : IDisposable
         Game.Server.Push(channel, json);
     }
 
-    protected void Turn(string user, string actions, decimal toCall = 0, decimal min = 20, decimal max = 1000, decimal step = 10) =>
+    protected void Turn(
+        string user, string actions, decimal toCall = 0, decimal min = 20, decimal max = 1000, decimal step = 10) =>
         Push("resPlayerTurn", new
         {
             iUserId = user,

@@ -42,7 +42,8 @@ public sealed class TableHandTests : ScriptedTable
         Open();
 
         Push("resHighCards", """
-            { "iDealerId": "Asha", "aHighCard": [{ "iUserId": "Asha", "nCardIndex": 51 }, { "iUserId": "Bala", "nCardIndex": 0 }] }
+            { "iDealerId": "Asha",
+                "aHighCard": [{ "iUserId": "Asha", "nCardIndex": 51 }, { "iUserId": "Bala", "nCardIndex": 0 }] }
             """);
         Game.Wait(2.3);
         Assert.Equal(("As", "2c"), (CardsOf(Asha), CardsOf(Bala)));

@@ -34,7 +34,8 @@ public sealed class TableLayoutTests : ScriptedTable
             .. Table.players.SelectMany(seat => new[] { seat.View.bidChipsTxt, seat.View.DealerIcon }),
         ];
         Node[][] things = [.. furniture.Select(node => new[] { node }), .. Table.players.Select(BodyOf)];
-        Assert.Empty(Driver.ShownIn(Table.Node).OfType<Label>().Where(label => label.IsTruncated).Select(label => label.Text).Except(users));
+        Assert.Empty(Driver.ShownIn(Table.Node).OfType<Label>().Where(label => label.IsTruncated)
+            .Select(label => label.Text).Except(users));
         Assert.Equal("", string.Join('\n',
             from pair in things.SelectMany((first, index) => things.Skip(index + 1), (First, Second) => (First, Second))
             from a in pair.First

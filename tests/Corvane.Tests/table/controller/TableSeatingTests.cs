@@ -10,7 +10,8 @@ public sealed class TableSeatingTests : ScriptedTable
     [Fact]
     public void A_snapshot_seats_the_player_at_the_bottom_and_skips_what_it_cannot_show()
     {
-        var state = State(Seat(Me, 6, cards: "Kh 9h"), Seat(Asha, 7), Seat("Far", 9), Seat("Standing", -1), Seat(Bala, 2, state: "fold"));
+        var state = State(
+            Seat(Me, 6, cards: "Kh 9h"), Seat(Asha, 7), Seat("Far", 9), Seat("Standing", -1), Seat(Bala, 2, state: "fold"));
         (state["aCommunityCard"], state["aPot"]) = (Json.Parse("[11, 99, 24, 7]"), Json.Parse("[[10, 20.5], [5]]"));
 
         Open(state);
@@ -19,7 +20,8 @@ public sealed class TableSeatingTests : ScriptedTable
         Assert.Equal("- - - Asha me - - - Bala", Slots);
         Assert.Equal(("Kh 9h", "? ?", ""), (CardsOf(Me), CardsOf(Asha), CardsOf(Bala)));
         Assert.Equal(3, OpenBoardCards);
-        Assert.Superset(new HashSet<string> { "Blinds: 5/10 Ante: 0", "Id: t1", "30.50", "5", "Full House" }, Game.Texts.ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "Blinds: 5/10 Ante: 0", "Id: t1", "30.50", "5", "Full House" }, Game.Texts.ToHashSet());
     }
 
     [Fact]
@@ -66,7 +68,8 @@ public sealed class TableSeatingTests : ScriptedTable
     {
         Open(State(Seat(Me, 6), Seat(Asha, 7), Seat(Bala, 8)));
         Table.Standup();
-        Action[] answers = [() => Game.Server.Reply("game/standup"), () => Push("resStandup", new { iUserId = Me, nBalance = 850.5 })];
+        Action[] answers =
+            [() => Game.Server.Reply("game/standup"), () => Push("resStandup", new { iUserId = Me, nBalance = 850.5 })];
         Array.ForEach(replyFirst ? answers : [answers[1], answers[0]], answer => answer());
         Assert.Equal(850.5m, Prefs.CurrentBalance.Value);
 

@@ -23,7 +23,8 @@ static class TableAgreement
         var mine = hand.SeatOf(session.Me)!;
         Assert.Equal(mine.Hole, FacesOf(ui.Bottom.HoleCards));
         Assert.Empty(FacesOf(ui.players.Where(seat => !seat.IsMe).SelectMany(seat => seat.HoleCards)));
-        Assert.Equal(hand.Board.Length == 0 ? [] : [LabelOf(hand.Best(mine).Rank, ui.IsOmaha)], Driver.TextsIn(ui.View.Deck.HandFrame));
+        Assert.Equal(
+            hand.Board.Length == 0 ? [] : [LabelOf(hand.Best(mine).Rank, ui.IsOmaha)], Driver.TextsIn(ui.View.Deck.HandFrame));
 
         string Expected(Sandbox.Player player)
         {
@@ -34,7 +35,8 @@ static class TableAgreement
     }
 
     static string Shown(Gameplay.Player seat) =>
-        $"{seat.View.Plate.PlayerName.Text} {seat.View.Plate.Chips.Text} bet {string.Concat(Driver.TextsIn(seat.View.bidChipsTxt))} "
+        $"{seat.View.Plate.PlayerName.Text} {seat.View.Plate.Chips.Text} "
+        + $"bet {string.Concat(Driver.TextsIn(seat.View.bidChipsTxt))} "
         + $"in {!seat.View.Plate.IsDimmed && seat.Card1.Node.IsShown}";
 
     static int[] FacesOf(IEnumerable<Card> cards) =>

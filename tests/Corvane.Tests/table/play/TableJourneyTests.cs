@@ -12,7 +12,8 @@ public sealed class TableJourneyTests : IDisposable
     public void A_player_calls_raises_bets_the_pot_pre_acts_wins_folds_and_leaves()
     {
         var session = Join("Marine Drive", "Kh 9s 4d Kc 2s", "Ks 9h", table => table.BotScript = turn =>
-            turn.Player.Seat is 1 or 4 or 7 or 8 ? Move.Fold : turn is { Opens: true, Player.Seat: 2 } && table.Hand!.Board.Length == 4
+            turn.Player.Seat is 1 or 4 or 7 or 8 ? Move.Fold
+                : turn is { Opens: true, Player.Seat: 2 } && table.Hand!.Board.Length == 4
                 ? turn.RaiseTo(120)
                 : turn.CheckOrCall);
         var wallet = game.Sandbox.Accounts.Seeded.Cash.Balance;
@@ -70,7 +71,8 @@ public sealed class TableJourneyTests : IDisposable
         session.WaitUntil(() => session.Table.Hand!.Board.Length == 5);
         game.Wait(1.2);
         game.Screenshot("omaha-all-in");
-        Assert.Equal(["900", "750", "600", "450", "300"], session.Ui.View.Pots.Where(pot => pot.Active).Select(pot => pot.Amount.Text));
+        Assert.Equal(["900", "750", "600", "450", "300"],
+            session.Ui.View.Pots.Where(pot => pot.Active).Select(pot => pot.Amount.Text));
 
         session.WaitUntil(() => session.Table.Hand is null);
         game.Wait(2.1);
@@ -131,7 +133,8 @@ public sealed class TableJourneyTests : IDisposable
     }
 
     /// <summary>Joins with the button and a known hand for the player.</summary>
-    TableSession Join(string name, string board, string hole, Action<HoldemTable> arrange) => TableSession.Join(game, name, table =>
+    TableSession Join(
+        string name, string board, string hole, Action<HoldemTable> arrange) => TableSession.Join(game, name, table =>
     {
         var me = table.PlayerOf(game.Sandbox.Accounts.Seeded)!;
         table.ChooseDealer(me);

@@ -27,7 +27,8 @@ public sealed class TableRulesTests
     [InlineData(1000, false, 2000, 2000, true)]
     [InlineData(1000, true, 2000, 1005, false)]
     [InlineData(1000, true, 1005, 1005, true)]
-    public void The_slider_stands_for_whole_chips_the_pot_or_the_stack(decimal value, bool potLimit, decimal stack, decimal amount, bool allIn) =>
+    public void The_slider_stands_for_whole_chips_the_pot_or_the_stack(
+        decimal value, bool potLimit, decimal stack, decimal amount, bool allIn) =>
         Assert.Equal((amount, allIn), BetRules.Chosen(value, max: 1005, offset: 10, stack, potLimit));
 
     [Theory]
