@@ -28,5 +28,8 @@ public sealed partial class SandboxServer
         areas.Add(new HoldemArea(this));
         areas.Add(new OpenFaceArea(this));
         areas.Add(new TournamentArea(this));
+        areas.Add(new MessageArea(this));
+        areas.Add(new ClubArea(this));
+        areas.Add(new ClubChipsArea(this));
     }
 }

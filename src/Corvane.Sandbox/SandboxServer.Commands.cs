@@ -32,6 +32,7 @@ public sealed partial class SandboxServer
     {
         Print($"Corvane sandbox at {BaseUrl} (play money, seed {Settings.Seed})");
         Print($"Sign in with mobile {Settings.Account.Mobile} and password {Settings.Account.Password}");
+        Print("Club codes: " + string.Join(", ", Area<ClubArea>().Clubs.Select(club => $"{club.Code} ({club.Name})")));
         Print("Type help for the list of commands.");
     });
 

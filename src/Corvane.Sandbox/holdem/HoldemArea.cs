@@ -39,6 +39,18 @@ public sealed class HoldemArea : Area
         Offer("practice", "Gulmarg", "NLO", 3, new(25, 50), "Jh", crowd: 4);
     }
 
+    /// <summary>A new kind of table, pictured by a playing card on the colour of its game.</summary>
+    internal TableRules RulesFor(string gameType, string name, string game, int seats, Blinds blinds, string card)
+    {
+        var tone = game switch { "NLH" => Tone.Green, "PLO" => Tone.Blue, _ => Tone.Violet };
+        return new TableRules(Server.NewId(), name, game, seats, blinds)
+        {
+            GameType = gameType,
+            Thumbnail = Server.Pictures.Card(card, tone),
+            Banner = Server.Pictures.Backdrop(tone),
+        };
+    }
+
     void OnMove(string channel, MoveKind kind) => On(channel, request =>
     {
         var (table, player) = tables.Find<HoldemTable>(request);
@@ -46,15 +58,6 @@ public sealed class HoldemArea : Area
         return Ok(new JsonObject { ["iTableId"] = table.Id });
     });
 
-    void Offer(string gameType, string name, string game, int seats, Blinds blinds, string card, int crowd)
-    {
-        var tone = game switch { "NLH" => Tone.Green, "PLO" => Tone.Blue, _ => Tone.Violet };
-        tables.Listed.Add(new TableRules(Server.NewId(), name, game, seats, blinds)
-        {
-            GameType = gameType,
-            Crowd = crowd,
-            Thumbnail = Server.Pictures.Card(card, tone),
-            Banner = Server.Pictures.Backdrop(tone),
-        });
-    }
+    void Offer(string gameType, string name, string game, int seats, Blinds blinds, string card, int crowd) =>
+        tables.Listed.Add(RulesFor(gameType, name, game, seats, blinds, card) with { Crowd = crowd });
 }

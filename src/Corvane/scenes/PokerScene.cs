@@ -35,7 +35,11 @@ static class PokerScene
         new TournamentDetailsUI(),
         new SpinUpDetailUI(),
 
-        // Clubs
+        // Clubs and messages
+        new MyClubsUI(),
+        new JoinNewClubUI(),
+        new PointsUI { _popupsAnimationTime = 0.25f },
+        new MessagesUI(),
 
         // Account
         new EmailOTPVerify(),

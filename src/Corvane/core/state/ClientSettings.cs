@@ -47,6 +47,9 @@ public sealed record ClientSettings
     /// <summary>The Base64 text of the HTTP Basic credential for <see cref="PushTrackingUrl"/>.</summary>
     public string PushTrackingCredential { get; init; } = "";
 
+    /// <summary>The number that the REST request for a sign-in code names when it is given none.</summary>
+    public string DefaultMobile { get; init; } = "+919999999999";
+
     /// <summary>The address of one of the web site's pages, such as "privacy.php".</summary>
     public string SitePage(string page) => $"{SiteUrl.TrimEnd('/')}/{page}";
 
@@ -87,6 +90,7 @@ public sealed record ClientSettings
         "geocodingUrl" => this with { GeocodingUrl = member.Address() },
         "pushTrackingUrl" => this with { PushTrackingUrl = member.Address() },
         "pushTrackingCredential" => this with { PushTrackingCredential = member.Text() },
+        "defaultMobile" => this with { DefaultMobile = member.Text() },
         _ => throw new FormatException($"{(Json)member.Name} is not a setting"),
     };
 

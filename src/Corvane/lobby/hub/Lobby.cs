@@ -43,7 +43,7 @@ public sealed partial class Lobby() : BaseScreen(ScreenType.LobbyScreen)
     public void OnOffersScreenUI() => Open(ScreenType.OffersScreen);
     public void OnMyClubUI() => Open(ScreenType.MyClubScreen);
     public void OnJoinNewClubUI() => Open(ScreenType.JoinNewClubScreen);
-    public void OnPointsUI() => Open(ScreenType.PointsScreen);
+    public void OnPointsUI() => Open(MyClubItemList.clubIdString == "" ? ScreenType.MyClubScreen : ScreenType.PointsScreen);
 
     public void OnSelectGameMode(int index)
     {
@@ -84,6 +84,7 @@ public sealed partial class Lobby() : BaseScreen(ScreenType.LobbyScreen)
         WireCarousel();
         WireSideMenu();
         WirePicker();
+        View.TickerStrip.Spawn(new Announcement());
         cashTxt.Text = "₹" + GS.Instance.AbbreviateNumber();
         Invoke(RefreshText, 1);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Corvane;
@@ -47,15 +48,27 @@ public sealed partial class ApiManager : Singleton<ApiManager>
 
     static string DataText(HttpReply reply) => Json.Parse(reply.Text).Data.ToString();
 
-    /// <summary>
-    /// The usual operation: <paramref name="success"/> reads a 200, and any other status is the standard failure.
-    /// </summary>
-    Task<string> Call(RestCall call, Func<HttpReply, string> success, [CallerMemberName] string operation = "") =>
-        Attempt(async () =>
-        {
-            var reply = await Send(call, operation);
-            return reply.Status == 200 ? success(reply) : Fail(reply);
-        }, "", operation);
+    static string Quietly(HttpReply reply) => "";
+
+    static string Digits(IFormattable number) => number.ToString(null, CultureInfo.InvariantCulture);
+
+    /// <summary>A GET as the signed-in player, which gives the reply's text.</summary>
+    Task<string> Fetch(FormattableString path, [CallerMemberName] string operation = "") =>
+        Call(RestCall.Get(path, Tokens.Authorization), ReplyText, operation: operation);
+
+    /// <summary>A form posted as the signed-in player, which gives the reply's text.</summary>
+    Task<string> Post(FormattableString path, FormFields? form = null, [CallerMemberName] string operation = "") =>
+        Call(RestCall.Post(path, Tokens.Authorization, form), ReplyText, operation: operation);
+
+    /// <param name="success">Reads a 200.</param>
+    /// <param name="failure">Treats any other status, in place of the standard failure.</param>
+    Task<string> Call(
+        RestCall call, Func<HttpReply, string> success, Func<HttpReply, string>? failure = null,
+        [CallerMemberName] string operation = "") => Attempt(async () =>
+    {
+        var reply = await Send(call, operation);
+        return reply.Status == 200 ? success(reply) : failure?.Invoke(reply) ?? Fail(reply);
+    }, "", operation);
 
     Task<HttpReply> Send(RestCall call, [CallerMemberName] string operation = "") =>
         Send(call.ToHttp(BaseUrl, GS.Instance), operation);
@@ -68,9 +81,9 @@ public sealed partial class ApiManager : Singleton<ApiManager>
     }
 
     /// <summary>The standard failure.</summary>
-    string Fail(HttpReply reply)
+    string Fail(HttpReply reply, string title = "Network")
     {
-        ShowError(reply.Status, "Network", reply.Text);
+        ShowError(reply.Status, title, reply.Text);
         return "";
     }
 

@@ -38,6 +38,10 @@ public sealed record RestCall(string Method, string Path, Tokens Tokens, string?
 
     internal HttpCall ToHttp(string baseUrl, GS state)
     {
+        // Percent-encoding does not help against these two: they are resolved before the request is sent.
+        if (Path.Split('?')[0].Split('/').Any(segment => segment is "." or ".."))
+            throw new ArgumentException("A path segment must not be \".\" or \"..\".");
+
         var headers = new Dictionary<string, string>();
         if (Tokens.HasFlag(Tokens.Authorization))
             headers["authorization"] = state.AUTH_TOKEN;

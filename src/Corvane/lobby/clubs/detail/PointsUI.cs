@@ -1,0 +1,96 @@
+using Corvane.Gameplay;
+
+namespace Corvane.UI;
+
+/// <summary>The chosen club: its tables, the player's chips in it, and the ways to move those and to leave.</summary>
+public sealed partial class PointsUI() : BaseScreen(ScreenType.PointsScreen)
+{
+    const float TableListSeconds = 2;
+
+    readonly PointsView view = new();
+
+    static Json AboutClub => new() { ["iClubId"] = MyClubItemList.clubIdString };
+
+    public override void OnActivate()
+    {
+        base.OnActivate();
+        PopUps(false, false, false, false, false);
+        view.Clear();
+        GetTableListAsync(ClubGame.NLH).Forget();
+        GetClubData();
+        view.Chips.Text = GS.Instance.nChipsUser;
+    }
+
+    public async Task GetTableListAsync(ClubGame tableType)
+    {
+        view.Games.Index = (int)tableType;
+        Preloader.Instance.Show();
+        this.AskClub(
+            PokerEvents.ClubListTable, AboutClub, "Club table list Callback:",
+            reply => view.Tables.Fill(reply.Data[$"{tableType}"].Items, entry => RowOf(entry, tableType)),
+            view.Tables.Rows.Clear);
+        await Delay(TableListSeconds);
+        Preloader.Instance.Hide();
+    }
+
+    public void GetClubData() => this.AskClub(PokerEvents.GetMyClub, AboutClub, "get Club data Callback:", reply =>
+    {
+        var club = reply.Data;
+        view.Name.Text = view.Menu.Name.Text = view.Deposit.ClubName.Text = view.Withdraw.ClubName.Text = club["sName"].Text;
+        view.Logo.LoadIcon(club["sLogo"].Text);
+        view.Menu.Logo.LoadIcon(club["sLogo"].Text);
+        view.Menu.Balance.Text = Rupees(club["nChips"]);
+    });
+
+    public void ClubInfo() => this.AskClub(PokerEvents.ClubInfo, AboutClub, "Club info data Callback:", reply =>
+    {
+        var (club, info) = (reply.Data, view.Info);
+        info.Logo.LoadIcon(club["sLogo"].Text);
+        (info.Name.Text, info.Code.Text, info.Members.Text) = (club["sName"].Text, club["sCode"].Text, club["nClubUsers"].Text);
+        (info.Owner.Text, info.Contact.Text) = (club["iOwnerId"]["sUserName"].Text, club["iOwnerId"]["sMobile"].Text);
+    });
+
+    public void LeaveClub()
+    {
+        // Here the left button is the one that declines.
+        Notice.Ask("Leave Club", "Are you sure you want to leave club ?", "Cancel", "Leave", isCancelled =>
+        {
+            if (!isCancelled)
+                this.AskToLeave(MyClubItemList.clubIdString, OnLeft);
+        });
+    }
+
+    protected override Node Build() => view.Build();
+
+    protected override void OnCreate()
+    {
+        view.Games.Chosen += index => GetTableListAsync((ClubGame)index).Forget();
+        WirePopups();
+        WireTransfers();
+    }
+
+    static string Rupees(Json amount) => "₹" + GS.AbbreviateNumber(amount.Decimal);
+
+    static Node RowOf(Json entry, ClubGame list)
+    {
+        var ante = TableListItem.HasNoAnte(entry) ? "" : $" ({GS.AbbreviateNumber(entry["nAnte"].Decimal)}) ";
+        var row = new TableListItem(isClub: true);
+        row.SetData(
+            entry["_id"].Text, $"Blinds {TableListItem.BlindsOf(entry)}{ante} | {entry["ePokerType"].Text}",
+            entry["nPlayerPerTable"].Text, BuyIn(entry["nMinimumBuyIn"]), BuyIn(entry["nMaximumBuyIn"]),
+            entry["sName"].Text, entry["sThumbnail"].Text, entry["sBanner"].Text, entry["ePokerType"].Text);
+        return row;
+
+        string BuyIn(Json amount) => list == ClubGame.PLO ? amount.Text : GS.AbbreviateNumber(amount.Decimal);
+    }
+
+    void OnLeft()
+    {
+        PopUps(false, false, false, false, false);
+        MyClubItemList.ForgetChoice();
+        MyClubsUI.Return();
+    }
+}
+
+/// <summary>A club's lists of tables, by their names on the wire and in the order of their tabs.</summary>
+public enum ClubGame { NLH, NLO, PLO }

@@ -1,0 +1,39 @@
+namespace Corvane.UI;
+
+/// <summary>What the list of the player's clubs looks like.</summary>
+sealed class MyClubsView
+{
+    public ListView List { get; } =
+        new(Kit.EmptyState(Glyph.Users, "No clubs yet", "Ask a club's owner for its code, and send a request to join."));
+
+    public Button JoinNewClub { get; } = Kit.PrimaryButton("Join a Club", Glyph.UserPlus);
+
+    public Node Build() => Kit.Screen(Kit.TopBar(Kit.Title("My Clubs")), Banner(), List, Kit.Footer(JoinNewClub));
+
+    static Node Banner() => new Box { Fill = Theme.Ruby, Radius = Theme.WideCorner, Cached = true }
+        .Tall(300).Margined(new Edges(Theme.Margin, 16, Theme.Margin, 0))
+        .Holding(
+            new Picture(LobbyArt.Crest).At(Anchor.Right, -24),
+            Kit.Column(
+                12,
+                Kit.Title("Your own circle").FontSize(56),
+                Kit.Paragraph("Private tables, played with\neach club's own chips.").Colored(Theme.Text.Faded(0.85f)))
+                .At(Anchor.Left, Theme.Margin));
+}
+
+/// <summary>One of the player's clubs: its logo, name and code, and their chips in it.</summary>
+sealed class MyClubRowView
+{
+    public Button Detailed { get; } = new() { Radius = Theme.WideCorner, Fill = Theme.Panel, Cached = true };
+    public IMGLoader Logo { get; } = new(placeholder: Glyph.Users);
+    public Label Name { get; } = Kit.Heading();
+    public Label Code { get; } = Kit.Detail().Colored(Theme.Quiet);
+    public Label Balance { get; } = Kit.Heading().Colored(Theme.Gold);
+
+    public Node Build() => Detailed.Padded(new Edges(32, 32, 20, 32)).Holding(Kit.Row(
+        Theme.Gap,
+        Logo.Node.Sized(150).Margined(new(Right: 8)),
+        Kit.Column(10, Name, Kit.Fact(Glyph.Hash, Code)).Grown(),
+        Kit.Stat("Club chips", Balance, Align.End),
+        Kit.Icon(Glyph.ChevronRight, 44, Theme.Quiet)));
+}

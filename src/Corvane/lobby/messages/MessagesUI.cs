@@ -1,0 +1,31 @@
+namespace Corvane.UI;
+
+/// <summary>The player's inbox.</summary>
+public sealed class MessagesUI() : BaseScreen(ScreenType.MessagesScreen)
+{
+    readonly MessagesView view = new();
+
+    public override void OnActivate()
+    {
+        base.OnActivate();
+        FetchMessages();
+    }
+
+    public void FetchMessages() => this.Request(PokerEvents.messagesList, new Json(), reply =>
+    {
+        view.List.Rows.Clear();
+        MyDebug.LogGreen($"On messages List Callback:{reply}");
+        if (!reply.Failed("Messages"))
+            view.List.Fill(reply.Data.Items.Index(), entry => RowOf(entry.Item, entry.Index + 1));
+    });
+
+    protected override Node Build() => new(view.Build(), new MessagePanel());
+
+    static Node RowOf(Json message, int number)
+    {
+        var row = new MessageListItem();
+        var date = Dates.Format(message["dCreatedDate"].Text, "dd'/'MM'/'yyyy");
+        row.setData(date, message["sTitle"].Text, number, message["sDescription"].Text);
+        return row;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Corvane.UI;
+
+/// <summary>What the inbox looks like.</summary>
+sealed class MessagesView
+{
+    public ListView List { get; } =
+        new(Kit.EmptyState(Glyph.Inbox, "No messages", "News about your account and our games will arrive here."));
+
+    public Node Build() => Kit.Screen(Kit.TopBar(Kit.Title("Messages")), List);
+}
+
+/// <summary>One message in the inbox: its number, title and date.</summary>
+sealed class MessageRowView
+{
+    public Button Row { get; } = new() { Radius = Theme.WideCorner, Fill = Theme.Panel, Cached = true };
+    public Label Count { get; } = Kit.Heading().Colored(Theme.Accent).Centered().Shrinking();
+    public Label Title { get; } = Kit.Strong().Wrapping(2);
+    public Label Date { get; } = Kit.Caption();
+
+    public Node Build() => Row.Padded(new Edges(32, 32, 20, 32)).Holding(Kit.Row(
+        Theme.WideGap,
+        new Box { Fill = Theme.Accent.Faded(0.14f), Radius = 28 }.Sized(100).Holding(Count),
+        Kit.Column(8, Title, Date).Grown(),
+        Kit.Icon(Glyph.ChevronRight, 44, Theme.Quiet)));
+}
+
+/// <summary>An opened message, whose text scrolls when it is long.</summary>
+sealed class MessagePanelView
+{
+    public MessagePanelView()
+    {
+        Scroll = new ScrollView(Kit.Column(0, Text)) { MaxSize = new Vector2(float.PositiveInfinity, 1100) };
+        Popup = new ZoomPopup(Kit.Row(28, Kit.IconTile(Glyph.Mail).Aligned(Align.Start), Title.Grown()), Kit.Divider(), Scroll);
+    }
+
+    public ZoomPopup Popup { get; }
+    public ScrollView Scroll { get; }
+    public Label Title { get; } = Kit.Heading().Wrapping(4);
+    public Label Text { get; } = Kit.Paragraph().FontSize(36);
+}
