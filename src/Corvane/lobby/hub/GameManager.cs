@@ -32,10 +32,10 @@ public sealed class GameManager : Component
     }
 
     public Task JoinCashTable(string rummyType, string gameType, int maxPlayer, float tablePoint) =>
-        Join(rummyType, gameType, maxPlayer, tablePoint, data => Player.nChips = data["nChips"].Decimal);
+        Join(rummyType, gameType, maxPlayer, tablePoint, "nChips", balance => Player.nChips = balance);
 
     public Task JoinPracticeTable(string rummyType, string gameType, int maxPlayer, float tablePoint) =>
-        Join(rummyType, gameType, maxPlayer, tablePoint, data => Player.nPracticeChips = data["nPracticeChips"].Decimal);
+        Join(rummyType, gameType, maxPlayer, tablePoint, "nPracticeChips", balance => Player.nPracticeChips = balance);
 
     public async Task BackToDashboard()
     {
@@ -66,12 +66,13 @@ public sealed class GameManager : Component
 
     protected override void OnCreate() => (Inst, isInteractable) = (this, true);
 
-    async Task Join(string rummyType, string gameType, int maxPlayer, float tablePoint, Action<Json> storeBalance)
+    async Task Join(string rummyType, string gameType, int maxPlayer, float tablePoint, string member, Action<decimal> store)
     {
         var data = await Life.Guard(ApiManager.Instance.JoinRummyTableAsync(rummyType, gameType, maxPlayer, tablePoint, "v1"));
         if (data.Length == 0)
             return;
-        storeBalance(Json.Parse(data));
+        if (Json.Parse(data)[member] is { Exists: true } balance)
+            store(balance.Decimal);
         Preloader.Instance.Hide();
     }
 }

@@ -4,7 +4,7 @@ namespace Corvane.UI;
 sealed class MessagesView
 {
     public ListView List { get; } =
-        new(Kit.EmptyState(Glyph.Inbox, "No messages", "News about your account and our games will arrive here."));
+        new(Kit.EmptyState(Glyph.Inbox, "No messages", "News about your account will arrive here."));
 
     public Node Build() => Kit.Screen(Kit.TopBar(Kit.Title("Messages")), List);
 }

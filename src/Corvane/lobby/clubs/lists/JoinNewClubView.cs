@@ -14,7 +14,7 @@ sealed class JoinNewClubView
         Kit.TopBar(Back, Kit.Title("Join a Club")),
         Kit.Column(
             Theme.WideGap,
-            Kit.Note(Kit.Detail("Clubs are private. Enter the code that the club's owner gave you."), Glyph.KeyRound),
+            Kit.Note(Kit.Detail("Enter the code that the club's owner gave you."), Glyph.KeyRound),
             Code,
             Join,
             Kit.Section("Your requests").Margined(new(Left: 8, Top: 28))).Padded(new Edges(Theme.Margin, 16, Theme.Margin, 0)),

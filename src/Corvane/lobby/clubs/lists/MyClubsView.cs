@@ -4,7 +4,7 @@ namespace Corvane.UI;
 sealed class MyClubsView
 {
     public ListView List { get; } =
-        new(Kit.EmptyState(Glyph.Users, "No clubs yet", "Ask a club's owner for its code, and send a request to join."));
+        new(Kit.EmptyState(Glyph.Users, "No clubs yet", "Ask a club's owner for its code to join."));
 
     public Button JoinNewClub { get; } = Kit.PrimaryButton("Join a Club", Glyph.UserPlus);
 

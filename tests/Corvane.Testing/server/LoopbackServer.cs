@@ -6,10 +6,10 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 
-namespace Corvane.Stage.Tests;
+namespace Corvane.Testing;
 
 /// <summary>A real web server on a free loopback port that answers every request with one handler.</summary>
-sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
     readonly WebApplication app;
 
