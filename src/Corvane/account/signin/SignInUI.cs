@@ -59,6 +59,17 @@ public sealed partial class SignInUI(SocialButtons registrationButtons) : BaseSc
     /// <summary>Goes on to the lobby after a sign-in over the REST interface.</summary>
     public Task OnLoginSuccess() => GS.Instance.UpdatePushTokenAndLoadDashboard(3, isFromReg: false);
 
+    /// <summary>Renews the token over the REST interface, and goes on to the lobby if that worked.</summary>
+    public async Task RefreshAuthToken()
+    {
+        if (await Life.Guard(ApiManager.Instance.RefreshTokenAsync()) == "")
+            return;
+        Node.Component<Animator>()?.SetTrigger("MoveOut");
+        UIHandler.Instance.CloseAllScreen();
+        SingularEventManager.Instance.SendLogin(isSocial: true);
+        await GS.Instance.UpdatePushTokenAndLoadDashboard(0, isFromReg: false);
+    }
+
     public void OnLoginCallback(Json reply)
     {
         if (reply.IsOk)

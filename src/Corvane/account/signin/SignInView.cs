@@ -26,7 +26,8 @@ public sealed class SignInView
             Kit.Spacer().Grown(1.6f),
             AccountKit.Prompt("New here?", Register),
             Terms.Margined(new(Top: 20))))
-        .With(new Form(SignIn));
+        .With(new Form(SignIn))
+        .Set(page => page.With(new Animator(new Clip("MoveOut", 0.3, progress => page.Alpha = 1 - progress))));
 
     /// <summary>Writes the small print, with its mention of the terms as the link to them.</summary>
     public void ShowTerms(string text, string address) =>
