@@ -39,6 +39,8 @@ public sealed class ProfileJourneys : IDisposable
         Assert.True(game.Shows("nut@example.com"));
         Assert.False(game.CanTap("Verify now"));
         game.Screenshot(nameof(ProfileScreen));
+        game.Tap("Back");
+        Assert.Equal(LobbyScreen, game.Screen);
     }
 
     [Fact]
