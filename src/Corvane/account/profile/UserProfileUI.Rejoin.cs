@@ -54,17 +54,13 @@ public sealed partial class UserProfileUI
 
     static void ReopenTable(Json table)
     {
-        ReturnTo(table);
+        Preloader.Instance.Show(RejoinSeconds);
+        Prefs.TableId.Value = table["_id"].Text;
+        ScreenManager.ins.rootCanvas.Visible = false;
+
         var poker = TableScreen.For(table["ePokerType"].Text);
         poker.Node.Visible = poker.isRejoin = true;
         (poker as ChineseTable_UI)?.PrepareTable();
         poker.RefreshTable();
-    }
-
-    static void ReturnTo(Json table)
-    {
-        Preloader.Instance.Show(RejoinSeconds);
-        Prefs.TableId.Value = table["_id"].Text;
-        ScreenManager.ins.rootCanvas.Visible = false;
     }
 }

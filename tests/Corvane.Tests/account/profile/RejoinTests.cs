@@ -28,6 +28,30 @@ public sealed class RejoinTests
         Assert.True(game.CanTap("Cash"));
     }
 
+    [Theory]
+    [InlineData("aPokerTable", "NLH", "hold'em")]
+    [InlineData("aClubTable", "OFC", "open-face")]
+    [InlineData("aTournamentTable", "mtt", "mtt")]
+    [InlineData("aTournamentTable", "other", "spin-up")]
+    public void Join_asks_for_the_snapshot_at_the_table_of_the_right_kind(string list, string type, string kind)
+    {
+        var record = Json.Parse($$"""[{"_id":"t-1","ePokerType":"{{type}}","eType":"{{type}}"}]""");
+        using var game = Game.SignedIn(arrange: game => game.Profile[list] = record);
+        game.Wait(1.5);
+        game.Tap("Join");
+
+        var table = kind switch
+        {
+            "hold'em" => ScreenManager.ins.TableCanvas.Component<TableScreen>(),
+            "open-face" => game.Get<ChineseTable_UI>(),
+            "mtt" => TournamentManager.Instance.mttTable,
+            _ => TournamentManager.Instance.spinUpTable,
+        };
+        game.AssertBody("game/refresh", """{"iTableId":"t-1"}""");
+        Assert.Same(table, Assert.Single(game.Engine.Root.ComponentsBelow<TableScreen>(), each => each.isRejoin));
+        Assert.True(game.IsBusy && !ScreenManager.ins.rootCanvas.Visible);
+    }
+
     [Fact]
     public void Join_lays_the_table_out_for_its_own_game_and_returns_to_the_seat()
     {

@@ -17,6 +17,11 @@ public sealed class LobbyTests : IDisposable
     [InlineData("Add Cash", AddCashScreen)]
     [InlineData("Offers", OffersScreen)]
     [InlineData("Profile", ProfileScreen)]
+    [InlineData("Tournaments", TournamentScreen)]
+    [InlineData("Clubs", MyClubScreen)]
+    [InlineData("Messages", MessagesScreen)]
+    [InlineData("Menu > Join a Club", JoinNewClubScreen)]
+    [InlineData("Menu > Club Points", MyClubScreen)]
     [InlineData("Menu > Change avatar", AvatarScreen)]
     [InlineData("Menu > Withdraw", WithdrawCashScreen)]
     [InlineData("Menu > Transactions", TransactionListSCreen)]
@@ -32,6 +37,8 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal((page, gameType), (game.Screen, Prefs.GameType.Value));
 
         game.TapWhenReady("Back");
+        if (game.Screen == MyClubScreen)
+            game.TapWhenReady("Back");
         game.WaitForPage(LobbyScreen);
         Assert.True(game.CanTap("Cash"));
     }
