@@ -5,7 +5,7 @@ public sealed class ScoreTag : Stack
 {
     public ScoreTag(float size, string caption = "")
     {
-        (Fill, Border, Align, Active) = (Theme.Background.Faded(0.92f), Theme.Line, Align.Center, false);
+        (Fill, Border, Align, Active) = (Theme.Bar, Theme.Line, Align.Center, false);
         (Radius, Padding) = caption == "" ? (Theme.Round, Edges.Of(size * 0.6f, size * 0.14f)) : (Theme.Corner, Edges.Of(28, 14));
         Label = Add(new Label(new TextStyle(size, Theme.Text, Weight.Bold)));
         if (caption != "")
