@@ -1,6 +1,6 @@
 namespace Corvane.Sandbox;
 
-/// <summary>The three rows of an open-face hand and the cards thrown away, each in the order that their player laid them.</summary>
+/// <summary>The three rows of an open-face hand and the cards thrown away, each in the order they were laid.</summary>
 public sealed record OpenFaceBoard(int[] Top, int[] Middle, int[] Bottom, int[] Discard)
 {
     public static readonly OpenFaceBoard Empty = new([], [], [], []);

@@ -1,6 +1,6 @@
 namespace Corvane.Sandbox;
 
-/// <summary>Deals open-face Chinese poker, five cards and then four streets of three, at the pace of a client's animations.</summary>
+/// <summary>Deals open-face Chinese poker, five cards and then four streets of three, at a client's pace.</summary>
 public sealed partial class OpenFaceTable(SandboxServer server, TableRules rules, TableHost host) : Table(server, rules, host)
 {
     const int CardsEach = 17;

@@ -1,7 +1,7 @@
 namespace Corvane.Gameplay;
 
 /// <summary>The open-face table of the "Poker" scene, at which a player can buy more chips.</summary>
-public sealed class ChineseTable_UI : ChineseTableBase
+public sealed class ChineseTable_UI(bool isTournament = false) : ChineseTableBase(isTournament)
 {
     public delegate void UpdateChips(decimal chips);
 

@@ -1,7 +1,7 @@
 namespace Corvane.Gameplay;
 
-/// <summary>An open-face table without top-ups, which shows the rivals' discards and leaves it to a refresh who is in the hand.</summary>
-public sealed class ChineseTable_UI1 : ChineseTableBase
+/// <summary>An open-face table that shows rivals' discards, ignores top-ups, and lets no push say who is in the hand.</summary>
+public sealed class ChineseTable_UI1(bool isTournament = false) : ChineseTableBase(isTournament)
 {
     protected override bool ShowsRivalsDiscards => true;
 

@@ -83,6 +83,19 @@ public sealed class OpenFaceTests : IDisposable
     }
 
     [Fact]
+    public void Standing_up_in_mid_hand_costs_a_foul_and_the_others_play_on()
+    {
+        var (table, me) = Join("Tangra");
+        rig.WaitUntil(() => table.Turn?.Player == me);
+        var stack = me.Stack;
+
+        Assert.Equal(200, rig.At(table, "game/standup"));
+        rig.WaitUntil(() => table.Round == 2, limit: 40);
+
+        Assert.Equal((stack - 2 * 6 * 10, 2), (me.Stack, table.LastHand.Count));
+    }
+
+    [Fact]
     public void An_empty_stack_is_asked_once_to_top_up_and_then_dealt_in()
     {
         var (table, me) = Join("Tangra");

@@ -31,9 +31,9 @@ public sealed class ChineseTableTests
     [Fact]
     public void An_entry_out_of_range_is_skipped_and_nothing_else()
     {
-        var hand = Json.Parse("""{ "top": [0, 52, 2, 3], "middle": [-1, "x", "6"], "bottom": [7], "discard": [8, 9, 10, 11, 12] }""");
+        var hand = """{ "top": [0, 52, 2, 3], "middle": [-1, "x", "6"], "bottom": [7], "discard": [8, 9, 10, 11, 12] }""";
         using var play = Loaded(
-            Seat(Me, 0, hand: hand), Seat("Standing", -1), Seat("Asha", 1), Seat("Bala", 2), Seat("Extra", 7), Seat("Usurper", 0));
+            Seat(Me, 0, hand: hand), Seat("Up", -1), Seat("Asha", 1), Seat("Bala", 2), Seat("Extra", 7), Seat("Usurper", 0));
 
         Assert.Equal([Me, "Asha", "Bala"], play.Names);
         Assert.Equal([0, 2, 6, 7, 8, 9, 10, 11], CodesIn(play.Board.AllPlaces));
@@ -169,7 +169,8 @@ public sealed class ChineseTableTests
     [Fact]
     public void The_variant_shows_rivals_discards_marks_nobody_into_the_hand_and_knows_no_top_up()
     {
-        using var play = new ScriptedOpenFace(new ChineseTable_UI1(), Seat(Me, 0), Seat("Asha", 1, hand: new { discard = new[] { 7 } }));
+        var rival = Seat("Asha", 1, hand: """{ "discard": [7] }""");
+        using var play = new ScriptedOpenFace(new ChineseTable_UI1(), Seat(Me, 0), rival);
         play.Game.Wait(2);
         Assert.Equal([7], CodesIn(play.Table.players[1].tableCards.discardedCards));
 

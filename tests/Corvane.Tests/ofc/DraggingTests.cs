@@ -9,8 +9,8 @@ public sealed class DraggingTests : IDisposable
 {
     static readonly Json[] MidHand =
     [
-        Seat(Me, 0, hand: Json.Parse("""{ "top": [0], "middle": [1, 2], "bottom": [3, 4, 5, 6], "discard": [7], "deal": [8, 9, 10] }""")),
-        Seat("Asha", 1, hand: Json.Parse("""{ "top": [20], "bottom": [21, 22], "deal": [23, 24, 25] }""")),
+        Seat(Me, 0, hand: """{ "top": [0], "middle": [1, 2], "bottom": [3, 4, 5, 6], "discard": [7], "deal": [8, 9, 10] }"""),
+        Seat("Asha", 1, hand: """{ "top": [20], "bottom": [21, 22], "deal": [23, 24, 25] }"""),
     ];
 
     readonly ScriptedOpenFace play = Loaded(MidHand);
@@ -99,9 +99,11 @@ public sealed class DraggingTests : IDisposable
         Game.DragCard(Board.userCards[1], Board.topRow[2]);
         Game.TapWhenReady("Confirm");
 
-        Game.Drag(Board.userCards[2].Node.WorldCenter, Board.middleRow[4].Node.WorldCenter, () => play.Push(
-            PokerEvents.ResPlayerHand,
-            new { iUserId = Me, hand = Json.Parse("""{ "top": [0, 10], "middle": [1, 2, 9], "bottom": [3, 4, 5, 6], "discard": [7, 8] }""") }));
+        var hand = Json.Parse("""{ "top": [0, 10], "middle": [1, 2, 9], "bottom": [3, 4, 5, 6], "discard": [7, 8] }""");
+        Game.Drag(
+            Board.userCards[2].Node.WorldCenter,
+            Board.middleRow[4].Node.WorldCenter,
+            beforeRelease: () => play.Push(PokerEvents.ResPlayerHand, new { iUserId = Me, hand }));
         Game.Server.Refuse(PokerEvents.ConfirmHand, 419, "It is not your turn");
         Game.Wait(3);
 

@@ -54,19 +54,19 @@ public sealed class OpenFaceJourneyTests
         Assert.Equal($"{dealer.LastHand.Single(seat => seat.Player == me).Score.Total}", chair.totalScoreTxt.Text);
         Assert.Equal(me.Stack, chair.chips);
 
-        void Drag(params (ChineseCard From, ChineseCard To)[] moves) => Array.ForEach(moves, move => game.DragCard(move.From, move.To));
+        void Drag(params (ChineseCard From, ChineseCard To)[] moves) =>
+            Array.ForEach(moves, move => game.DragCard(move.From, move.To));
 
         void Street(Action play, params string[] rows)
         {
             Assert.True(game.WaitForOpenFaceTurn());
             play();
             game.Tap("Confirm");
-            var sent = Array.ConvertAll(rows, row => string.Join(',', Cards.Parse(row).Select(code => $"\"{code}\"")));
-            Assert.Equal(
-                $$"""{"channel":"game/confirmHand","body":{"iTableId":"{{dealer.Id}}","hand":{"top":[{{sent[0]}}],"middle":"""
-                + $$"""[{{sent[1]}}],"bottom":[{{sent[2]}}],"discard":[{{sent[3]}}],"deal":[]} },"headers":""".Replace(" ", "")
-                + $$"""{"authorization":"{{GS.Instance.AUTH_TOKEN}}"}""" + "}",
-                game.Server.Last(PokerEvents.ConfirmHand).ToString());
+            var sent = Array.ConvertAll(rows, row => Array.ConvertAll(Cards.Parse(row), code => $"{code}"));
+            var hand = new { top = sent[0], middle = sent[1], bottom = sent[2], discard = sent[3], deal = Array.Empty<string>() };
+            var headers = new { authorization = GS.Instance.AUTH_TOKEN };
+            var frame = TestJson.Of(new { channel = "game/confirmHand", body = new { iTableId = dealer.Id, hand }, headers });
+            Assert.Equal(frame.ToString(), game.Server.Last(PokerEvents.ConfirmHand).ToString());
         }
     }
 

@@ -2,7 +2,7 @@ using Corvane.Gameplay;
 
 namespace Corvane.Tests;
 
-/// <summary>An open-face table before a scripted server. Players are known by their names, and the local one is <see cref="Me"/>.</summary>
+/// <summary>An open-face table before a scripted server. A player's name is also their id.</summary>
 public sealed class ScriptedOpenFace : IDisposable
 {
     public const string Id = "table-1", Me = Game.PlayerId;
@@ -35,7 +35,8 @@ public sealed class ScriptedOpenFace : IDisposable
 
     public static Json Seat(string name, int seat, decimal stack = 1000, object? hand = null) => TestJson.Of(new
     {
-        iTableId = Id, iUserId = name, sUserName = name, nSeat = seat, nBalance = stack, eState = "playing", hand,
+        iTableId = Id, iUserId = name, sUserName = name, nSeat = seat, nBalance = stack, eState = "playing",
+        hand = TestJson.Of(hand),
     });
 
     public static Json Snapshot(params Json[] seats) => TestJson.Of(new

@@ -78,6 +78,7 @@ public sealed partial class ChineseCard
 
     protected override void OnCreate()
     {
+        View.Slot.Sprite = Table.emptyCardSprite;
         View.Pressed += OnPointerDown;
         View.DragBegan += _ => OnBeginDrag();
         View.Dragged += OnDrag;

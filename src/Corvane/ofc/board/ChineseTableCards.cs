@@ -20,14 +20,14 @@ public sealed class ChineseTableCards
 
     public IEnumerable<ChineseCard> AllPlaces => [.. RowPlaces, .. discardedCards, .. userCards];
 
-    /// <summary>Gives places the cards of an array of codes, unseen as yet. An entry that is no card leaves its place out.</summary>
+    /// <summary>Gives places the cards of an array of codes, unseen as yet. An entry that is no card is skipped.</summary>
     public static List<ChineseCard> Fill(ChineseCard[] places, Json codes) =>
         [.. places.Zip(codes.Items).Where(pair => pair.First.Fill(pair.Second)).Select(pair => pair.First)];
 
     /// <summary>Where a deal of so many cards lands.</summary>
     public ChineseCard[] PlacesForDeal(int count) => count > userCards.Length ? bottomRow : userCards;
 
-    /// <summary>Shows the confirmed cards of a "hand" in place of all that was there; earlier discards stay unless it has its own.</summary>
+    /// <summary>Shows the confirmed cards of a "hand" in place of the rows and the dealt cards. Earlier discards stay.</summary>
     public void ShowConfirmed(Json hand, bool withDiscards)
     {
         Empty([.. RowPlaces, .. userCards]);

@@ -33,7 +33,8 @@ public abstract partial class ChineseTableBase
         confirmBtns.Active = false;
         unconfirmed = [.. board.RowPlaces.Where(place => place is { IsFilled: true, isLocked: false })];
         unconfirmed.ForEach(place => place.isLocked = true);
-        this.Request(PokerEvents.ConfirmHand, new Json { ["iTableId"] = Prefs.TableId.Value, ["hand"] = board.Describe() }, OnConfirmReply);
+        var body = new Json { ["iTableId"] = Prefs.TableId.Value, ["hand"] = board.Describe() };
+        this.Request(PokerEvents.ConfirmHand, body, OnConfirmReply);
     }
 
     /// <summary>Counts the chairs of the listed players into the hand, and all others out of it.</summary>

@@ -52,7 +52,7 @@ public abstract partial class ChineseTableBase
     /// <summary>Asks for the seat that the player had, or the first free one if that has been taken.</summary>
     public void TakeSeat()
     {
-        var seat = Enumerable.Range(0, players.Count).Prepend(playerSeat).First(seat => players.All(chair => chair.seatNo != seat));
+        var seat = Enumerable.Range(0, players.Count).Prepend(playerSeat).Except(players.Select(chair => chair.seatNo)).First();
         isStandUp = true;
         this.RequestBusy(PokerEvents.TakeSeat, new Json { ["iTableId"] = tableId, ["nSeat"] = seat }, reply =>
         {
@@ -89,8 +89,8 @@ public abstract partial class ChineseTableBase
     void Seat(Player_chinese chair, Json player)
     {
         view.ShowChair(chair, true);
-        chair.SitDown(
-            player["iUserId"].Text, player["sUserName"].Text, player["nBalance"].Decimal, player["nSeat"].Int, player["sAvatar"].Text);
+        var (id, name) = (player["iUserId"].Text, player["sUserName"].Text);
+        chair.SitDown(id, name, player["nBalance"].Decimal, player["nSeat"].Int, player["sAvatar"].Text);
         if (!PlayPlayers.Contains(chair))
             PlayPlayers.Add(chair);
     }

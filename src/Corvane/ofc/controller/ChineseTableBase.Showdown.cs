@@ -79,6 +79,8 @@ public abstract partial class ChineseTableBase
         }
     }
 
+    void Refund(Json data) => ChairOf(data)?.AddChips(data["nAmount"].Decimal, false);
+
     void AfterShowdown(Json message)
     {
         if (!IsOurs(message))

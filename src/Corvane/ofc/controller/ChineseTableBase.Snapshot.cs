@@ -44,7 +44,7 @@ public abstract partial class ChineseTableBase
 
         var seated = table["aParticipant"].Items.Where(participant => participant["nSeat"].Int >= 0).ToList();
         var own = seated.Find(participant => participant["iUserId"].Text == MyId);
-        if (table["aParticipant"].Count > 0 && table["aParticipant"][0] != own)
+        if (table["aParticipant"].Items is [var first, ..] && first != own)
             Preloader.Instance.Hide();
         BringUpToDate(seated);
         isStandUp = own is null && (isStandUp || isRejoin);

@@ -12,6 +12,8 @@ public abstract partial class ChineseTableBase : TableScreen
 
     readonly ChineseTableView view = new();
 
+    protected ChineseTableBase(bool isTournament) => this.isTournament = isTournament;
+
     public IReadOnlyList<Player_chinese> players => view.Chairs;
 
     public ChineseCardDeck cardDeck => view.Deck;
@@ -31,6 +33,10 @@ public abstract partial class ChineseTableBase : TableScreen
     public int givenCardCount { get; set; }
 
     public Node confirmBtns => view.ConfirmGroup;
+
+    public Sprite emptyCardSprite => CardArt.Slot;
+
+    public LatencyBadge pingObj => view.Header.Latency;
 
     public Label blindsTxt => view.Header.Stakes;
 
@@ -74,7 +80,7 @@ public abstract partial class ChineseTableBase : TableScreen
         OnPush(PokerEvents.ResParticipantUpdate, null, ShowBalances);
         OnPush(PokerEvents.ResTableUpdate, "ResTableUpdate Response-->", data => MarkDealer(PlayPlayers, data));
         OnPush(PokerEvents.ResStandup, "GameStandup Response-->", PlayerStoodUp);
-        OnPush(PokerEvents.resPotRefund, "resPotRefund Response-->", data => ChairOf(data)?.AddChips(data["nAmount"].Decimal, false));
+        OnPush(PokerEvents.resPotRefund, "resPotRefund Response-->", Refund);
         OnPush(PokerEvents.ResPlayerLeft, "ResPlayerLeft Response-->", PlayerLeft);
         this.Listen(PokerEvents.ResPlayerTurn, PlayerTurnResponse);
     }

@@ -40,7 +40,7 @@ public sealed partial class ChineseCardDeck(IReadOnlyList<Player_chinese> player
         if (howMany is not (FirstDeal or StreetDeal))
             return;
         ResetPoolCards();
-        Deal(howMany, dealing ??= Life.Branch()).Forget();
+        Deal(howMany, howMany == FirstDeal ? EnableCards : EnableUserCards, dealing ??= Life.Branch()).Forget();
     }
 
     public void EnableCards() => Land(players[CRound].tableCards.bottomRow);
@@ -79,7 +79,7 @@ public sealed partial class ChineseCardDeck(IReadOnlyList<Player_chinese> player
     }
 
     // One wait both lands a chair's cards and starts the next chair's, so that a landing cannot meet another chair's turn.
-    async Task Deal(int howMany, Lifetime life)
+    async Task Deal(int howMany, Action land, Lifetime life)
     {
         for (var index = 0; index < players.Count; index++)
         {
@@ -88,18 +88,18 @@ public sealed partial class ChineseCardDeck(IReadOnlyList<Player_chinese> player
                 continue;
 
             CRound = index;
-            var places = chair.isActive ? chair.tableCards.PlacesForDeal(howMany) : [];
-            foreach (var (card, place) in PoolCards.Zip(places))
+            var isDealtIn = chair.isActive;
+            foreach (var (card, place) in PoolCards.Zip(isDealtIn ? chair.tableCards.PlacesForDeal(howMany) : []))
                 _ = card.Launch(place.Node, FlightSeconds);
             await life.Delay(FlightSeconds);
-            Land(chair.isActive ? places : []);
+            RecallCards();
+            if (isDealtIn && chair.isActive)
+                land();
         }
     }
 
     void Land(ChineseCard[] places)
     {
-        RecallCards();
-
         // The server may have played the street before its cards have landed.
         foreach (var place in places.Where(place => place.isEmpty && (place.IsFilled || !players[CRound].IsMe)))
         {

@@ -21,6 +21,8 @@ public sealed class Player_chinese : SeatWidget
 
     public Node DealerIcon => View.Dealer;
 
+    public Node playerActionObj => Seat.Action;
+
     public Label playerNameTxt => Seat.PlayerName;
 
     public Label chipsTxt => Seat.Chips;
@@ -153,7 +155,7 @@ public sealed class Player_chinese : SeatWidget
     void Vacate()
     {
         StopTurnProgress();
-        isActive = isReady = Seat.Action.Active = DealerIcon.Active = false;
+        isActive = isReady = playerActionObj.Active = DealerIcon.Active = false;
         ResetCards();
         totalScoreTxt.Reset();
     }

@@ -17,7 +17,7 @@ public sealed class CardPlaceView : DragArea
 
     public CardPlaceView() => this.Holding(Slot, Card.Holding(shadow, Face, edge), Glow);
 
-    public Picture Slot { get; } = new(CardArt.Slot);
+    public Picture Slot { get; } = new();
 
     /// <summary>What moves when the card is dragged.</summary>
     public Node Card { get; } = new();
@@ -31,7 +31,8 @@ public sealed class CardPlaceView : DragArea
         this.Sized(width + gap, width * CardArt.Height / CardArt.Width + gap).Padded(gap / 2);
 
     /// <param name="marked">Whether a card that can be moved has to be told apart from locked neighbours.</param>
-    public void ShowLoose(bool loose, bool marked) => (edge.Active, Cursor) = (loose && marked, loose ? Cursor.Hand : Cursor.Arrow);
+    public void ShowLoose(bool loose, bool marked) =>
+        (edge.Active, Cursor) = (loose && marked, loose ? Cursor.Hand : Cursor.Arrow);
 
     public void PickUp()
     {

@@ -21,7 +21,7 @@ public sealed class ChairView : Node
             Spread(board, row, width, gap, new Vector2(0, (1 - index) * pitch.Y));
         Spread(board, cards.discardedCards, width * 0.52f, -width * 0.22f, new Vector2(pitch.X * 2.27f, pitch.Y * 0.92f));
         if (isOwn)
-            cards.discardedCards[0].View.Add(new Label(Theme.Small with { Color = Theme.Soft }, "Discards").Centered().At(63, 76).Wide(200));
+            cards.discardedCards[0].View.Add(Kit.Detail("Discards").FontSize(26).Centered().At(63, 76).Wide(200));
         board.Add(Foul);
         foreach (var (index, result) in RowResults.Index())
             board.Add(result.At(0, (1 - index) * pitch.Y - pitch.Y * 0.33f));

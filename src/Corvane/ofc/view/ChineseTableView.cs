@@ -37,7 +37,8 @@ public sealed class ChineseTableView
     {
         foreach (var rival in Chairs.Skip(1))
             rival.Node.Active = false;
-        var felt = Felt.Table(ClothLight, ClothDark, 130, (sketch, cloth) => Felt.PrintName(sketch, cloth.Center - new Vector2(0, 42)));
+        var felt = Felt.Table(ClothLight, ClothDark, 130, (sketch, cloth) =>
+            Felt.PrintName(sketch, cloth.Center - new Vector2(0, 42)));
         var table = new Node(
         [
             felt.At(0, 104).Sized(1032, 1436),

@@ -29,7 +29,8 @@ public static class FoulArt
             * area.Width * ring * (0.15f + crack * 3 % 5 * 0.012f);
         for (var crack = 0; crack < CrackAngles.Length; crack++)
         {
-            sketch.Stroke(Shape.Line([.. Enumerable.Range(0, 6).Select(ring => Point(crack, ring))]), Color.White.Faded(0.5f), 2.5f);
+            Vector2[] course = [.. Enumerable.Range(0, 6).Select(ring => Point(crack, ring))];
+            sketch.Stroke(Shape.Line(course), Color.White.Faded(0.5f), 2.5f);
             sketch.Stroke(Shape.Line(Point(crack, 1 + crack % 2), Point(crack + 1, 1 + crack % 2)), Color.White.Faded(0.35f), 2);
         }
     }

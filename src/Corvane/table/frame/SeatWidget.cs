@@ -1,6 +1,6 @@
 namespace Corvane.Gameplay;
 
-/// <summary>What a chair of every kind of table has: who sits there, whether it is free or on offer, and the turn's timer.</summary>
+/// <summary>What a chair of any table has: who sits there, whether it is free or on offer, and the turn's timer.</summary>
 public abstract class SeatWidget : Component
 {
     readonly SeatPlate plate;
