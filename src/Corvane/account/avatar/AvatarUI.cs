@@ -1,12 +1,9 @@
 namespace Corvane.UI;
 
 /// <summary>Lets the player choose their picture from the server's presets or from their gallery.</summary>
-public sealed class AvatarUI : BaseScreen
+public sealed class AvatarUI() : BaseScreen(ScreenType.AvatarScreen)
 {
     readonly AvatarView view = new();
-    readonly ReplyQueue choices;
-
-    public AvatarUI() : base(ScreenType.AvatarScreen) => choices = new ReplyQueue(this, PokerEvents.EditProfile);
 
     public IMGLoader pic => view.Current;
 
@@ -19,7 +16,7 @@ public sealed class AvatarUI : BaseScreen
     public override void OnActivate()
     {
         base.OnActivate();
-        choices.Clear();
+        this.StopAwaiting(PokerEvents.EditProfile);
         ShowConfirmed();
     }
 
@@ -96,7 +93,7 @@ public sealed class AvatarUI : BaseScreen
         var body = Avatar.Length > 0
             ? new Json { ["sAvatar"] = Avatar }
             : new Json { ["oFile"] = new Json { ["base64"] = Picture, ["name"] = "Profile" } };
-        if (!choices.Send(body, OnReply))
+        if (!this.RequestInOrder(PokerEvents.EditProfile, body, OnReply))
             ShowConfirmed();
         this.HideBusyAfter(1);
 
@@ -109,7 +106,7 @@ public sealed class AvatarUI : BaseScreen
                 (GS.Instance.userProfile.sAvatar, storedAvatars.CurrentAvatar) = (Avatar, shown);
             }
 
-            if (choices.IsEmpty)
+            if (!this.IsAwaiting(PokerEvents.EditProfile))
                 ShowConfirmed();
         }
     }

@@ -60,7 +60,9 @@ public sealed partial class UserProfileUI
         else
         {
             var body = details.ToJson(date);
-            this.RequestBusy(PokerEvents.EditProfile, body, reply => OnSaved(reply, details, date, wasMobileEdited));
+            Preloader.Instance.Show();
+            this.RequestInOrder(PokerEvents.EditProfile, body, reply => OnSaved(reply, details, date, wasMobileEdited));
+            this.HideBusyAfter(1);
         }
     }
 

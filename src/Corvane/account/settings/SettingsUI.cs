@@ -9,7 +9,6 @@ public class SettingsUI : BaseScreen
     const string ErrorTitle = "Profile Settings";
 
     readonly Setting sound, vibration, push;
-    readonly ReplyQueue updates;
 
     public SettingsUI() : base(ScreenType.SettingsScreen)
     {
@@ -17,7 +16,6 @@ public class SettingsUI : BaseScreen
         vibration = new(
             View.Vibration, "bVibrationEnabled", () => Confirmed.bVibrationEnabled, on => Confirmed.bVibrationEnabled = on);
         push = new(View.Notification, "bPushEnabled", () => Confirmed.bPushEnabled, on => Confirmed.bPushEnabled = on);
-        updates = new ReplyQueue(this, PokerEvents.UpdateProfileSetting);
     }
 
     public SettingsView View { get; } = new();
@@ -30,6 +28,8 @@ public class SettingsUI : BaseScreen
     public Node vibrationOff => View.Vibration.OffMark;
 
     static GameSettings Confirmed => GS.Instance.gameSettings;
+
+    bool IsChanging => this.IsAwaiting(PokerEvents.UpdateProfileSetting);
 
     public override void OnActivate()
     {
@@ -47,7 +47,7 @@ public class SettingsUI : BaseScreen
     public void GetProfileSettingsAsync()
     {
         // The reply tells how every change still under way has ended.
-        updates.Clear();
+        this.StopAwaiting(PokerEvents.UpdateProfileSetting);
         ShowConfirmed();
         Link.Send(PokerEvents.GetProfileSetting);
         this.HideBusyAfter(1);
@@ -56,7 +56,7 @@ public class SettingsUI : BaseScreen
     public void OnSettingsCallback(Json data)
     {
         StoreSettings(data);
-        if (!data.Failed(ErrorTitle) && updates.IsEmpty)
+        if (!data.Failed(ErrorTitle) && !IsChanging)
             ShowConfirmed();
     }
 
@@ -100,7 +100,7 @@ public class SettingsUI : BaseScreen
     void Flip(Setting setting)
     {
         var wanted = setting.Row.IsOn = !setting.Row.IsOn;
-        if (!updates.Send(new Json { [setting.Member] = wanted }, OnReply))
+        if (!this.RequestInOrder(PokerEvents.UpdateProfileSetting, new Json { [setting.Member] = wanted }, OnReply))
             ShowConfirmed();
         this.HideBusyAfter(1);
 
@@ -111,7 +111,7 @@ public class SettingsUI : BaseScreen
                 setting.Store(wanted);
 
             // Until the last reply is in, the marks are ahead of the record.
-            if (updates.IsEmpty)
+            if (!IsChanging)
                 ShowConfirmed();
         }
     }

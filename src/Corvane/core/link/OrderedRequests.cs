@@ -11,18 +11,35 @@ public static class OrderedRequests
     // A request that the server never answers must not shift every later reply onto the wrong asker for good.
     const double PatienceSeconds = 30;
 
+    static List<Asker> Askers => GS.Instance.PerPlayer<List<Asker>>();
+
     extension(Component owner)
     {
-        /// <summary>Sends a request whose handler gets its own reply, whoever else asks on the channel meanwhile.</summary>
-        public void RequestInOrder(string channel, Json? body, Action<Json> handler, string verification = "")
+        /// <summary>
+        /// Sends a request whose handler gets its own reply, whoever else asks on the channel meanwhile. False if it could
+        /// not go out.
+        /// </summary>
+        public bool RequestInOrder(string channel, Json? body, Action<Json> handler, string verification = "")
         {
-            var (askers, now) = (GS.Instance.PerPlayer<List<Asker>>(), Engine.Current.Time);
-            askers.RemoveAll(asker => !asker.Socket.IsOpen || (asker.Channel == channel && now - asker.SentAt > PatienceSeconds));
-            if (SocketHandler.Instance.root is { IsOpen: true } socket)
-                askers.Add(new Asker(channel, socket, now, owner, handler));
-            SocketEventManager.Instance.AddListener(channel, reply => Answer(askers, channel, reply));
+            if (SocketHandler.Instance.root is not { IsOpen: true } socket)
+                return false;
+
+            var now = Engine.Current.Time;
+            Askers.RemoveAll(asker => !asker.Socket.IsOpen || (asker.Channel == channel && now - asker.SentAt > PatienceSeconds));
+            Askers.Add(new Asker(channel, socket, now, owner, handler));
+
+            // The handler serves every asker, so it must outlive any one of them.
+            GS.Instance.Listen(channel, reply => Answer(channel, reply));
             Link.Send(channel, body, verification);
+            return true;
         }
+
+        /// <summary>Whether one of its requests on the channel may still be answered.</summary>
+        public bool IsAwaiting(string channel) =>
+            Askers.Exists(asker => asker.Owner == owner && asker.Channel == channel && asker.Socket.IsOpen);
+
+        /// <summary>Gives up on the replies to its requests on the channel.</summary>
+        public void StopAwaiting(string channel) => Askers.RemoveAll(asker => asker.Owner == owner && asker.Channel == channel);
 
         /// <summary>
         /// <c>RequestInOrder</c> for what must not be asked twice: the button that asked is disabled until the reply comes,
@@ -56,11 +73,13 @@ public static class OrderedRequests
         }
     }
 
-    static void Answer(List<Asker> askers, string channel, Json reply)
+    static void Answer(string channel, Json reply)
     {
-        if (askers.Find(asker => asker.Channel == channel) is not { } first)
+        if (Askers.Find(asker => asker.Channel == channel) is not { } first)
             return;
-        askers.Remove(first);
+        Askers.Remove(first);
+        if (!Askers.Exists(asker => asker.Channel == channel))
+            GS.Instance.StopListening(channel);
         if (first.Owner.IsAlive)
             first.Handler(reply);
     }

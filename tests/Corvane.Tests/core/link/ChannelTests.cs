@@ -50,6 +50,26 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
+    public void Overlapping_requests_get_their_own_replies_and_a_lost_connection_shifts_none()
+    {
+        var (first, second) = (NewOwner(), NewOwner());
+        second.RequestInOrder(Channel, null, _ => heard.Add("lost"));
+        game.Server.Cut();
+        game.Wait(0.2);
+        Assert.False(second.IsAwaiting(Channel));
+
+        first.RequestInOrder(Channel, null, _ => heard.Add("destroyed"));
+        second.RequestInOrder(Channel, null, reply => heard.Add(reply.Message));
+        first.Node.Destroy();
+        game.Server.Reply(Channel, message: "one");
+        Assert.True(second.IsAwaiting(Channel));
+        game.Server.Reply(Channel, message: "two");
+
+        Assert.Equal(["two"], heard);
+        Assert.False(SocketEventManager.Instance.HasListener(Channel));
+    }
+
+    [Fact]
     public void A_busy_request_hears_one_reply_and_frees_the_page_after_its_wait()
     {
         NewOwner().RequestBusy(Channel, null, reply => heard.Add(reply.Message));
