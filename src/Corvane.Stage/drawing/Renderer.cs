@@ -33,12 +33,17 @@ sealed class Renderer(Engine engine) : IDisposable
         engine.IsStale = false;
 
         damage.Clear();
-        if (repaint)
-            damage.Add(new Rect(0, 0, width, height));
-        repaint = false;
         var screen = viewport.Screen;
         next.Collect(engine.Root, viewport.PageToPixels, new Rect(screen.X, screen.Y, screen.Width, screen.Height));
         Compare();
+        if (repaint)
+        {
+            // Where things were drawn before a resize may lie outside the window now.
+            damage.Clear();
+            damage.Add(new Rect(0, 0, width, height));
+            repaint = false;
+        }
+
         (shown, next) = (next, shown);
         next.Items.Clear();
 

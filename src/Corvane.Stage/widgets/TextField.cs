@@ -154,8 +154,13 @@ public sealed partial class TextField : Control
 
     void Insert(string inserted)
     {
-        if (!IsReadOnly)
-            Replace(text[..SelectionStart] + inserted + text[SelectionEnd..], SelectionStart + inserted.Length, notify: true);
+        if (IsReadOnly)
+            return;
+
+        // The selection ends even when it is typed over with the very same text.
+        var (value, end) = (text[..SelectionStart] + inserted + text[SelectionEnd..], SelectionStart + inserted.Length);
+        Select(end, end);
+        Replace(value, end, notify: true);
     }
 
     void Replace(string value, int caretAt, bool notify)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Corvane.Look;
 
 namespace Corvane.Stage.Tests;
@@ -13,6 +14,18 @@ public class RendererTests : StageTest
         (shown.Text, unseen.Text) = ("same", "news");
         Player.Wait(1);
         Assert.False(Player.Buffer.Draw());
+    }
+
+    [Fact]
+    public void AShrunkenWindowIsNotToldOfPixelsBeyondItsEdge()
+    {
+        Root.Add(new Box { Fill = Color.White });
+        Player.Buffer.Draw();
+        Engine.Viewport.Resize(90, 160);
+        var pixels = Marshal.AllocHGlobal(90 * 160 * 4);
+        var changed = Engine.Draw(pixels, 90 * 4);
+        Marshal.FreeHGlobal(pixels);
+        Assert.Equal([new PixelRect(0, 0, 90, 160)], changed);
     }
 
     [Fact]

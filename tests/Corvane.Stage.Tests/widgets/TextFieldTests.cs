@@ -22,6 +22,17 @@ public class TextFieldTests : StageTest
     }
 
     [Fact]
+    public void TypingOverASelectionWithTheSameCharacterEndsTheSelection()
+    {
+        var field = Root.Add(Kit.DigitsField("Amount", 5));
+        Player.Type("Amount", "5");
+        Player.Press(Key.A, Modifiers.Control);
+        foreach (var digit in "500")
+            Engine.Input.Text($"{digit}");
+        Assert.Equal("500", field.Text);
+    }
+
+    [Fact]
     public void AMaskedTextNeverReachesTheClipboard()
     {
         Root.Add(Kit.PasswordField("Password"));
