@@ -8,6 +8,9 @@ public sealed unsafe class FileDialog(GameWindow window) : IGallery
 {
     const string PictureTypes = "png;jpg;jpeg", VideoTypes = "mp4;mov;m4v;3gp;mkv;webm;avi";
 
+    static readonly string NoDialog =
+        "The file dialog could not be opened." + (OperatingSystem.IsLinux() ? " It needs a desktop portal or zenity." : "");
+
     // The dialog reads its filter until it closes, so these live as long as the process.
     static readonly SDL_DialogFileFilter* Pictures = Filter("Pictures", PictureTypes);
     static readonly SDL_DialogFileFilter* Videos = Filter("Videos", VideoTypes);
@@ -15,7 +18,9 @@ public sealed unsafe class FileDialog(GameWindow window) : IGallery
 
     TaskCompletionSource<string?>? choice;
 
-    public Task<bool> RequestPermission() => Task.FromResult(true);
+    public bool IsPermitted => true;
+
+    public Task<bool> RequestPermission() => Task.FromResult(IsPermitted);
 
     public Task<string?> Pick(MediaKind kind, string title)
     {
@@ -42,10 +47,10 @@ public sealed unsafe class FileDialog(GameWindow window) : IGallery
         var choice = (TaskCompletionSource<string?>)handle.Target!;
         handle.Free();
 
-        // Said even with the log off: otherwise the player's click would seem to do nothing at all.
         if (paths == null)
-            Console.Error.WriteLine($"Corvane: no file dialog (on Linux it needs a desktop portal or zenity): {SDL_GetError()}");
-        choice.SetResult(paths != null && Marshal.PtrToStringUTF8((nint)paths[0]) is { Length: > 0 } path ? path : null);
+            choice.SetException(new NotSupportedException(NoDialog, new InvalidOperationException(SDL_GetError())));
+        else
+            choice.SetResult(Marshal.PtrToStringUTF8((nint)paths[0]) is { Length: > 0 } path ? path : null);
     }
 
     static SDL_DialogFileFilter* Filter(string name, string extensions)

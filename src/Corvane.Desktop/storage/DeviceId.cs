@@ -5,12 +5,19 @@ public static class DeviceId
 {
     public static string LoadOrCreate(string folder)
     {
-        var path = Path.Combine(folder, "device-id");
-        if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
-            return stored.ToString("N");
+        var (path, id) = (Path.Combine(folder, "device-id"), Guid.NewGuid().ToString("N"));
+        try
+        {
+            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
+                return stored.ToString("N");
+            PrivateFiles.Replace(path, id);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Every sign-in carries the identifier, so one that lasts a single run is better than none.
+            Log.Warning($"The device id could not be kept: {failure.Message}");
+        }
 
-        var id = Guid.NewGuid().ToString("N");
-        PrivateFiles.Replace(path, id);
         return id;
     }
 }

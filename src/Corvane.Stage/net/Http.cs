@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 
 namespace Corvane.Stage;
@@ -44,7 +45,7 @@ public sealed class Http(TimeProvider? clock = null) : IHttp, IDisposable
             if (userAgent is not null)
                 request.Headers.TryAddWithoutValidation("User-Agent", userAgent);
             using var response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop);
-            if (response.IsSuccessStatusCode)
+            if (response.StatusCode == HttpStatusCode.OK)
                 await Save(response.Content, path, Arrived, stop);
             return Reply(response, []);
 
@@ -72,6 +73,10 @@ public sealed class Http(TimeProvider? clock = null) : IHttp, IDisposable
             try
             {
                 return await exchange(deadline, stop.Token);
+            }
+            catch (StorageException failure)
+            {
+                return HttpReply.Failure(failure.Message) with { IsStorageFailure = true };
             }
             catch (Exception failure)
             {
@@ -114,33 +119,21 @@ public sealed class Http(TimeProvider? clock = null) : IHttp, IDisposable
             .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase),
     };
 
-    // The body gathers under another name, so that nothing but a whole download ever stands at the path.
     static async Task Save(HttpContent content, string path, Action<float> arrived, CancellationToken stop)
     {
-        var partial = $"{Path.GetFullPath(path)}.{Guid.NewGuid():N}.part";
-        Directory.CreateDirectory(Path.GetDirectoryName(partial)!);
-        try
+        using var file = new DownloadFile(path);
+        await using var body = await content.ReadAsStreamAsync(stop);
+        var buffer = new byte[256 << 10];
+        for (int count; (count = await body.ReadAsync(buffer, stop)) > 0;)
         {
-            await using (var file = File.Create(partial))
-            {
-                await using var body = await content.ReadAsStreamAsync(stop);
-                var buffer = new byte[256 << 10];
-                for (int count; (count = await body.ReadAsync(buffer, stop)) > 0;)
-                {
-                    await file.WriteAsync(buffer.AsMemory(0, count), stop);
-                    if (file.Position > MaxDownloadBytes)
-                        throw new InvalidDataException($"The download is larger than {MaxDownloadBytes} bytes.");
-                    arrived(content.Headers.ContentLength is long length ? (float)file.Position / length : 0);
-                }
-            }
+            file.Append(buffer.AsMemory(0, count));
+            if (file.Length > MaxDownloadBytes)
+                throw new InvalidDataException($"The download is larger than {MaxDownloadBytes} bytes.");
+            arrived(content.Headers.ContentLength is long length ? (float)file.Length / length : 0);
+        }
 
-            stop.ThrowIfCancellationRequested();
-            File.Move(partial, path, overwrite: true);
-            arrived(1);
-        }
-        finally
-        {
-            File.Delete(partial);
-        }
+        stop.ThrowIfCancellationRequested();
+        file.Complete();
+        arrived(1);
     }
 }

@@ -6,7 +6,7 @@ public interface IHttp
     Task<HttpReply> Send(HttpCall call);
 
     /// <summary>
-    /// Saves the body to <paramref name="path"/>, reporting the share that has arrived (0 to 1) on the main thread.
+    /// Saves a 200's body to <paramref name="path"/>, reporting the share that has arrived (0 to 1) on the main thread.
     /// A download that is refused, cut off or cancelled leaves no file.
     /// </summary>
     Task<HttpReply> Download(
@@ -32,6 +32,9 @@ public sealed record HttpReply(int Status, byte[] Body)
     public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
 
     public string Error { get; init; } = "";
+
+    /// <summary>Whether a download failed because it could not be written, rather than fetched.</summary>
+    public bool IsStorageFailure { get; init; }
 
     public string Text => System.Text.Encoding.UTF8.GetString(Body);
 

@@ -89,6 +89,14 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.Equal(id, DeviceId.LoadOrCreate(folder.FullName));
     }
 
+    [Fact]
+    public void A_device_id_that_cannot_be_stored_still_serves_for_the_run()
+    {
+        folder.CreateSubdirectory("device-id");
+
+        Assert.True(Guid.TryParse(DeviceId.LoadOrCreate(folder.FullName), out _));
+    }
+
     // A process that is killed leaves what is on disk at that instant, which is what a second reader sees.
     [Fact]
     public void At_any_instant_of_a_save_the_folder_holds_the_old_preferences_or_the_new()

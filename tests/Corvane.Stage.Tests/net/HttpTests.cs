@@ -114,6 +114,7 @@ public sealed class HttpTests : IDisposable
 
     [Theory]
     [InlineData("refused", 404)]
+    [InlineData("partial", 206)]
     [InlineData("cut off", 0)]
     [InlineData("stalled", 0)]
     [InlineData("cancelled", 0)]
@@ -122,7 +123,7 @@ public sealed class HttpTests : IDisposable
         var begun = new TaskCompletionSource();
         using var server = new LoopbackServer(async context =>
         {
-            context.Response.StatusCode = fault == "refused" ? 404 : 200;
+            context.Response.StatusCode = status > 0 ? status : 200;
             context.Response.ContentLength = 1000;
             await context.Response.Body.WriteAsync(new byte[400]);
             await (fault == "cut off" ? begun.Task : LoopbackServer.Stall(context));
@@ -139,7 +140,20 @@ public sealed class HttpTests : IDisposable
                 cancel.Cancel();
         }, cancel.Token));
 
-        Assert.Equal(status, reply.Status);
+        Assert.Equal((status, false), (reply.Status, reply.IsStorageFailure));
+        Assert.Empty(folder.GetFiles("*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void A_download_that_cannot_be_written_says_so()
+    {
+        using var server = new LoopbackServer(async context => await context.Response.Body.WriteAsync(new byte[400]));
+        using var main = new MainThreadPump();
+        Directory.CreateDirectory(SavePath);
+
+        var reply = main.Finish(http.Download(server.Url, SavePath, _ => { }));
+
+        Assert.Equal((0, true), (reply.Status, reply.IsStorageFailure));
         Assert.Empty(folder.GetFiles("*", SearchOption.AllDirectories));
     }
 }

@@ -5,6 +5,8 @@ public sealed class FakeGallery : IGallery
 {
     public bool IsPermitted { get; set; } = true;
 
+    public bool HasPicker { get; set; } = true;
+
     /// <summary>The path that the player picks, or null if they cancel.</summary>
     public string? Choice { get; set; }
 
@@ -15,6 +17,6 @@ public sealed class FakeGallery : IGallery
     public Task<string?> Pick(MediaKind kind, string title)
     {
         Opened.Add((kind, title));
-        return Task.FromResult(Choice);
+        return HasPicker ? Task.FromResult(Choice) : Task.FromException<string?>(new NotSupportedException("No picker."));
     }
 }

@@ -51,7 +51,11 @@ public sealed class FakeHttp : IHttp
         if (cancel.IsCancellationRequested)
             return HttpReply.Failure("Cancelled.");
         if (reply.Status == 200)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path, reply.Body);
+        }
+
         return reply with { Body = [] };
     }
 }

@@ -36,6 +36,15 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_device_without_a_picker_says_so()
+    {
+        game.Device.Gallery.HasPicker = false;
+
+        Assert.Null(game.Finish(Gallery.Pick(MediaKind.Image)));
+        Assert.Equal(("Gallery", "No picker."), game.Dialog);
+    }
+
+    [Fact]
     public void A_gallery_picture_is_shrunk_for_upload_and_a_refusal_opens_the_settings()
     {
         game.Device.PutInGallery("wide.png", Png(2000, 1000));

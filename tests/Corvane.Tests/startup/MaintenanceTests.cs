@@ -61,6 +61,18 @@ public class MaintenanceTests
     }
 
     [Fact]
+    public void An_end_that_was_missed_while_the_socket_was_down_is_found_out_when_it_reopens()
+    {
+        using var game = Game.SignedIn();
+        game.Server.Push(PokerEvents.ResMaintenance, new { eMode = "enabled", eState = "running", ttl2 = 60_000 });
+        game.WaitForScene(SceneName.Maintenance);
+
+        game.Server.Cut();
+
+        game.WaitForScene(SceneName.Poker);
+    }
+
+    [Fact]
     public void The_countdown_rests_while_paused_and_is_asked_for_again_on_return()
     {
         using var game = Game.SignedIn();

@@ -79,13 +79,42 @@ public class UpdateTests
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_is_reported()
+    public void A_full_disk_is_told_apart_from_a_failed_download()
     {
         using var game = Offered();
-        File.WriteAllText(Path.Combine(game.Device.DataFolder, "data"), "in the way");
+        game.Device.Http.Answer(Package, HttpReply.Failure("No space left") with { IsStorageFailure = true });
         game.Tap("Update");
 
+        game.WaitFor("Error Saving DataNo space left");
         Assert.Contains("problem in saving data", game.Dialog?.Message);
+    }
+
+    [Fact]
+    public void A_socket_that_reopens_during_the_download_does_not_offer_it_again()
+    {
+        using var game = Offered();
+        game.Device.Http.Hold(Package);
+        game.Tap("Update");
+
+        game.Server.Cut();
+        game.Wait(1);
+
+        Assert.Equal((2, null), (game.Server.Received(PokerEvents.GetSettings).Count, game.Dialog?.Title));
+    }
+
+    [Fact]
+    public void An_offer_that_maintenance_interrupts_is_made_anew_afterwards()
+    {
+        using var game = Offered();
+        game.StoreToken(Game.Token);
+        game.Server.Push(PokerEvents.ResMaintenance, new { eMode = "enabled", eState = "running" });
+        game.WaitForScene(SceneName.Maintenance);
+        Assert.Null(game.Dialog);
+
+        game.Server.Push(PokerEvents.ResMaintenance, new { eMode = "enabled", eState = "completed" });
+        game.Wait(6);
+        game.Tap("Skip");
+        game.WaitForScene(SceneName.Poker);
     }
 
     [Theory]

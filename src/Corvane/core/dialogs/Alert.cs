@@ -62,6 +62,14 @@ public sealed class Alert : Singleton<Alert>
             Hide();
     }
 
+    /// <summary>Takes back the dialogs of one title, open or waiting, even those that only an answer would close.</summary>
+    public void Withdraw(string title)
+    {
+        waiting.RemoveAll(dialog => dialog.Title == title);
+        if (open?.Title == title)
+            Close();
+    }
+
     public void OnClickLeft() => Answer(true);
 
     public void OnClickRight() => Answer(false);

@@ -52,5 +52,5 @@ public sealed class CheckNetwork : Singleton<CheckNetwork>
         pingReceived.Clear();
     }
 
-    async Task<bool> Answers(string url) => (await Device.Http.Send(new HttpCall(url))).Status == 200;
+    static async Task<bool> Answers(string url) => (await new HttpCall(url)).Status == 200;
 }

@@ -12,9 +12,15 @@ public static class JsonHelper
     /// <summary>The array as the member "Items" of an object.</summary>
     public static string ToJson<T>(T[] array, bool prettyPrint = false)
     {
-        var wrapper = new Json { ["Items"] = Json.From(array) };
+        var wrapper = Json.From(new Wrapper<T> { Items = array });
         return prettyPrint ? wrapper.ToIndentedString() : wrapper.ToString();
     }
 
     public static string ToJsonArray<T>(T[] array) => Json.From(array).ToString();
+
+    /// <summary>An array as the one member of a record.</summary>
+    public sealed class Wrapper<T>
+    {
+        public T[] Items = [];
+    }
 }

@@ -4,6 +4,11 @@ public sealed partial class SocketHandler
 {
     public event Action OnRootDisconnected = () => { };
 
+    // The link raises none of these three: screens hear of the server through the channel registry.
+    public event Action OnRootConnected = () => { };
+    public event Action OnMModeDisabled = () => { };
+    public event Action<Json> OnReceived = _ => { };
+
     /// <summary>
     /// Probes the server up to <paramref name="attempts"/> times, two seconds apart, and reconnects once it answers.
     /// </summary>

@@ -78,6 +78,7 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
             refreshToken();
 
         GS.Instance.ListenForGlobalPushes();
+        Maintenance.Instance.CheckForEnd();
         TickTimer.OnTick += OnTick;
         pingInterval = GS.Instance.globalSetting.oPingInfo.nPingInterval;
     }

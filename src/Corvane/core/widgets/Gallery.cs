@@ -12,9 +12,18 @@ public static class Gallery
     public static async Task<string?> Pick(MediaKind kind, string title = "")
     {
         var gallery = Engine.Current.Device.Gallery;
-        if (await gallery.RequestPermission())
-            return await gallery.Pick(kind, title);
-        AndroidNativeActivityManager.showApplicationDetailScreen();
+        try
+        {
+            if (await gallery.RequestPermission())
+                return await gallery.Pick(kind, title);
+            AndroidNativeActivityManager.showApplicationDetailScreen();
+        }
+        catch (NotSupportedException failure)
+        {
+            Log.Warning($"No gallery: {failure.GetBaseException().Message}");
+            Alert.Instance.Show("Gallery", failure.Message, autoHideAfter: 5);
+        }
+
         return null;
     }
 

@@ -15,7 +15,7 @@ public sealed class NativeHelper : Singleton<NativeHelper>
 
     public async Task<bool> IsPhotosPermissionGranted()
     {
-        var isGranted = await Device.Gallery.RequestPermission();
+        var isGranted = Device.Gallery.IsPermitted;
         await Delay(0.5f);
         return isGranted;
     }

@@ -12,7 +12,7 @@ public sealed partial class ApiManager
         if (cache.FindLast(link => link.imgLink == url).imgSprite is { } cached)
             return cached;
 
-        var reply = await Device.Http.Send(new HttpCall(url));
+        var reply = await new HttpCall(url);
         if (reply.Status != 200)
             return null;
 
@@ -25,7 +25,7 @@ public sealed partial class ApiManager
     public Task<string> GetStateFromLatlong(Vector2 latlong) => Attempt(async () =>
     {
         var query = FormattableString.Invariant($"/reverse?format=json&lat={latlong.X}&lon={latlong.Y}");
-        var reply = await Device.Http.Send(new HttpCall(GS.Instance.Settings.GeocodingUrl + query));
+        var reply = await new HttpCall(GS.Instance.Settings.GeocodingUrl + query);
         return reply.Status == 200 && Json.Parse(reply.Text)["address"]["state"] is { Exists: true } state
             ? state.ToString().ToLowerInvariant()
             : "";

@@ -52,6 +52,13 @@ public sealed class Maintenance : Singleton<Maintenance>
             CancelInvoke(OnTimerTick);
     }
 
+    /// <summary>Asks how running maintenance stands, after a time in which the news of its end could have been missed.</summary>
+    public void CheckForEnd()
+    {
+        if (IsRunning)
+            this.RequestOnce(PokerEvents.GetSettings, null, OnSettingCallback);
+    }
+
     public void QuitApplication() => Engine.Quit();
 
     protected override Node Build() => view.Build();
@@ -61,8 +68,8 @@ public sealed class Maintenance : Singleton<Maintenance>
     protected override void OnPause(bool pause)
     {
         CancelInvoke(OnTimerTick);
-        if (!pause && IsRunning)
-            this.RequestOnce(PokerEvents.GetSettings, null, OnSettingCallback);
+        if (!pause)
+            CheckForEnd();
     }
 
     static string Announcement(Json data)

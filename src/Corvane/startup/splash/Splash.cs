@@ -4,6 +4,7 @@ namespace Corvane;
 public sealed partial class Splash : Component
 {
     const float ShowSeconds = 5;
+    const string OfferTitle = "New Version Available";
 
     readonly SplashView view = new();
 
@@ -58,6 +59,10 @@ public sealed partial class Splash : Component
     {
         this.StopListening(PokerEvents.RefreshToken);
         Engine.Viewport.Match = 0;
+
+        // Nobody is left to act on the answer; the next splash asks again.
+        if (Alert.Exists)
+            Alert.Instance.Withdraw(OfferTitle);
     }
 
     protected override void OnStart()
@@ -105,7 +110,7 @@ public sealed partial class Splash : Component
         state.userProfile.sReferralLink = data["sReferralLink"].Text;
         state.restrictedStates.AddRange(data["aRestrictedState"].To<string[]>());
 
-        if (Maintenance.Instance.IsRunning)
+        if (Maintenance.Instance.IsRunning || VersionUpdater.Instance.isON)
             return;
         if (UpdateOffer.Find(Device.AppVersion, data["aVersion"]) is { } offer)
             Offer(offer);
@@ -118,7 +123,7 @@ public sealed partial class Splash : Component
         Preloader.Instance.Hide();
         var message = $"New version available for download!\n Current version: {UpdateOffer.Describe(offer.Installed)}"
             + $"\n New version: {UpdateOffer.Describe(offer.Latest)}";
-        Alert.Instance.ShowWhenFree("New Version Available", message, "Update", offer.CanSkip ? "Skip" : "", update =>
+        Alert.Instance.ShowWhenFree(OfferTitle, message, "Update", offer.CanSkip ? "Skip" : "", update =>
         {
             if (!update)
             {

@@ -9,11 +9,13 @@ public sealed class VersionUpdater : Singleton<VersionUpdater>
     readonly UpdateView view = new();
     CancellationTokenSource? downloadRequest;
     string downloadUrl = "";
-    bool isON;
     decimal version;
 
     // Percentages: now, when the window last came back, and when it last went away.
     decimal progress, currentProgress, newProgress;
+
+    /// <summary>Whether the player has chosen to update, which is where the boot flow ends.</summary>
+    public bool isON { get; private set; }
 
     string SavePath => Path.Combine(Device.DataFolder, "data", "corvane.apk");
 
@@ -98,21 +100,19 @@ public sealed class VersionUpdater : Singleton<VersionUpdater>
         view.Status = "Connecting..";
         view.Progress = 0;
 
-        // The package takes its name only once it is whole, and a failure to store it is told apart from one to fetch it.
-        var arriving = $"{SavePath}.download";
-        if (!TrySave(() => Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!)))
-            return;
-
-        var isWhole = WebAddress.IsSecure(url)
-            && (await Device.Http.Download(url, arriving, ShowProgress, cancel, UserAgent)).Status == 200;
+        var reply = WebAddress.IsSecure(url)
+            ? await Device.Http.Download(url, SavePath, ShowProgress, cancel, UserAgent)
+            : HttpReply.Failure("The package must come over https.");
         if (cancel.IsCancellationRequested)
             return;
 
         downloadRequest = null;
-        if (!isWhole)
-            ReportFailure();
-        else if (TrySave(() => File.Move(arriving, SavePath, overwrite: true)))
+        if (reply.Status == 200)
             OfferInstall();
+        else if (reply.IsStorageFailure)
+            ReportStorageFailure(reply.Error);
+        else
+            ReportFailure();
     }
 
     void CancelDownload()
@@ -147,21 +147,11 @@ public sealed class VersionUpdater : Singleton<VersionUpdater>
         Alert.Instance.ShowWhenFree("Download Complete", message, "Install", "", _ => installApp(SavePath));
     }
 
-    bool TrySave(Action write)
+    void ReportStorageFailure(string reason)
     {
-        try
-        {
-            write();
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            CancelDownload();
-            Log.Warning($"Failed To Save Data to: {SavePath.Replace('/', '\\')}");
-            view.Status = $"Error Saving Data{failure.Message}";
-            GiveUp("There is a problem in saving data please check storage permission or try after sometime", failure.Message);
-            return false;
-        }
+        Log.Warning($"Failed To Save Data to: {SavePath.Replace('/', '\\')}");
+        view.Status = $"Error Saving Data{reason}";
+        GiveUp("There is a problem in saving data please check storage permission or try after sometime", reason);
     }
 
     void GiveUp(string message, string reason)
