@@ -20,7 +20,7 @@ public sealed class Membership(Club club, Account account, DateTimeOffset reques
     /// <summary>The requests to move chips, oldest first.</summary>
     public List<ClubTransfer> Transfers { get; } = [];
 
-    /// <summary>How much of what was deposited could not be paid out to a bank. It goes back to the wallet the same way.</summary>
+    /// <summary>How much of the deposits was not withdrawable cash; it goes back to the wallet the same way.</summary>
     public decimal Restricted { get; set; }
 
     public JsonObject Describe() => club.Describe().With(new()

@@ -70,8 +70,8 @@ public sealed class ClubArea : Area
 
     Reply Join(Request request)
     {
-        var places = request.Account.Data<Memberships>();
-        if (clubs.Find(club => club.Code.Equals(request.Text("sCode").Trim(), StringComparison.OrdinalIgnoreCase)) is not { } club)
+        var (places, code) = (request.Account.Data<Memberships>(), request.Text("sCode").Trim());
+        if (clubs.Find(club => club.Code.Equals(code, StringComparison.OrdinalIgnoreCase)) is not { } club)
             return Refuse(404, "No club has this code.");
         if (places.Find(member => member.Club == club) is { } earlier)
             return Refuse(409, earlier.IsAccepted ? "You are already a member of this club." : "You have already asked to join.");

@@ -20,7 +20,8 @@ public sealed class MessageArea : Area
             ["sDescription"] = message.Text,
             ["dCreatedDate"] = message.At.ToIso(),
         })));
-        OnCommand("announce [text]", "run an announcement across the lobby", text => Announce(text == "" ? Announcements[0] : text));
+        OnCommand("announce [text]", "run an announcement across the lobby",
+            text => Announce(text == "" ? Announcements[0] : text));
         AnnounceAfter(FirstAnnouncementSeconds, 0);
 
         var player = server.Accounts.Seeded;

@@ -30,7 +30,8 @@ static class RestCases
         new(() => api.ForgotPasswordAsync("98", ""), "POST /v1/auth/password/forgot", A, "sMobile=98") { Stores = Verifying },
         new(() => api.ResetPasswordAsync("12", "p"), "POST /v1/auth/password/reset", V, "sPassword=p&nOTP=12"),
         new(() => api.UpdatePasswordAsync("p", "q"), "POST /v1/profile/update/password", A, "sPassword=p&sNewPassword=q"),
-        new(() => api.LogoutAsync(), "GET /v1/profile/logout", A) { Gives = true, Fails = true, Stores = "   ", Quiet = [401, 417] },
+        new(() => api.LogoutAsync(), "GET /v1/profile/logout", A)
+            { Gives = true, Fails = true, Stores = "   ", Quiet = [401, 417] },
         new(() => api.DeleteProfileAsync(), "DELETE /v1/profile", A) { Gives = true, Fails = false, Quiet = [401, 417] },
 
         new(() => api.GetGlobalSetting(), "GET /v1/setting", "") { IsJson = true },

@@ -1,3 +1,5 @@
+using Corvane.Auth;
+
 namespace Corvane.Tests;
 
 public sealed class RestOperationTests : IDisposable
@@ -37,20 +39,21 @@ public sealed class RestOperationTests : IDisposable
     [InlineData(401)]
     [InlineData(417)]
     [InlineData(500)]
-    public void Each_operation_reports_a_failure_and_ends_the_session_if_it_should(int status) => Assert.All(Cases, call =>
+    public void Each_operation_reports_a_failure_and_ends_the_session_if_it_should(int status)
     {
+        // In the sign-in scene the end of a session only drops the stored tokens, which spares a scene load for every case.
+        OpenSignIn();
         server.Status = status;
-        var result = Run(call);
-        game.Wait(4, frame: 0.5);
-        var hasLeft = game.Scene == SceneName.Login;
-        if (hasLeft)
+        Assert.All(Cases, call =>
         {
-            GS.Instance.LoadScene(SceneName.Poker);
-            game.WaitForScene(SceneName.Poker);
-        }
+            var result = Run(call);
+            SignIn();
+            game.Wait(3, frame: 0.5);
 
-        Assert.Equal((call.Fails, status != 500 && !call.Quiet.Contains(status)), (call.Fails is null ? null : result, hasLeft));
-    });
+            Assert.Equal(call.Fails, call.Fails is null ? null : result);
+            Assert.Equal(status != 500 && !call.Quiet.Contains(status), Prefs.Authorization.Value == "");
+        });
+    }
 
     [Fact]
     public void A_success_without_a_token_or_a_balance_leaves_the_old_one()
@@ -87,7 +90,8 @@ public sealed class RestOperationTests : IDisposable
 
         server.Status = 417;
         game.Finish(Api.LoginSimpleAsync("98", "p"));
-        Assert.Equal(("a  v ", null), (HeldTokens, game.Dialog));
+        game.Wait(3);
+        Assert.Equal(("a  v ", null, SceneName.Poker), (HeldTokens, game.Dialog, game.Scene));
 
         game.Finish(Api.LoginWithMobileAsync("98"));
         Assert.Equal(("Sign In - Mobile", "Hello"), game.Dialog);
@@ -105,6 +109,20 @@ public sealed class RestOperationTests : IDisposable
         Assert.Equal((true, false), (GS.Instance.gameSettings.bMusicEnabled, GS.Instance.gameSettings.bSoundEnabled));
     }
 
+    [Theory]
+    [InlineData(true, SceneName.Poker)]
+    [InlineData(false, SceneName.Login)]
+    public void The_sign_in_page_goes_on_only_with_a_renewed_token(bool isRenewed, string scene)
+    {
+        OpenSignIn();
+        server.SendsTokens = isRenewed;
+
+        game.Finish(game.Get<SignInUI>().RefreshAuthToken());
+        game.Wait(1.5);
+
+        Assert.Equal(scene, game.Scene);
+    }
+
     static void SignIn()
     {
         var state = GS.Instance;
@@ -119,6 +137,12 @@ public sealed class RestOperationTests : IDisposable
             bChatEnabled = false,
             bPushEnabled = true,
         };
+    }
+
+    void OpenSignIn()
+    {
+        GS.Instance.LoadScene(SceneName.Login);
+        game.WaitForScene(SceneName.Login);
     }
 
     object? Run(RestCase call)

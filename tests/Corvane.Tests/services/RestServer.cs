@@ -1,3 +1,6 @@
+using System.Text;
+using Microsoft.AspNetCore.Http.Features;
+
 namespace Corvane.Tests;
 
 /// <summary>A web server on loopback that stands in for the REST interface, and writes down what reaches it.</summary>
@@ -14,14 +17,14 @@ sealed class RestServer : IDisposable
         {
             var request = context.Request;
             var tokens = TokenHeaders.Where(request.Headers.ContainsKey).Select(name => $"{name}={request.Headers[name]}");
-            var target = context.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpRequestFeature>()!.RawTarget;
+            var target = context.Features.Get<IHttpRequestFeature>()!.RawTarget;
             var body = await new StreamReader(request.Body).ReadToEndAsync();
             Calls.Add(new($"{request.Method} {target}", body, string.Join(' ', tokens), request.ContentType));
 
             context.Response.StatusCode = Status;
             if (SendsTokens)
                 (context.Response.Headers.Authorization, context.Response.Headers["Verification"]) = ("new-a", "new-v");
-            await context.Response.Body.WriteAsync(System.Text.Encoding.UTF8.GetBytes(Body));
+            await context.Response.Body.WriteAsync(Encoding.UTF8.GetBytes(Body));
         });
         ApiManager.Instance.BaseUrl = server.Url;
 

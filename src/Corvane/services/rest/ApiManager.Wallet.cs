@@ -31,8 +31,9 @@ public sealed partial class ApiManager
 
     public Task<string> GetPromoCodes(string APIVersion = "v1") => Fetch($"/{APIVersion}/promocode/list");
 
-    public Task<string> FilterPromoCodes(int amount, string APIVersion = "v1") =>
-        Post($"/{APIVersion}/promocode/filter", new() { ["nMinimumAmount"] = Digits(amount), ["nMaximumAmount"] = Digits(amount) });
+    public Task<string> FilterPromoCodes(int amount, string APIVersion = "v1") => Post(
+        $"/{APIVersion}/promocode/filter",
+        new() { ["nMinimumAmount"] = Digits(amount), ["nMaximumAmount"] = Digits(amount) });
 
     public Task<string> GetBonusList(int size, int pageIndex, string APIVersion = "v1") =>
         Fetch($"/{APIVersion}/bonus/list?size={size}&pageNumber={pageIndex}");

@@ -13,9 +13,45 @@ public sealed class ClubJourneyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_player_joins_a_club_moves_chips_in_and_out_and_leaves()
+    public void A_player_joins_a_club_deposits_plays_withdraws_and_leaves()
     {
         var cash = Player.Cash.Balance;
+        JoinByCode();
+        Deposit1000();
+        Assert.Equal(cash - 1000, Player.Cash.Balance);
+
+        var chips = 500 + PlayAHandAt("The Jetty");
+        Assert.Equal((cash - 1000, chips), (Player.Cash.Balance, Player.Data<Memberships>()[^1].Chips.Balance));
+
+        game.Tap("Clubs");
+        game.TapWhenReady(Club);
+        game.TapWhenReady("More actions");
+        ReadClubInfo();
+        WithdrawAndCancel(chips);
+        Leave();
+        Assert.Equal(cash - 1000 + chips, Player.Cash.Balance);
+    }
+
+    [Theory]
+    [InlineData("NLH", 3, "Durbar Hall")]
+    [InlineData("NLO", 1, "Sheesh Mahal")]
+    [InlineData("PLO", 2, "Hawa Mahal")]
+    public void Each_tab_leads_to_the_tables_of_its_game(string tab, int count, string table)
+    {
+        game.Tap("Clubs");
+        game.TapWhenReady("Royal Circle");
+        game.TapWhenReady(tab);
+        Picture(tab == "NLH" ? "PointsScreen" : "PointsScreen-" + tab);
+        Assert.Equal(count, game.Texts.Count(text => text == "Join"));
+
+        game.Tap("Join", beside: table);
+        var session = new TableSession(game);
+        session.WaitForTurn();
+        Assert.Equal((tab, tab), (session.Table.Rules.PokerType, Prefs.PokerType.Value));
+    }
+
+    void JoinByCode()
+    {
         game.Tap("Clubs");
         game.TapWhenReady("Join a Club");
         Picture("JoinNewClubScreen-empty");
@@ -23,69 +59,80 @@ public sealed class ClubJourneyTests : IDisposable
         AskToJoin("shark7");
         Assert.Equal(2, game.Texts.Count(text => text == "pending"));
         Picture("JoinNewClubScreen");
+
         game.Tap("Cancel", beside: "Midnight Aces");
         game.Wait(ClubArea.AcceptanceSeconds);
         game.Tap("Back");
         Picture("MyClubScreen");
         Assert.Equal((true, false), (game.Shows(Club), game.Shows("Midnight Aces")));
+    }
 
+    void Deposit1000()
+    {
         game.Tap(Club);
         game.TapWhenReady("Add Chips");
         Picture("PointsScreen-deposit-empty");
         game.Tap("₹1000");
         game.Tap("Deposit");
         game.Wait(ClubChipsArea.ApprovalSeconds);
+
         game.Type("Amount", "250");
         game.Press(Key.Enter);
         Picture("PointsScreen-deposit");
         Assert.Equal(["pending", "approved"], game.Texts.Where(text => text is "pending" or "approved"));
         game.Tap("Cancel", beside: "pending");
         game.WaitFor("cancelled");
-        Assert.Equal(cash - 1000, Player.Cash.Balance);
-
         Dismiss();
-        game.Tap("Back");
-        game.WaitFor("₹ 1K");
-        game.Tap(Club);
-        game.TapWhenReady("More actions");
+    }
+
+    /// <summary>Gives the stack that the player takes from the table.</summary>
+    decimal PlayAHandAt(string table)
+    {
+        game.Tap("Join", beside: table);
+        var session = new TableSession(game);
+        session.WaitForTurn();
+        game.Screenshot("club-table");
+        session.CheckOrCall();
+        session.PlayHands(1, new Random(1));
+        session.Leave();
+        return game.Sandbox.Ledger.Entries.Last(entry => entry.Memo.Source == "table").Amount;
+    }
+
+    void ReadClubInfo()
+    {
         Picture("PointsScreen-menu");
         game.Tap("Club Info");
         Picture("PointsScreen-info");
         Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "SHARK7", "CaptainDev", "9000000102", "24" });
-
         Dismiss();
+    }
+
+    void WithdrawAndCancel(decimal chips)
+    {
         game.Tap("Withdraw");
         game.Wait(0.5);
         game.Type("Amount", "400");
         game.Tap("Withdraw");
         Picture("PointsScreen-withdraw");
-        Assert.Equal((true, true), (game.Shows("₹600"), game.Shows("400")));
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "₹" + GS.AbbreviateNumber(chips - 400), "pending" });
+        Assert.False(game.Shows("-400"));
+
         game.Tap("Cancel", beside: "pending");
         game.WaitFor("cancelled");
-
         Dismiss();
+    }
+
+    void Leave()
+    {
         game.Tap("Leave Club");
         Picture("PointsScreen-leave");
         game.Tap("Leave");
         game.WaitFor("Royal Circle");
         game.WaitUntilIdle();
         Assert.False(game.Shows(Club));
-        Assert.Equal((cash, 8_000), (Player.Cash.Balance, Player.Cash.Withdrawable));
+
         game.Press(Key.Escape);
         Assert.Equal(ScreenType.LobbyScreen, game.Screen);
-    }
-
-    [Fact]
-    public void Each_tab_lists_the_tables_of_its_game()
-    {
-        game.Tap("Clubs");
-        game.TapWhenReady("Royal Circle");
-        foreach (var (tab, table, count) in new[] { ("NLH", "Durbar Hall", 3), ("NLO", "Sheesh Mahal", 1), ("PLO", "Jal Mahal", 2) })
-        {
-            game.TapWhenReady(tab);
-            Picture(tab == "NLH" ? "PointsScreen" : "PointsScreen-" + tab);
-            Assert.Equal((true, count), (game.Shows(table), game.Texts.Count(text => text == "Join")));
-        }
     }
 
     void AskToJoin(string code)

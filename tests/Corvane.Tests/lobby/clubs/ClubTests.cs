@@ -28,7 +28,8 @@ public sealed class ClubTests : IDisposable
         game.Get<Lobby>().OnPointsUI();
         Assert.Equal(ScreenType.MyClubScreen, game.Screen);
 
-        static (string, string, string) Choice() => (MyClubItemList.clubIdString, GS.Instance.nChipsUser, GS.Instance.nWithdrawable);
+        static (string, string, string) Choice() =>
+            (MyClubItemList.clubIdString, GS.Instance.nChipsUser, GS.Instance.nWithdrawable);
     }
 
     [Fact]
@@ -55,7 +56,8 @@ public sealed class ClubTests : IDisposable
             """);
         game.Open(ScreenType.JoinNewClubScreen);
         game.TapWhenReady("Club code");
-        Assert.Equal((true, true, 1), (game.Shows("Queens"), game.Shows("Jacks"), game.Texts.Count(text => text.Contains("2026"))));
+        Assert.Equal((true, true), (game.Shows("Queens"), game.Shows("Jacks")));
+        Assert.Single(game.Texts, text => text.Contains("2026"));
 
         game.Type("nope ");
         game.Press(Key.Enter);

@@ -30,7 +30,8 @@ public sealed class MessageTests
         game.Open(ScreenType.MessagesScreen);
 
         game.Server.Reply(PokerEvents.messagesList, """
-            [{ "sTitle": "A", "dCreatedDate": "never" }, { "sTitle": "B" }, { "sTitle": "C", "dCreatedDate": "2026-03-04T12:00:00Z" }]
+            [{ "sTitle": "A", "dCreatedDate": "never" }, { "sTitle": "B" },
+             { "sTitle": "C", "dCreatedDate": "2026-03-04T12:00:00Z" }]
             """);
         Assert.Equal(["Messages", "1", "A", "2", "B", "3", "C", "04/03/2026"], game.Texts);
 
@@ -44,7 +45,7 @@ public sealed class MessageTests
     }
 
     [Fact]
-    public void An_announcement_passes_three_times_and_then_the_lobby_is_as_it_was()
+    public void An_announcement_passes_three_times_and_then_the_lobby_is_still_again()
     {
         using var game = Game.SignedInOnSandbox();
         var band = game.Get<Announcement>().Node;
@@ -59,6 +60,9 @@ public sealed class MessageTests
         Assert.Equal(firstPass, line.Position.X, tolerance: 1);
         game.Wait(6, frame: 0.25);
         Assert.False(band.IsShown);
+        game.Buffer.Draw();
+        game.Wait(1);
+        Assert.False(game.Buffer.Draw());
     }
 
     [Fact]

@@ -18,7 +18,10 @@ sealed class PointsView
 
     public ClubMenuView Menu { get; } = new();
     public ClubInfoView Info { get; } = new();
-    public TransferView Deposit { get; } = new("Deposit", "Club chips", Theme.Ruby, "No deposits yet", "100", "200", "500", "1000");
+
+    public TransferView Deposit { get; } =
+        new("Deposit", "Club chips", Theme.Ruby, "No deposits yet", quickAmounts: ["100", "200", "500", "1000"]);
+
     public TransferView Withdraw { get; } = new("Withdraw", "Withdrawable", Theme.Emerald, "No withdrawals yet");
 
     public Node Build() => new(
