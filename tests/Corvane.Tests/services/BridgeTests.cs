@@ -25,6 +25,22 @@ public sealed class BridgeTests : IDisposable
         Assert.Equal(2, game.Device.Bridge.WebViews.Count());
     }
 
+    [Fact]
+    public void The_other_payment_starters_hand_the_plug_in_only_web_addresses()
+    {
+        var android = game.Get<AndroidNativeHelper>();
+
+        android.PayWithPhonePay("file:///etc/passwd", heard.Add);
+        android.PayWithCCAvenue("key", "intent://pay", "code");
+        android.PayWithPhonePay("https://pay.example.com/3", heard.Add);
+        game.Device.Bridge.CallBack("HandleCallbackPhonePay", "paid");
+
+        var (method, arguments) = Assert.Single(game.Device.Bridge.Calls, call => call.Method != "Initialize");
+        Assert.Equal("StartPaymentWithPhonePay", method);
+        Assert.Equal(["https://pay.example.com/3", "HandleCallbackPhonePay"], arguments);
+        Assert.Equal(["paid"], heard);
+    }
+
     [Theory]
     [InlineData(ServerMode.Staging, "")]
     [InlineData(

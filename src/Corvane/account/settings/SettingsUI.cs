@@ -79,6 +79,7 @@ public class SettingsUI : BaseScreen
         View.Vibration.Button.OnClick(VibrationToggle);
         View.Notification.Button.OnClick(NotificationToggle);
         View.ChangePassword.OnClick(ChangePassword);
+        View.Language.OnClick(() => ScreenManager.ins.CommingSoon());
         View.Privacy.OnClick(Privacy);
     }
 

@@ -7,6 +7,7 @@ public sealed class SettingsView
     public SettingRow Vibration { get; } = new(Glyph.Vibrate, "Vibration");
     public SettingRow Notification { get; } = new(Glyph.Bell, "Notifications");
     public Button ChangePassword { get; } = Kit.MenuRow(Glyph.KeyRound, "Change Password").Tall(Theme.ControlHeight);
+    public Button Language { get; } = Kit.MenuRow(Glyph.Globe, "Language").Tall(Theme.ControlHeight);
     public Button Privacy { get; } = Kit.MenuRow(Glyph.ShieldCheck, "Privacy").Tall(Theme.ControlHeight);
 
     public Node Build() => Kit.Page(
@@ -16,7 +17,7 @@ public sealed class SettingsView
         Kit.Section("Away from the table"),
         Kit.Menu(Notification.Button),
         Kit.Section("Account"),
-        Kit.Menu(ChangePassword, Privacy),
+        Kit.Menu(ChangePassword, Language, Privacy),
         Kit.Note(Kit.Detail("Your settings are kept with your account, so they follow you to every device.")),
         Kit.Spacer(),
         Brand.Logo(0.45f).Aligned(Align.Center));

@@ -24,7 +24,7 @@ public sealed partial class Lobby() : BaseScreen(ScreenType.LobbyScreen)
         GS.Instance.ChipUpdate();
     }
 
-    public void OnLobbyUI() => Open(ScreenType.LobbyScreen);
+    public void OnLobbyUI() => ScreenManager.ins.showLobbyUI();
     public void OnBasicProfileUI() => Open(ScreenType.ProfileScreen);
     public void OnAvatarScreenUI() => Open(ScreenType.AvatarScreen);
     public void OnBankDetailUI() => Open(ScreenType.BankDetailScreen);

@@ -71,6 +71,19 @@ public sealed class SocketHandlerTests : IDisposable
     }
 
     [Fact]
+    public void News_of_a_sign_in_elsewhere_takes_the_place_of_an_open_dialog_and_stops_reconnecting()
+    {
+        Notice.Ask("Leave", "Leave the table?", "Yes", "No", _ => { });
+
+        game.Finish(SocketHandler.Instance.OnLoginFromAnotherDevice("""["kick",{"message":"Signed in elsewhere"}]"""));
+        Assert.Equal(("Sign In", "Signed in elsewhere"), game.Dialog);
+
+        game.Device.Http.Answer("/ws/ping", 200);
+        game.Finish(SocketHandler.Instance.CheckAndReconnectRoot(attempts: 1));
+        Assert.Single(game.Server.Sockets);
+    }
+
+    [Fact]
     public void The_meter_complains_of_a_dead_link_and_averages_no_samples_to_zero()
     {
         CheckNetwork.Instance.StartPingChecker();
