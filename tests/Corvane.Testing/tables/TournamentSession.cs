@@ -15,6 +15,9 @@ public sealed class TournamentSession(Game game)
     /// <summary>The tournament table on the screen, if there is one.</summary>
     public Table_UI? Ui => TournamentManager.Instance.Node.ComponentsBelow<Table_UI>().FirstOrDefault(ui => ui.Node.IsShown);
 
+    /// <summary>The player at that table, for a caller who decides the turns.</summary>
+    public TableSession? Table => Ui is { } ui ? new TableSession(game, ui) { Frame = Frame } : null;
+
     /// <summary>Whether the standings are shown.</summary>
     public bool IsOver => Panels.WinningObj.Node.IsShown || Panels.mttWinningObj.Node.IsShown;
 
@@ -65,7 +68,7 @@ public sealed class TournamentSession(Game game)
             return true;
         if (game.Dialog is (_, "You lose") && game.CanTap("Observe"))
             game.Tap("Observe");
-        else if (Ui?.playerActionBtns is { IsShown: true } actions && game.Dialog is null && !game.IsBusy)
+        else if (Table is { IsMyTurn: true, Ui.playerActionBtns: var actions })
             game.Tap(folds && actions.CheckOrCall.Text != "CHECK" ? actions.Fold : actions.CheckOrCall);
         return false;
     }, seconds);

@@ -43,8 +43,17 @@ public sealed partial class TournamentDetailsUI : DetailsScreen<TournamentDetail
         ShowPhase(record, TimeText.Now);
     }
 
-    public override void Register() => EntryAction.EnterMtt(
-        View.registerButton, tournamentId, new TournamentRecord(tournamentData).TableId, () => View.withdrawButton.Active = true);
+    public override void Register()
+    {
+        var asked = tournamentId;
+        EntryAction.EnterMtt(View.registerButton, asked, new TournamentRecord(tournamentData).TableId, () =>
+        {
+            if (asked != tournamentId)
+                return;
+            View.registerButton.Offer(EntryAction.Enrolled);
+            View.withdrawButton.Active = true;
+        });
+    }
 
     public void WithdrawTournament() => Notice.Confirm(
         "withdraw Tournament", "Are you sure, you want to withdraw the tournament?", "Yes", "No", CancelRegisteration);

@@ -71,7 +71,7 @@ public sealed class TournamentDetailsView : DetailsView
                 Line("Break", breakTxt)).Padded(Edges.Of(36, 28)).Set(panel => panel.Gap = 16),
             Kit.Menu(BlindStructure, WinningStructure));
         var banner = Banner(
-            Theme.Amber, Kit.Icon(Glyph.Trophy, 200, Theme.Gold.Mix(Color.White, 0.5f)),
+            Brush.Linear(Color.Hex(0x9C5A06), Color.Hex(0x45250A), 150), Kit.Icon(Glyph.Trophy, 200, Theme.Gold.Mix(Color.White, 0.5f)),
             tournamentNameTxt, Kit.Row(24, timerTxt, runningTxt), startTimeTxt);
         (string, Node)[] pages = [("DETAILS", detailsObj), ("ENTRIES", entriesObj), ("TABLES", tablesObj), ("PRIZES", prizeObj)];
         return new Node(Frame("TOURNAMENT", banner, pages, withdrawButton, registerButton), bsObj, psObj);

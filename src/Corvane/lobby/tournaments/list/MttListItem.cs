@@ -67,7 +67,8 @@ public sealed class MttListItem : Component, IShowsTournament
         }
     }
 
-    public void Register() => EntryAction.EnterMtt(view.Action, tournamentId, new TournamentRecord(tournamentData).TableId);
+    public void Register() => EntryAction.EnterMtt(
+        view.Action, tournamentId, new TournamentRecord(tournamentData).TableId, () => view.Action.Offer(EntryAction.Enrolled));
 
     /// <summary>Opens the details page.</summary>
     public void ShowDetails()

@@ -11,11 +11,9 @@ static class Celebration
         var center = area.Center - new Vector2(0, lift);
         sketch.Fill(Shape.Round(area), Theme.Background);
         sketch.Fill(Shape.Circle(center, 1150), Brush.Radial(glow, glow.Faded(0), core: 0.05f));
-        for (var ray = 0; ray < RayCount; ray++)
-        {
-            using var clip = sketch.Clip(Shape.Wedge(center, 1000, ray * 360f / RayCount - 5, 10));
-            sketch.Fill(Shape.Circle(center, 1000), Brush.Radial(Color.White.Faded(0.11f), Color.White.Faded(0)));
-        }
+        var rays = Enumerable.Range(0, RayCount).Select(ray => ray * 360f / RayCount)
+            .SelectMany(angle => new[] { center, center + Shape.Direction(angle - 5) * 1000, center + Shape.Direction(angle + 5) * 1000 });
+        sketch.Fill(Shape.Polygon([.. rays]), Brush.Radial(Color.White.Faded(0.11f), Color.White.Faded(0)));
     })
     { BlocksPointer = true };
 }

@@ -19,13 +19,14 @@ public sealed class TournamentView
         mttAddOnObj = Card(Glyph.CirclePlus, Theme.Good, "Add-on", AddOnOffer, AddOnWait);
         reSpinObj = Dock(
             Kit.Row(28, Kit.IconTile(Glyph.RefreshCw, 96, Theme.Gold), Kit.Column(4, Kit.Title("Spin again?"), respinFeeTxt).Grown()),
-            Answers(ReSpin, NoReSpin));
+            Answers(ReSpin, NoReSpin)).Margined(new Edges(Theme.Margin, 0, Theme.Margin, 176));
         eliminatedMttObj = Dock(Kit.Row(
             28, Kit.IconTile(Glyph.Flag, 104, Theme.BadText),
             Kit.Column(4, Kit.Detail("You are out of the tournament").Shrinking(0.85f), eliminationRankTxt).Grown(), Leave));
         layer = new Node(
             Ranking.At(Anchor.TopRight, -32, -140),
-            Kit.Column(Theme.Gap, waitingPlayerObj, waitingMttObj, mttBreakObj, mttAddOnObj, mttRebuyObj).Wide(620).At(0, 100),
+            Kit.Column(Theme.Gap, waitingPlayerObj, waitingMttObj, mttBreakObj, mttAddOnObj, mttRebuyObj)
+                .Wide(740).At(Anchor.Top, 0, -732),
             eliminatedMttObj, Wheel, reSpinObj, WinningObj, mttWinningObj);
     }
 

@@ -3,7 +3,7 @@ namespace Corvane.Gameplay;
 /// <summary>The end of a tournament: the champion over the standings, and the way back to the lobby.</summary>
 public sealed class WinnersPanel(string kind, Color glow) : Component
 {
-    const float Lift = 440, RowSeconds = 0.35f;
+    const float Lift = 380, RowSeconds = 0.35f;
 
     readonly Label headline = Kit.Figure().Centered();
     readonly WinnerPlayerItem firstPrize = new(isChampion: true);
@@ -31,10 +31,10 @@ public sealed class WinnersPanel(string kind, Color glow) : Component
     {
         var eyebrow = new Label(Theme.Heading with { Color = Theme.Gold, Size = 30, Spacing = 8 }, kind).Centered();
         var content = Kit.Column(
-            0, eyebrow.Margined(new(Top: 84, Bottom: 6)), headline, firstPrize.Node.Margined(Edges.Of(Theme.Margin, 8)),
+            0, eyebrow.Margined(new(Top: 104, Bottom: 6)), headline, firstPrize.Node.Margined(Edges.Of(Theme.Margin, 48)),
             prizeContainer, Home.Margined(new Edges(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin)));
         prizeContainer.Rows.Padding = Edges.Of(Theme.Margin, 16);
-        return Kit.Modal(Celebration.Sky(glow, Lift), content, confetti).Named("Winners").With(new ClosesOnBack(Home.Click));
+        return Kit.Modal(Celebration.Sky(glow, Lift), confetti, content).Named("Winners").With(new ClosesOnBack(Home.Click));
     }
 
     static WinnerPlayerItem Filled(WinnerPlayerItem item, int index, Json winner)

@@ -27,7 +27,7 @@ public static class EntryAction
     }
 
     /// <param name="enrolled">Runs if the player is registered but cannot sit down yet.</param>
-    public static void EnterMtt(Button button, string tournamentId, string tableId, Action? enrolled = null)
+    public static void EnterMtt(Button button, string tournamentId, string tableId, Action enrolled)
     {
         var manager = TournamentManager.Instance;
         if (button.Text == Play)
@@ -39,8 +39,7 @@ public static class EntryAction
 
         void ShowEnrolled()
         {
-            button.Offer(Enrolled);
-            enrolled?.Invoke();
+            enrolled();
             Preloader.Instance.Hide();
         }
     }

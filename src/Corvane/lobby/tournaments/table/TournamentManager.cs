@@ -113,6 +113,7 @@ public sealed partial class TournamentManager : Component, ITournamentHost
     void Open(Table_UI table, Json snapshot, bool showWait, float noticeSeconds)
     {
         StoreTableId(snapshot);
+        Prefs.GameType.Value = nameof(GameMode.tournament);
         Prefs.PokerType.Value = snapshot.Data["ePokerType"].Text;
         Prefs.TournamentType.Value = snapshot.Data["eType"].Text;
         ScreenManager.ins.TableCanvas.Active = false;
@@ -150,9 +151,13 @@ public sealed partial class TournamentManager : Component, ITournamentHost
     void ListenForWinners(string channel, string errorTitle, Table_UI table, WinnersPanel panel, string member) =>
         ListenOnce(channel, push =>
         {
-            if (!push.Refused(errorTitle))
-                panel.Show(push.Data[member].Items);
             table.ResetTable();
+            if (push.Refused(errorTitle))
+                return;
+
+            // A player who fell in the last hand may just have been asked whether to stay and watch.
+            Alert.Instance.WithdrawQuestion();
+            panel.Show(push.Data[member].Items);
         });
 
     void ListenOnce(string channel, Action<Json> handler) => this.Listen(channel, push =>
