@@ -28,7 +28,8 @@ public sealed class MultiTableTests : TournamentTableTest
     [InlineData("resAddOnOption", AddOnOffer, "Add-on of 2000 Chips for ₹50 ?", "(75 Sec.)", 75)]
     [InlineData("resAddOnOption", """{ "isAddOnAllowed": false, "nAddOnDelay": 76000 }""", "Add-on", "01:15", 75)]
     [InlineData("resBreakOption", """{ "nBreakDelay": 9500 }""", "Break", "(09 Sec.)", 9)]
-    public void A_panel_replaces_an_older_one_and_runs_out_without_a_word(string push, string data, string text, string timer, int seconds)
+    public void A_panel_replaces_an_older_one_and_runs_out_without_a_word(
+        string push, string data, string text, string timer, int seconds)
     {
         Join("mtt");
         Server.Push(push, data);
@@ -138,7 +139,8 @@ public sealed class MultiTableTests : TournamentTableTest
 
     [Theory]
     [InlineData("mtt", "resReBuyOption resAddOnOption resBreakOption", "Tournament")]
-    [InlineData("mtt", "resSwitchTable resLevelUp resDeclareMTTWinner resCancelTournament resEliminateParticipant", "MTT Tournament")]
+    [InlineData("mtt", "resSwitchTable resLevelUp resDeclareMTTWinner resCancelTournament resEliminateParticipant",
+        "MTT Tournament")]
     [InlineData("spin-up", "resSpinUp resReSpinUp resLevelUp resDeclareTournamentWinner", "Spin UP Tournament")]
     public void Failed_pushes_are_only_reported(string kind, string channels, string title)
     {

@@ -111,7 +111,8 @@ public sealed class SpinUpTests : TournamentTableTest
         Assert.True(Game.CanTap("Back to Lobby"));
         Assert.Equal(
             ["P0|ID: 3456789|₹|1.5K", "1|P0|ID: 3456789|₹|1.5K", "2|P1|ID: u1|₹|0.50", "3|P2|ID: u2|-", "4|P3|ID: u3|-"],
-            Manager.View.WinningObj.Node.ComponentsBelow<WinnerPlayerItem>().Select(row => string.Join('|', Driver.TextsIn(row))));
+            Manager.View.WinningObj.Node.ComponentsBelow<WinnerPlayerItem>()
+                .Select(row => string.Join('|', Driver.TextsIn(row))));
     }
 
     [Fact]

@@ -58,13 +58,15 @@ public sealed class TournamentDetailsTests : TournamentTest
         """[{ "nParticipant": 2, "aParticipant": [{ "nBalance": 900 }, { "nBalance": 40 }] }, { "nParticipant": 0 }]""",
         "No.1|2|40/900|No.2|0|/")]
     [InlineData("PRIZES", "getTournamentPrizeStructure", "Join Tournament",
-        """{ "aWinning": [{ "nRank": 1, "nAmount": 700 }, { "nRank": 2 }, { "nRank": 3, "nAmount": 0.5 }] }""", "1|700|-|3|0.5|-")]
+        """{ "aWinning": [{ "nRank": 1, "nAmount": 700 }, { "nRank": 2 }, { "nRank": 3, "nAmount": 0.5 }] }""",
+        "1|700|-|3|0.5|-")]
     [InlineData("Blind Structure", "getTournamentBlindStructure", "Join Tournament",
         """[{ "nSmallBlind": 5, "nBigBlind": 10, "nAnte": 0 }, { "nAnte": 1 }, { "nAnte": 2 }]""",
         "1|5/10|0|Re-buy|2|/|1|Re-buy|Add-on|3|/|2")]
     [InlineData("Winning Structure", "getTournamentWinningStructure", "Join Tournament",
         """{ "oWinning": { "oWinningRatio": { "9": [{ "from": 1, "to": 3, "amount": 33 }] } } }""", "Rank|9|1-3|33")]
-    public void Each_list_is_asked_for_and_filled_once(string control, string request, string errorTitle, string data, string rows)
+    public void Each_list_is_asked_for_and_filled_once(
+        string control, string request, string errorTitle, string data, string rows)
     {
         var channel = $"prototypes/{request}";
         Open(() => Record());
@@ -84,7 +86,10 @@ public sealed class TournamentDetailsTests : TournamentTest
     {
         var ratios = new Json();
         for (var column = 12; column > 0; column--)
-            ratios[$"{column}"] = TestJson.Of(Enumerable.Range(1, column == 9 ? 3 : 1).Select(i => new { from = i, to = column, amount = i }));
+        {
+            var bands = Enumerable.Range(1, column == 9 ? 3 : 1);
+            ratios[$"{column}"] = TestJson.Of(bands.Select(i => new { from = i, to = column, amount = i }));
+        }
 
         var blocks = PayoutBlock.Of(ratios).ToList();
 

@@ -87,7 +87,9 @@ public sealed class TournamentJourneys : IDisposable
         player.PlayUntil(() => game.Dialog == ("Tournament", "Balancing Table!"));
         player.WaitForTable();
         Assert.NotEqual(firstTable, player.Ui!.tableId);
-        Assert.Equal(me.Table.Seated.Select(seat => seat.Id).Order(), player.Ui.cardDeck.PlayPlayers.Select(seat => seat.userId).Order());
+        Assert.Equal(
+            me.Table.Seated.Select(seat => seat.Id).Order(),
+            player.Ui.cardDeck.PlayPlayers.Select(seat => seat.userId).Order());
         Assert.Equal((1, true, startingCash - 310), (me.ReBuys, me.TookAddOn, Cash));
 
         while (mtt.Clock.Level <= MultiTable.LastReBuyLevel)

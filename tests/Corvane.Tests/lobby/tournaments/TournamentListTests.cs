@@ -95,7 +95,8 @@ public sealed class TournamentListTests : TournamentTest
         Assert.Empty(Server.Received(PokerEvents.GetTournament));
 
         Game.Wait(1);
-        Assert.Equal(["Major", "Minor"], Server.Received(PokerEvents.GetTournament).Select(ask => ask["body"]["iTournamentId"].Text));
+        Assert.Equal(
+            ["Major", "Minor"], Server.Received(PokerEvents.GetTournament).Select(ask => ask["body"]["iTournamentId"].Text));
         Server.Reply(PokerEvents.GetTournament, Record("Major", starts: -1));
         Server.Reply(PokerEvents.GetTournament, Record("Minor", state: "canceled"));
         Assert.Equal(

@@ -56,7 +56,7 @@ public abstract class TournamentTest : IDisposable
     }
 
     protected void AssertSent(string channel, string body) => Assert.Equal(
-        Json.Parse($$"""{ "channel": "{{channel}}", "body": {{body}}, "headers": { "authorization": "{{Game.Token}}" } }""").ToString(),
+        $$$"""{"channel":"{{{channel}}}","body":{{{Json.Parse(body)}}},"headers":{"authorization":"{{{Game.Token}}}"}}""",
         Server.Last(channel).ToString());
 
     protected void AssertShows(params string[] texts) => Assert.All(texts, text => Assert.Contains(text, Game.Texts));

@@ -39,11 +39,14 @@ static class DetailsRows
 
         Stack Line(string rank, IEnumerable<string> cells, Color rankColor, Color color) => Plate(Kit.Row(4, [
             Cell(rank).FontSize(32).Colored(rankColor).Wide(RankWidth - 32),
-            .. cells.Take(width).Select(text => Cell(text).FontSize(width > 6 ? 26 : 34).Colored(color).Centered().Wrapping(2).Grown())]));
+            .. cells.Take(width).Select(text =>
+                Cell(text).FontSize(width > 6 ? 26 : 34).Colored(color).Centered().Wrapping(2).Grown())]));
     }
 
-    static Stack Cells(float[] columns, IEnumerable<Node> cells) => Kit.Row(16, cells.Zip(columns, (cell, share) => cell.Grown(share)));
+    static Stack Cells(float[] columns, IEnumerable<Node> cells) =>
+        Kit.Row(16, cells.Zip(columns, (cell, share) => cell.Grown(share)));
 
     static Stack Plate(Stack row) =>
-        row.Tall(100).Padded(Edges.Of(32, 0)).Set(self => (self.Fill, self.Radius, self.Cached) = (Theme.Panel, Theme.Corner, true));
+        row.Tall(100).Padded(Edges.Of(32, 0))
+            .Set(self => (self.Fill, self.Radius, self.Cached) = (Theme.Panel, Theme.Corner, true));
 }

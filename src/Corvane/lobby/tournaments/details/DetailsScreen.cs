@@ -77,8 +77,8 @@ public abstract class DetailsScreen<TView>(ScreenType screen, TView view) : Base
             if (reply.Refused(errorTitle))
                 return;
             view.Levels.Fill(reply.Data.Items.Index(), level => DetailsRows.Level(
-                $"{level.Index + 1}", $"{level.Item["nSmallBlind"].Text}/{level.Item["nBigBlind"].Text}", level.Item["nAnte"].Text,
-                marks(level.Index + 1)));
+                $"{level.Index + 1}", $"{level.Item["nSmallBlind"].Text}/{level.Item["nBigBlind"].Text}",
+                level.Item["nAnte"].Text, marks(level.Index + 1)));
         });
 
     /// <summary>Fills the texts that both kinds have.</summary>

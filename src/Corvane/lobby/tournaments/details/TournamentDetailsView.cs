@@ -13,14 +13,16 @@ public sealed class TournamentDetailsView : DetailsView
         prizeObj = Kit.Column(0, DetailsRows.Heads(DetailsRows.PrizeColumns, "RANK", "PRIZE (₹)", "EXTRAS"), Prizes);
         bsObj = Sheet("Blind Structure", DetailsRows.Heads(DetailsRows.LevelColumns, "LEVEL", "BLINDS", "ANTE", ""), Levels);
         psObj = Sheet(
-            "Winning Structure", Kit.Caption("What each rank wins, by the number of entries.").Margined(new(48, 0, 48, 12)), Payouts);
+            "Winning Structure",
+            Kit.Caption("What each rank wins, by the number of entries.").Margined(new(48, 0, 48, 12)), Payouts);
     }
 
     public Label timerTxt { get; } = Kit.Figure().FontSize(64).Colored(Theme.Gold);
 
     public Label startTimeTxt { get; } = Kit.Detail().FontSize(30).Colored(Theme.Text).Shrinking(0.85f);
 
-    public Badge runningTxt { get; } = new Badge("RUNNING").Set(badge => (badge.Fill, badge.Label.Color) = (Theme.Good, Theme.Ink));
+    public Badge runningTxt { get; } =
+        new Badge("RUNNING").Set(badge => (badge.Fill, badge.Label.Color) = (Theme.Good, Theme.Ink));
 
     public Label lateRegTxt { get; }
 
@@ -71,7 +73,8 @@ public sealed class TournamentDetailsView : DetailsView
                 Line("Break", breakTxt)).Padded(Edges.Of(36, 28)).Set(panel => panel.Gap = 16),
             Kit.Menu(BlindStructure, WinningStructure));
         var banner = Banner(
-            Brush.Linear(Color.Hex(0x9C5A06), Color.Hex(0x45250A), 150), Kit.Icon(Glyph.Trophy, 200, Theme.Gold.Mix(Color.White, 0.5f)),
+            Brush.Linear(Color.Hex(0x9C5A06), Color.Hex(0x45250A), 150),
+            Kit.Icon(Glyph.Trophy, 200, Theme.Gold.Mix(Color.White, 0.5f)),
             tournamentNameTxt, Kit.Row(24, timerTxt, runningTxt), startTimeTxt);
         (string, Node)[] pages = [("DETAILS", detailsObj), ("ENTRIES", entriesObj), ("TABLES", tablesObj), ("PRIZES", prizeObj)];
         return new Node(Frame("TOURNAMENT", banner, pages, withdrawButton, registerButton), bsObj, psObj);
@@ -88,7 +91,8 @@ public sealed class TournamentDetailsView : DetailsView
 
     public void CloseSheets() => bsObj.Active = psObj.Active = false;
 
-    static Node Line(string name, Label value) => Kit.KeyValue(name, value.Set(label => label.Style = Theme.Strong with { Size = 34 }));
+    static Node Line(string name, Label value) =>
+        Kit.KeyValue(name, value.Set(label => label.Style = Theme.Strong with { Size = 34 }));
 
     Node Sheet(string title, Node heads, ListView list)
     {

@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>A tournament in the list: what it is and costs beside its action, over a line of facts. The row opens the details.</summary>
+/// <summary>A tournament in the list: its name, cost and action over a line of facts. The row opens the details.</summary>
 sealed class TournamentRowView
 {
     readonly Label timerUnit = Kit.Caption().FontSize(26);
@@ -44,11 +44,15 @@ sealed class TournamentRowView
         return new Node(Details, content.Padded(new Edges(28, 28, 28, 20))) { Cached = true }.Tall(272);
     }
 
-    public void ShowDate(string day, string time = "") => (regDateTxt.Text, regtimeTxt.Text, date.Active) = (day, time, day != "");
+    public void ShowDate(string day, string time = "") =>
+        (regDateTxt.Text, regtimeTxt.Text, date.Active) = (day, time, day != "");
 
     // "05:30" alone could be hours or minutes.
-    public void ShowTimer(double seconds) =>
-        (remainTimerTxt.Text, timerUnit.Text, timer.Active) = (TimeText.Brief(seconds), seconds >= TimeText.Hour ? "hrs" : "min", true);
+    public void ShowTimer(double seconds)
+    {
+        (remainTimerTxt.Text, timer.Active) = (TimeText.Brief(seconds), true);
+        timerUnit.Text = seconds >= TimeText.Hour ? "hrs" : "min";
+    }
 
     public void ClearTimer() => (remainTimerTxt.Text, timer.Active) = ("", false);
 }

@@ -12,7 +12,8 @@ static class Celebration
         sketch.Fill(Shape.Round(area), Theme.Background);
         sketch.Fill(Shape.Circle(center, 1150), Brush.Radial(glow, glow.Faded(0), core: 0.05f));
         var rays = Enumerable.Range(0, RayCount).Select(ray => ray * 360f / RayCount)
-            .SelectMany(angle => new[] { center, center + Shape.Direction(angle - 5) * 1000, center + Shape.Direction(angle + 5) * 1000 });
+            .SelectMany(angle => new[] { Vector2.Zero, Shape.Direction(angle - 5), Shape.Direction(angle + 5) })
+            .Select(corner => center + corner * 1000);
         sketch.Fill(Shape.Polygon([.. rays]), Brush.Radial(Color.White.Faded(0.11f), Color.White.Faded(0)));
     })
     { BlocksPointer = true };

@@ -14,7 +14,8 @@ sealed class Confetti : Node
         Clear();
         var random = Engine.Current.Random;
         var scraps = Enumerable.Range(0, Count).Select(index => (
-            Node: Add(new Box { Fill = Colors[index % Colors.Length], Radius = 3, Alpha = 0 }.At(0, 0).Sized(14 + index % 3 * 5, 26)),
+            Node: Add(new Box { Fill = Colors[index % Colors.Length], Radius = 3, Alpha = 0 }
+                .At(0, 0).Sized(14 + index % 3 * 5, 26)),
             Reach: Shape.Direction(180 + (random.NextSingle() - 0.5f) * 230) * (200 + random.NextSingle() * 560),
             Spin: (random.NextSingle() - 0.5f) * 900)).ToList();
         this.Drive(nameof(Confetti), Seconds, () => 0, Seconds, Pose).Eased(Ease.Linear).Then(Clear);

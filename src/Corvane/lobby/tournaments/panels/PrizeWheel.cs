@@ -61,13 +61,14 @@ public sealed class PrizeWheel : Component
     {
         var flickers = Enumerable.Range(0, (int)(seconds / FlickerSeconds) - 1)
             .Select(step => (step * (double)FlickerSeconds, (Action)Amount.ChangeRandomPrize));
-        return new Clip(name, seconds + ShowSeconds, progress =>
+        var length = seconds + ShowSeconds;
+        return new Clip(name, length, progress =>
         {
             if (progress == 0)
                 Begin(name, turns);
-            Pose(progress * (seconds + ShowSeconds), seconds);
+            Pose(progress * length, seconds);
         })
-        { Events = [.. flickers, (seconds, Amount.SetFinalPrize), (seconds, Celebrate), (seconds + ShowSeconds, Amount.CheckRespin)] };
+        { Events = [.. flickers, (seconds, Amount.SetFinalPrize), (seconds, Celebrate), (length, Amount.CheckRespin)] };
     }
 
     void Begin(string clip, int turns)

@@ -18,7 +18,9 @@ public sealed class TournamentView
         AddOnWait = Kit.Column(Theme.Gap, addonAltTimerTxt, Remark("Play resumes when the add-on time is over."));
         mttAddOnObj = Card(Glyph.CirclePlus, Theme.Good, "Add-on", AddOnOffer, AddOnWait);
         reSpinObj = Dock(
-            Kit.Row(28, Kit.IconTile(Glyph.RefreshCw, 96, Theme.Gold), Kit.Column(4, Kit.Title("Spin again?"), respinFeeTxt).Grown()),
+            Kit.Row(
+                28, Kit.IconTile(Glyph.RefreshCw, 96, Theme.Gold),
+                Kit.Column(4, Kit.Title("Spin again?"), respinFeeTxt).Grown()),
             Answers(ReSpin, NoReSpin)).Margined(new Edges(Theme.Margin, 0, Theme.Margin, 176));
         eliminatedMttObj = Dock(Kit.Row(
             28, Kit.IconTile(Glyph.Flag, 104, Theme.BadText),

@@ -7,7 +7,7 @@ static class WheelArt
 
     const int BulbCount = 24;
 
-    static readonly Color Shine = Color.Hex(0xFFF1B8), Brass = Color.Hex(0xB86E00), Night = Color.Hex(0x150F38);
+    public static readonly Color Shine = Color.Hex(0xFFF1B8), Brass = Color.Hex(0xB86E00), Night = Color.Hex(0x150F38);
 
     static readonly (Color Inner, Color Outer) Jackpot = (Color.Hex(0xE88A00), Color.Hex(0xFFE066));
 
@@ -115,5 +115,6 @@ static class WheelArt
         }
     }
 
-    static Vector2 BulbAt(int index, Rect area) => area.Center + Shape.Direction((index + 0.5f) * 360 / BulbCount) * (Side / 2 - 28);
+    static Vector2 BulbAt(int index, Rect area) =>
+        area.Center + Shape.Direction((index + 0.5f) * 360 / BulbCount) * (Side / 2 - 28);
 }

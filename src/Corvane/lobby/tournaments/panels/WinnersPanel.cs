@@ -16,7 +16,8 @@ public sealed class WinnersPanel(string kind, Color glow) : Component
     public void Show(IReadOnlyList<Json> winners)
     {
         Node.Active = true;
-        headline.Text = winners is [var first, ..] && first["iUserId"].Text == GS.Instance.userProfile._id ? "You won!" : "Winners";
+        var hasWon = winners is [var first, ..] && first["iUserId"].Text == GS.Instance.userProfile._id;
+        headline.Text = hasWon ? "You won!" : "Winners";
         firstPrize.Node.Active = winners.Count > 0;
         prizeContainer.Fill(winners.Index(), winner => Arriving(Filled(new(), winner.Index, winner.Item), winner.Index));
         if (winners.Count == 0)

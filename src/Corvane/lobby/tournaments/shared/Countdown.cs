@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>Counts in steps of one, showing the first at once. A new count replaces the running one, which then ends unheard.</summary>
+/// <summary>Counts in steps of one, showing the first at once. A new count silently replaces the running one.</summary>
 public sealed class Countdown(Component owner, double stepSeconds = 1)
 {
     Lifetime? run;

@@ -26,7 +26,7 @@ public static class TournamentLink
         return message.Failed(title);
     }
 
-    /// <summary>Asks for a tournament's record. All rows and pages share the channel, so a reply finds its own by its id.</summary>
+    /// <summary>Asks for a tournament's record. Rows and pages share the channel, so a reply is routed by its id.</summary>
     public static void Fetch(string tournamentId) =>
         ScreenManager.ins.Request(PokerEvents.GetTournament, About(tournamentId), reply =>
         {

@@ -40,7 +40,7 @@ public sealed class TournamentRecord(Json data)
         _ => null,
     };
 
-    /// <summary>A date that cannot be read bars nobody: the state text stands in for it, and the server has the last word.</summary>
+    /// <summary>An unreadable date bars nobody: the state text stands in for it, and the server has the last word.</summary>
     public TournamentPhase PhaseAt(DateTime now)
     {
         var (isEarly, isLate) = Starts is { } start ? (now < start, now > start) : (State != "running", State == "running");

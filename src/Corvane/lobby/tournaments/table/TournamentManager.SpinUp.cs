@@ -49,9 +49,11 @@ public sealed partial class TournamentManager
         if (!canShowReSpin)
             return;
         View.reSpinObj.Active = true;
-        ListenOnce(PokerEvents.TournamentReSpinUp, Handler(SpinUpTitle, reply => canShowReSpin = !reply.Data["bDismissPopUp"].Bool));
+        ListenOnce(
+            PokerEvents.TournamentReSpinUp, Handler(SpinUpTitle, reply => canShowReSpin = !reply.Data["bDismissPopUp"].Bool));
         reSpinCount.Down(
-            OfferSteps, left => View.yesTimerTxt.Text = $"Yes({left:0})", () => View.reSpinObj.Active = false, () => canShowReSpin);
+            OfferSteps, left => View.yesTimerTxt.Text = $"Yes({left:0})",
+            ended: () => View.reSpinObj.Active = false, goesOn: () => canShowReSpin);
     }
 
     public void WantReSpin(bool bWantReSpin)

@@ -108,7 +108,8 @@ public sealed partial class TournamentManager : Component, ITournamentHost
         this.RequestOnce(channel, TournamentLink.About(tournamentId), Handler(errorTitle, granted));
     }
 
-    void AwaitSnapshot(string errorTitle, Action<Json> arrived) => ListenOnce(PokerEvents.ResGameState, Handler(errorTitle, arrived));
+    void AwaitSnapshot(string errorTitle, Action<Json> arrived) =>
+        ListenOnce(PokerEvents.ResGameState, Handler(errorTitle, arrived));
 
     void Open(Table_UI table, Json snapshot, bool showWait, float noticeSeconds)
     {
