@@ -27,6 +27,7 @@ public sealed class ClubArea : Area
         Offer(home, "Sheesh Mahal", "NLO", 6, new(10, 20), "Jd");
         Offer(home, "Hawa Mahal", "PLO", 6, new(5, 10), "Ac");
         Offer(home, "Jal Mahal", "PLO", 3, new(25, 50, 5), "Th");
+        home.Tables.Add(server.Area<OpenFaceArea>().RulesFor("club", "Amber Fort", 3, 10, "Kh"));
 
         var harbour = Found("Harbour Sharks", "SHARK7", Emblem.Anchor, Tone.Teal, "CaptainDev", "9000000102", members: 23);
         Offer(harbour, "The Jetty", "NLH", 6, new(5, 10), "Ah");
@@ -57,8 +58,11 @@ public sealed class ClubArea : Area
     {
         var lists = new JsonObject();
         foreach (var game in new[] { "NLH", "NLO", "PLO" })
-            lists[game] = club.Tables.Where(rules => rules.PokerType == game).ToJson(rules => rules.Describe());
+            lists[game] = club.Tables.Where(rules => ListOf(rules) == game).ToJson(rules => rules.Describe());
         return lists;
+
+        // Clients have no tab for open-face, so those tables go on the first.
+        static string ListOf(TableRules rules) => rules.IsOmaha ? rules.PokerType : "NLH";
     }
 
     JsonObject Information(Club club) => club.Describe().With(new()

@@ -23,12 +23,15 @@ public sealed class OpenFaceArea : Area
         Offer("practice", "Shillong", 2, 20, "Kc", crowd: 8);
     }
 
-    void Offer(string gameType, string name, int seats, decimal point, string card, int crowd) =>
-        tables.Listed.Add(new TableRules(Server.NewId(), name, "OFC", seats, new Blinds(point, point))
+    /// <summary>A new kind of table, pictured by a playing card.</summary>
+    internal TableRules RulesFor(string gameType, string name, int seats, decimal point, string card) =>
+        new(Server.NewId(), name, "OFC", seats, new Blinds(point, point))
         {
             GameType = gameType,
-            Crowd = crowd,
             Thumbnail = Server.Pictures.Card(card, Tone.Teal),
             Banner = Server.Pictures.Backdrop(Tone.Teal),
-        });
+        };
+
+    void Offer(string gameType, string name, int seats, decimal point, string card, int crowd) =>
+        tables.Listed.Add(RulesFor(gameType, name, seats, point, card) with { Crowd = crowd });
 }

@@ -15,7 +15,7 @@ public sealed partial class Table_UI
     {
         if (snapshot.Data["ePokerType"].Text is not "" and var game)
             Prefs.PokerType.Value = game;
-        if (snapshot.Data["eGameType"].Text is "cash" or "practice")
+        if (snapshot.Data["eGameType"].Text is "cash" or "practice" or "club")
             Prefs.GameType.Value = snapshot.Data["eGameType"].Text;
     }
 

@@ -43,7 +43,15 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
 
         base.OnActivate();
         view.Card.ScaleTo(1, OpenSeconds).Eased(Ease.OutBack);
-        view.Wallet.Text = Wallet is { } balance ? GS.AbbreviateNumber(balance) : "–";
+        if (Prefs.GameType.Value == nameof(GameMode.club))
+        {
+            // No message tells a table what is left in the club, so it is for the server to refuse too much.
+            view.ShowSource("Paid from", "Club chips");
+            SetRange(0, room);
+            return;
+        }
+
+        view.ShowSource("Available balance", Wallet is { } balance ? GS.AbbreviateNumber(balance) : "–");
         SetRange(0, Math.Min(room, Wallet ?? 0));
     }
 

@@ -3,6 +3,8 @@ namespace Corvane.Gameplay;
 /// <summary>The top-up dialog: the chosen amount over its slider, the wallet it comes from, and the button.</summary>
 public sealed class TopupView
 {
+    readonly Label sourceName = Kit.Caption().FontSize(32), source = Kit.Strong().Right().Shrinking(0.75f);
+
     public TopupView() => Card = Kit.DialogCard(
         Kit.Row(28, Kit.IconTile(Glyph.Coins), Kit.Title("Top Up").Grown(), Close),
         Kit.Column(
@@ -10,7 +12,7 @@ public sealed class TopupView
             Kit.Caption("Chips to add to your stack").Centered(),
             Kit.Row(20, new Picture(ChipArt.Gold).Sized(76), Amount).Set(row => row.Justify = Align.Center)),
         Kit.Column(0, Slider, Kit.Split(0, Least, Most).Padded(Edges.Of(16, 0))),
-        Kit.Row(20, Kit.Icon(Glyph.Wallet, 44, Theme.Quiet), Kit.KeyValue("Available balance", Wallet).Grown())
+        Kit.Row(20, Kit.Icon(Glyph.Wallet, 44, Theme.Quiet), sourceName, source.Grown())
             .Padded(28).Set(row => (row.Fill, row.Radius) = (Theme.Bar, Theme.Corner)),
         Confirm);
 
@@ -26,9 +28,9 @@ public sealed class TopupView
 
     public Label Most { get; } = Kit.Caption().Right();
 
-    public Label Wallet { get; } = Kit.Strong();
-
     public Button Confirm { get; } = Kit.PrimaryButton("Add Chips");
+
+    public void ShowSource(string name, string value) => (sourceName.Text, source.Text) = (name, value);
 
     public Node Build()
     {

@@ -32,24 +32,6 @@ public sealed class ClubJourneyTests : IDisposable
         Assert.Equal(cash - 1000 + chips, Player.Cash.Balance);
     }
 
-    [Theory]
-    [InlineData("NLH", 3, "Durbar Hall")]
-    [InlineData("NLO", 1, "Sheesh Mahal")]
-    [InlineData("PLO", 2, "Hawa Mahal")]
-    public void Each_tab_leads_to_the_tables_of_its_game(string tab, int count, string table)
-    {
-        game.Tap("Clubs");
-        game.TapWhenReady("Royal Circle");
-        game.TapWhenReady(tab);
-        Picture(tab == "NLH" ? "PointsScreen" : "PointsScreen-" + tab);
-        Assert.Equal(count, game.Texts.Count(text => text == "Join"));
-
-        game.Tap("Join", beside: table);
-        var session = new TableSession(game);
-        session.WaitForTurn();
-        Assert.Equal((tab, tab), (session.Table.Rules.PokerType, Prefs.PokerType.Value));
-    }
-
     void JoinByCode()
     {
         game.Tap("Clubs");

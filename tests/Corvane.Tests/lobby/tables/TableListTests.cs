@@ -76,7 +76,7 @@ public sealed class TableListTests : IDisposable
         game.Server.Push("resGameState", new { _id = "t9", iTableId = "t9", ePokerType = pokerType, eGameType = "club" });
 
         Assert.Equal("c1", game.Server.Last("club/joinTable")["body"]["iProtoId"].Text);
-        Assert.Equal(("t9", pokerType, "cash"), (Prefs.TableId.Value, Prefs.PokerType.Value, Prefs.GameType.Value));
+        Assert.Equal(("t9", pokerType, "club"), (Prefs.TableId.Value, Prefs.PokerType.Value, Prefs.GameType.Value));
         Assert.Equal(
             (false, !isOpenFace, isOpenFace),
             (screens.rootCanvas.Visible, screens.TableCanvas.Visible, screens.chineseTableCanvas.Visible));
