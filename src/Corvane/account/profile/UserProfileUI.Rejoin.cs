@@ -10,11 +10,11 @@ public sealed partial class UserProfileUI
     void OfferRejoin(Json profile)
     {
         if (profile["aPokerTable"] is { Count: > 0 } tables)
-            Ask("Previous Table", leaves => AnswerForTable(tables[0], leaves));
+            Ask("Previous Table", leaves => AnswerForTable(tables[0], leaves, isClub: false));
         else if (profile["aTournamentTable"] is { Count: > 0 } tournaments)
             Ask("Tournament", leaves => AnswerForTournament(tournaments[0], leaves));
         else if (profile["aClubTable"] is { Count: > 0 } clubTables)
-            Ask("Previous Club Table", leaves => AnswerForTable(clubTables[0], leaves));
+            Ask("Previous Club Table", leaves => AnswerForTable(clubTables[0], leaves, isClub: true));
 
         // The dialog outlives the scene, and with it this page.
         void Ask(string title, Action<bool> answered) => Notice.Ask(title, "Already Playing", "Leave", "Join", leaves =>
@@ -24,10 +24,11 @@ public sealed partial class UserProfileUI
         });
     }
 
-    void AnswerForTable(Json table, bool leaves)
+    void AnswerForTable(Json table, bool leaves, bool isClub)
     {
         // The table is laid out for the stored game, which is whichever was last joined on this device.
         Prefs.PokerType.Value = table["ePokerType"].Text;
+        Table_UI.StoreIsClub(isClub);
         ScreenManager.ins.TableCanvas.Component<Table_UI>()!.PrepareTable();
         if (leaves)
             Leave(PokerEvents.LeaveTable, table);

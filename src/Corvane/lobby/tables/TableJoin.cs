@@ -32,10 +32,7 @@ public sealed class TableJoin(string channel, string title, string idMember)
         PokerTable.ResetTable();
         Engine.Current.Device.KeepAwake = true;
         Prefs.TableInfo.Value = tableInfo;
-
-        // Otherwise the table would take the wallet of whichever list was opened last for its own.
-        if (this == Club)
-            Prefs.GameType.Value = nameof(GameMode.club);
+        Table_UI.StoreIsClub(this == Club);
         Screens.Listen(PokerEvents.ResGameState, OnSnapshot);
     }
 

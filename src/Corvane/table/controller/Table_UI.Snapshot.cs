@@ -15,8 +15,17 @@ public sealed partial class Table_UI
     {
         if (snapshot.Data["ePokerType"].Text is not "" and var game)
             Prefs.PokerType.Value = game;
-        if (snapshot.Data["eGameType"].Text is "cash" or "practice" or "club")
+        if (snapshot.Data["eGameType"].Text is "cash" or "practice" && Prefs.GameType.Value != nameof(GameMode.club))
             Prefs.GameType.Value = snapshot.Data["eGameType"].Text;
+    }
+
+    /// <summary>Stores whether the coming table is played with a club's chips, which its snapshot does not say.</summary>
+    public static void StoreIsClub(bool isClub)
+    {
+        if (isClub)
+            Prefs.GameType.Value = nameof(GameMode.club);
+        else if (Prefs.GameType.Value == nameof(GameMode.club))
+            Prefs.GameType.Value = "";
     }
 
     /// <summary>

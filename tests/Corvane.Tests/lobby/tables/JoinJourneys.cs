@@ -41,6 +41,7 @@ public class JoinJourneys : TableJourney
         Game.WaitUntil(() => Game.CanTap("FOLD"));
 
         Assert.Equal((id, "PLO", Me.Stack), (Table.tableId, Table.pokerType, Table.Bottom.chips));
+        Assert.Equal("cash", Prefs.GameType.Value);
         Assert.Equal(cards, MyCards());
         Assert.Equal(4, cards.Length);
         PlayUntil(() => Prefs.Round.Value == 2);
@@ -65,7 +66,7 @@ public class JoinJourneys : TableJourney
 
     void RestartAndAnswer(string answer)
     {
-        Prefs.PokerType.Value = "OFC";
+        (Prefs.PokerType.Value, Prefs.GameType.Value) = ("OFC", "club");
         Game.Restart();
         Game.WaitFor("Previous Table");
         Game.TapWhenReady(answer);

@@ -73,7 +73,7 @@ public sealed class TableListTests : IDisposable
         game.Tap("Join", beside: "Members");
         game.Server.Reply("club/joinTable");
         row.Node.Destroy();
-        game.Server.Push("resGameState", new { _id = "t9", iTableId = "t9", ePokerType = pokerType, eGameType = "club" });
+        game.Server.Push("resGameState", new { _id = "t9", iTableId = "t9", ePokerType = pokerType, eGameType = "cash" });
 
         Assert.Equal("c1", game.Server.Last("club/joinTable")["body"]["iProtoId"].Text);
         Assert.Equal(("t9", pokerType, "club"), (Prefs.TableId.Value, Prefs.PokerType.Value, Prefs.GameType.Value));
