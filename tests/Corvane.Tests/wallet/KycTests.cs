@@ -95,6 +95,20 @@ public sealed class KycTests : IDisposable
         Assert.True(game.CanTap("Upload PAN Card") && !game.Shows("sending"));
     }
 
+    [Fact]
+    public void An_upload_that_ends_after_the_page_was_left_does_not_block_the_next_page()
+    {
+        game.Type("PAN number", Pan);
+        game.PickPicture(PanSlot);
+        game.Tap("Upload PAN Card");
+        game.TapWhenReady("Back");
+        game.Settle();
+
+        game.Server.Reply(Add);
+
+        Assert.Equal((("Kyc - Add Documents", "successfully Saved!"), false), (game.Dialog, game.IsBusy));
+    }
+
     [Theory]
     [InlineData("APPROVED", false, false)]
     [InlineData("pending", true, false)]

@@ -34,9 +34,6 @@ public sealed class DocumentPanel
 
     public Button Delete { get; }
 
-    /// <summary>The server's identifier of the listed document.</summary>
-    public string Id { get; set; } = "";
-
     /// <summary>Empty and open to the player.</summary>
     public void Reset()
     {

@@ -27,7 +27,7 @@ public sealed partial class KycUi
     public void UploadPancard(string? path)
     {
         if (Load(path, view.Pancardpic, view.Pan))
-            view.Pancardpic.Pick.Interactable = false;
+            view.uploadBtn.Interactable = false;
     }
 
     public void UploadFront(string? path) => Load(path, view.FrontPicture, view.Second);

@@ -35,9 +35,9 @@ public sealed partial class KycUi
         Upload(view.Second, caption, FrontPic == "" || BackPic == "" ? new Json() : body);
     }
 
-    public void DeleteDocument() => DeleteDocumentAsync(view.Pan);
+    public void DeleteDocument() => DeleteDocumentAsync();
 
-    public void DeleteDocument2() => DeleteDocumentAsync(view.Second);
+    public void DeleteDocument2() => DeleteDocumentAsync2();
 
     static string Encode(PictureSlot slot) => slot.Picked!.ToBase64Jpeg(Documents.JpegQuality);
 
@@ -61,11 +61,13 @@ public sealed partial class KycUi
                 return;
             }
 
-            // Deleting needs the document's identifier, so that button comes with the list.
             SingularEventManager.Instance.SendKYCSubmit(docType);
             Alert.Instance.Show("Kyc - Add Documents", "successfully Saved!", autoHideAfter: 1);
             panel.ShowStatus("pending", Standing.Pending);
-            GetKycAsync();
+
+            // The list brings the delete button, which needs the document's identifier. A page that was left asks on its return.
+            if (Node.Visible)
+                GetKycAsync();
         });
 
         void GiveControlsBack()
@@ -75,11 +77,15 @@ public sealed partial class KycUi
         }
     }
 
-    void DeleteDocumentAsync(DocumentPanel panel)
+    void DeleteDocumentAsync() => Delete(view.Pan, PancardId);
+
+    void DeleteDocumentAsync2() => Delete(view.Second, SecondaryId);
+
+    void Delete(DocumentPanel panel, string id)
     {
         Preloader.Instance.Show();
         this.HideBusyAfter(1);
-        this.RequestHolding(panel.Delete, PokerEvents.DeleteDocument, new Json { ["iDocumentId"] = panel.Id }, reply =>
+        this.RequestHolding(panel.Delete, PokerEvents.DeleteDocument, new Json { ["iDocumentId"] = id }, reply =>
         {
             Preloader.Instance.Hide();
             if (reply.Failed("Kyc"))

@@ -8,6 +8,7 @@ public sealed partial class KycUi() : BaseScreen(ScreenType.KycScreen)
     const float LongWait = 3;
 
     readonly KycView view = new();
+    string PancardId = "", SecondaryId = "";
 
     public override void OnActivate()
     {
@@ -45,16 +46,16 @@ public sealed partial class KycUi() : BaseScreen(ScreenType.KycScreen)
             if (text != "" && view.panNumber is { Interactable: true, IsShown: true })
                 CheckPancardValidation();
         };
-        view.Pancardpic.Pick.OnClick(OnChooseFromGalaryPanCard);
-        view.FrontPicture.Pick.OnClick(OnChooseFromGalarysecondaryDocFront);
-        view.BackPicture.Pick.OnClick(OnChooseFromGalarysecondaryDocBack);
-        view.Pancardpic.Cancel.OnClick(RevertPancardImg);
-        view.FrontPicture.Cancel.OnClick(RevertFrontImg);
-        view.BackPicture.Cancel.OnClick(RevertBackImg);
-        view.Pan.Send.OnClick(FinalPanCardUpload);
-        view.Second.Send.OnClick(FinalDocumentUpload);
-        view.Pan.Delete.OnClick(DeleteDocument);
-        view.Second.Delete.OnClick(DeleteDocument2);
+        view.uploadBtn.OnClick(OnChooseFromGalaryPanCard);
+        view.frontUploadBtn.OnClick(OnChooseFromGalarysecondaryDocFront);
+        view.backUploadBtn.OnClick(OnChooseFromGalarysecondaryDocBack);
+        view.cancelPan.OnClick(RevertPancardImg);
+        view.cancelFront.OnClick(RevertFrontImg);
+        view.cancelBack.OnClick(RevertBackImg);
+        view.finalPanuploadBtn.OnClick(FinalPanCardUpload);
+        view.finalDocuploadBtn.OnClick(FinalDocumentUpload);
+        view.deleteDocBtn1.OnClick(DeleteDocument);
+        view.deleteDocBtn2.OnClick(DeleteDocument2);
     }
 
     static bool Require(bool condition, string title, string otherwise)
@@ -68,7 +69,6 @@ public sealed partial class KycUi() : BaseScreen(ScreenType.KycScreen)
     {
         var status = document["eStatus"].Text;
         var standing = Documents.StandingOf(status);
-        panel.Id = document["iDocumentId"].Text;
         panel.SetLocked(true);
         panel.ShowStatus(status, standing, standing == Standing.Refused ? "Reject Reason: " + document["sDescription"].Text : "");
         panel.Delete.Active = standing is Standing.Pending or Standing.Refused;
@@ -96,7 +96,7 @@ public sealed partial class KycUi() : BaseScreen(ScreenType.KycScreen)
             return;
 
         var documents = data.Data["aDocument"].Items;
-        view.Pan.Delete.Active = view.Second.Delete.Active = false;
+        view.deleteDocBtn1.Active = view.deleteDocBtn2.Active = false;
         if (documents.Count == 0)
             ResetScreen();
         foreach (var document in documents)
@@ -110,13 +110,14 @@ public sealed partial class KycUi() : BaseScreen(ScreenType.KycScreen)
 
     void ShowPan(Json document)
     {
-        view.panNumber.Text = document["sNumber"].Text;
+        (PancardId, view.panNumber.Text) = (document["iDocumentId"].Text, document["sNumber"].Text);
         view.Pancardpic.ShowStored(document["sFront"].Text);
         ShowListed(view.Pan, document);
     }
 
     void ShowSecond(Json document)
     {
+        SecondaryId = document["iDocumentId"].Text;
         if (Array.FindIndex(Documents.Kinds, kind => kind.Key == document["eDocument"].Text) is >= 0 and var position)
             view.secondaryDoc.Index = position;
         view.FrontPicture.ShowStored(document["sFront"].Text);

@@ -25,9 +25,29 @@ public sealed class KycView
 
     public DocumentPanel Second { get; }
 
+    public Button uploadBtn => Pancardpic.Pick;
+
+    public Button frontUploadBtn => FrontPicture.Pick;
+
+    public Button backUploadBtn => BackPicture.Pick;
+
+    public Button cancelPan => Pancardpic.Cancel;
+
+    public Button cancelFront => FrontPicture.Cancel;
+
+    public Button cancelBack => BackPicture.Cancel;
+
+    public Button finalPanuploadBtn => Pan.Send;
+
+    public Button finalDocuploadBtn => Second.Send;
+
+    public Button deleteDocBtn1 => Pan.Delete;
+
+    public Button deleteDocBtn2 => Second.Delete;
+
     public Node Build() => Kit.Page(
         "KYC Documents",
         Kit.Note(Kit.Detail("Verify your identity with two clear documents."), Glyph.ShieldCheck, Theme.Good),
-        Pan.Node.With(new Form(Pan.Send)),
+        Pan.Node.With(new Form(finalPanuploadBtn)),
         Second.Node);
 }
