@@ -20,7 +20,10 @@ static class PaymentPage
         dd { margin: 0; text-align: right }
         button { width: 100%; margin-top: 8px; padding: 15px; border: 0; border-radius: 12px; background: #FEA100; color: #11151C;
                  font: inherit; font-weight: 700; cursor: pointer }
-        p { color: #2FBF71; font-weight: 600 }
+        button:hover { filter: brightness(1.1) }
+        button:focus-visible { outline: 2px solid #F2F5F9; outline-offset: 3px }
+        p { margin: 24px 0 0; padding: 14px 8px; border-radius: 12px; background: #2FBF711F; font-size: 13px }
+        b { display: block; color: #2FBF71; font-size: 20px }
         small { display: block; margin-top: 20px; color: #97A3B4 }
         """;
 
@@ -30,7 +33,7 @@ static class PaymentPage
             ? $"<dt>Bonus with {promo.Code}</dt><dd>{Money(promo.BonusOn(order.Amount))}</dd>"
             : "";
         var action = order.IsPaid
-            ? "<p>✓ Paid. You can close this page and go back to the game.</p>"
+            ? "<p><b>✓ Paid</b>You can close this page and go back to the game.</p>"
             : $"<form method=\"post\"><button>Pay {Money(order.Amount)} in play money</button></form>";
         return Page.Html($"""
             <!doctype html>
