@@ -13,6 +13,7 @@ sealed class PreferenceFile(string folder)
     /// <summary>The stored values: texts, whole numbers, decimals and <see cref="SealedText"/>s.</summary>
     public Dictionary<string, object> Read()
     {
+        PrivateFiles.DeleteAbandonedDrafts(path);
         if (!File.Exists(path))
             return [];
 

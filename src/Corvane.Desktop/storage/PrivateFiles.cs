@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Corvane.Desktop;
@@ -32,6 +33,32 @@ public static class PrivateFiles
         finally
         {
             File.Delete(draft);
+        }
+    }
+
+    /// <summary>Deletes what killed processes left of their attempts to replace a file: a draft may hold a token.</summary>
+    public static void DeleteAbandonedDrafts(string path)
+    {
+        var file = new FileInfo(path);
+        if (file.Directory is not { Exists: true } folder)
+            return;
+        foreach (var draft in folder.GetFiles($"{file.Name}.*.tmp"))
+        {
+            if (int.TryParse(draft.Name.Split('.')[^2], out var processId) && !IsRunning(processId))
+                draft.Delete();
+        }
+    }
+
+    static bool IsRunning(int processId)
+    {
+        try
+        {
+            Process.GetProcessById(processId).Dispose();
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
         }
     }
 }

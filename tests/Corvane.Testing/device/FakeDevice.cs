@@ -17,7 +17,7 @@ public sealed class FakeDevice : IDevice, IDisposable
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 5, 12, 0, 0, TimeSpan.Zero));
 
-    public FakePreferences Preferences { get; } = new();
+    public IPreferences Preferences { get; set; } = new FakePreferences();
 
     public FakeAudio Audio { get; } = new();
 
@@ -47,8 +47,6 @@ public sealed class FakeDevice : IDevice, IDisposable
     public Func<string, IWebSocket> Sockets { get; set; } = _ => throw new InvalidOperationException("There is no server.");
 
     TimeProvider IDevice.Clock => Clock;
-
-    IPreferences IDevice.Preferences => Preferences;
 
     IAudio IDevice.Audio => Audio;
 
