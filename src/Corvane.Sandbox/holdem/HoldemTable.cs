@@ -62,7 +62,9 @@ public sealed partial class HoldemTable(SandboxServer server, TableRules rules, 
         Push("resTableUpdate", DescribeButton());
         PostForcedBets(hand);
         Push("resHoleCards", new() { ["aParticipant"] = hand.Seats.ToJson(DescribeCards) });
-        Timeline.Next(Rules.IsOmaha ? 6 : 4, Advance);
+
+        // Four passes round a fuller table take longer, and nobody should have to act on cards that are still face down.
+        Timeline.Next(Rules.IsOmaha ? Math.Max(6, 3.6 + hand.Seats.Count * 0.4) : 4, Advance);
     }
 
     int HoleSize => Rules.IsOmaha ? 4 : 2;

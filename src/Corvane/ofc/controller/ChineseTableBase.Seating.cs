@@ -160,7 +160,7 @@ public abstract partial class ChineseTableBase
         {
             StopWatchingLatency();
             StopTimers();
-            GS.Instance.LoadScene(SceneName.Poker, GoneSeconds);
+            ReturnToLobby(GoneSeconds);
             Alert.Instance.ForceHide();
             return;
         }

@@ -24,9 +24,6 @@ public abstract partial class ChineseTableBase : TableScreen
     /// <summary>The local player's seat as the server counts.</summary>
     public int playerSeat { get; private set; }
 
-    /// <summary>Whether the back key may leave the table.</summary>
-    public bool setBackOption { get; private set; }
-
     public bool isStandUp { get; private set; }
 
     /// <summary>How many of this street's cards the player has moved onto the rows.</summary>
@@ -35,8 +32,6 @@ public abstract partial class ChineseTableBase : TableScreen
     public Node confirmBtns => view.ConfirmGroup;
 
     public Sprite emptyCardSprite => CardArt.Slot;
-
-    public LatencyBadge pingObj => view.Header.Latency;
 
     public Label blindsTxt => view.Header.Stakes;
 
@@ -51,8 +46,6 @@ public abstract partial class ChineseTableBase : TableScreen
     protected List<Player_chinese> PlayPlayers => cardDeck.PlayPlayers;
 
     protected override TableHeader Header => view.Header;
-
-    protected override bool HasLoaded => setBackOption;
 
     protected override string LeaveChannel => PokerEvents.LeaveTable;
 

@@ -8,12 +8,17 @@ public sealed class Card(float width = CardArt.Width) : Component, IRatedCard
     /// </summary>
     public const float RestingY = -115, RaisedY = -55;
 
-    const float GlowSeconds = 2;
+    const float GlowSeconds = 2, RiseSeconds = 0.15f;
+
+    static readonly Color Shade = Color.Hex(0xACACAC);
 
     readonly Picture picture = new(CardArt.Back);
     readonly Picture glow = new Picture(CardArt.Glow).Inactive();
     Vector2 oldScale = Vector2.One;
     bool middleCard;
+
+    /// <summary>Raised when a hole card starts to grow or to shrink back, with the seconds that it will take.</summary>
+    public event Action<double>? Resizing;
 
     /// <summary>The card's name, such as "12_h"; empty while it stands for no card.</summary>
     public string card_name { get; private set; } = "";
@@ -32,6 +37,16 @@ public sealed class Card(float width = CardArt.Width) : Component, IRatedCard
     public bool IsFaceUp => picture.Sprite != CardArt.Back;
 
     public bool IsGlowing => glow.Active;
+
+    /// <summary>Whether it lies in shadow, as a card that has lost or been folded.</summary>
+    public bool IsDimmed
+    {
+        get => picture.Tint == Shade;
+        set => picture.Tint = value ? Shade : Color.White;
+    }
+
+    /// <summary>How wide it will be once it has finished growing or shrinking.</summary>
+    public float SettledWidth { get; private set; }
 
     /// <summary>The number in a member of a message, or -1 if the member is not a number.</summary>
     public static int CodeOf(Json entry) => int.TryParse(entry.Text, out var code) ? code : -1;
@@ -57,6 +72,7 @@ public sealed class Card(float width = CardArt.Width) : Component, IRatedCard
         Node.StopTweens();
         Node.Sized(cardWidth, cardWidth * CardArt.Height / CardArt.Width);
         (Node.Position, Node.Rotation, Node.Scale) = (position, tilt, Vector2.One);
+        (SettledWidth, IsDimmed) = (cardWidth, false);
     }
 
     public void GlowCard()
@@ -75,25 +91,32 @@ public sealed class Card(float width = CardArt.Width) : Component, IRatedCard
             oldScale = Node.Scale;
         CancelInvoke();
         AnimateHolder(false);
-        (middleCard, Node.Rotation, glow.Active) = (isMiddleCard, 0, true);
+        (middleCard, Node.Rotation, glow.Active, IsDimmed) = (isMiddleCard, 0, true, false);
         if (isMiddleCard)
-            Node.Position = Node.Position with { Y = RaisedY };
+            Node.MoveTo(Node.Position with { Y = RaisedY }, RiseSeconds);
         else
-            Node.Set(card => card.BringToFront()).ScaleTo(oldScale + new Vector2(scaleValue), 0.4);
+            Resize(oldScale + new Vector2(scaleValue), 0.4);
         Invoke(UnHighLightCard, GlowSeconds);
     }
 
     public void UnHighLightCard()
     {
         if (middleCard)
-            Node.Position = Node.Position with { Y = RestingY };
+            Node.MoveTo(Node.Position with { Y = RestingY }, RiseSeconds);
         else
-            Node.ScaleTo(oldScale, 0.1);
+            Resize(oldScale, 0.1);
         HideGlow();
         AnimateHolder(true);
     }
 
     protected override Node Build() => new Node(picture, glow).At(0, 0).Sized(width, width * CardArt.Height / CardArt.Width);
+
+    void Resize(Vector2 scale, double seconds)
+    {
+        SettledWidth = Node.Size.X * scale.X;
+        Node.ScaleTo(scale, seconds);
+        Resizing?.Invoke(seconds);
+    }
 
     void AnimateHolder(bool isOn) => Node.Parent?.Component<Animator>()?.Enabled = isOn;
 }

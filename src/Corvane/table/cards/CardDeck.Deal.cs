@@ -124,6 +124,8 @@ public sealed partial class CardDeck
             seat.ShowHighCard();
         await Deal.Delay(0.8);
 
+        foreach (var seat in ReadySeats)
+            seat.Card1.IsDimmed = !seat.dealer;
         foreach (var seat in PlayPlayers.FindAll(seat => seat.dealer))
         {
             seat.Card1.GlowCard();

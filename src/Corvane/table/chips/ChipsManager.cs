@@ -51,9 +51,18 @@ public sealed class ChipsManager(IReadOnlyList<ChipPill> centerPots, int maxchip
 
     public void Addchips(Vector2 collectedchipPosition, int amount, int potNo) => Animate(collectedchipPosition, amount, potNo);
 
+    /// <summary>Fades a pot that has been paid out, until the next <see cref="ResetPot"/>.</summary>
+    public void FadePot(int potNo) => centerPots.ElementAtOrDefault(potNo)?.FadeTo(0, maxAnimDuration);
+
     /// <summary>Hides the side pots.</summary>
     public void ResetPot()
     {
+        foreach (var pot in centerPots)
+        {
+            pot.StopTweens();
+            pot.Alpha = 1;
+        }
+
         foreach (var pot in centerPots.Skip(1))
             (pot.Active, pot.Amount.Text) = (false, "");
     }

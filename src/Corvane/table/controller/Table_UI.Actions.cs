@@ -3,6 +3,7 @@ namespace Corvane.Gameplay;
 public sealed partial class Table_UI
 {
     const int Refused = 419;
+    const float DoubleClickSeconds = 0.3f;
 
     readonly UISliderStep sliderStep;
 
@@ -48,7 +49,8 @@ public sealed partial class Table_UI
     public void ChangeRaiseTxt()
     {
         var (panel, (amount, isAllIn)) = (View.Actions, Chosen);
-        panel.raiseTxt.Text = amount > 1000 ? GS.AbbreviateNumber(amount) : GS.Shortest(amount);
+        var isAtTop = raiseSlider.Value >= raiseSlider.Max - offset;
+        panel.raiseTxt.Text = amount > 1000 || isAtTop ? GS.AbbreviateNumber(amount) : GS.Shortest(amount);
         (panel.raiseBtn.Text, panel.betBtn.Text) = isAllIn ? ("ALL IN", "ALL IN") : ("RAISE", "BET");
     }
 
@@ -58,7 +60,7 @@ public sealed partial class Table_UI
         panel.Fold.OnClick(FoldUser);
         panel.CheckOrCall.OnClick(() => Play(buttons.Middle));
         panel.BetOrRaise.OnClick(() => Play(buttons.Right));
-        panel.Back.OnClick(HandBar.CloseRaiseBar);
+        panel.Back.OnClick(HideSlider);
         panel.x2Btn.OnClick(() => SetRaiseChips(2));
         panel.x3Btn.OnClick(() => SetRaiseChips(3));
         panel.potBtn.OnClick(() => SetRaiseChips(0));
@@ -92,10 +94,20 @@ public sealed partial class Table_UI
         raiseSlider.SetQuietly(raiseSlider.Min);
         sliderStep.UpdateStep();
         ChangeRaiseTxt();
+        OutwaitDoubleClick(isRaise ? panel.raiseBtn : panel.betBtn);
+    }
 
-        // The confirm button comes up under the pointer, where the second half of a double click would land.
-        panel.raiseBtn.Interactable = panel.betBtn.Interactable = false;
-        Life.After(0.25, () => panel.raiseBtn.Interactable = panel.betBtn.Interactable = true);
+    void HideSlider()
+    {
+        HandBar.CloseRaiseBar();
+        OutwaitDoubleClick(View.Actions.Fold);
+    }
+
+    /// <summary>Holds a button that has come up under the pointer, where the second half of a double click would land.</summary>
+    void OutwaitDoubleClick(Button button)
+    {
+        button.Interactable = false;
+        Life.After(DoubleClickSeconds, () => button.Interactable = true);
     }
 
     void SendChosen(string channel)

@@ -16,6 +16,7 @@ public sealed partial class Table_UI
         if (isSettingTable)
         {
             remainPlayerList.Add(pData);
+            MyDebug.LOG("Player Added");
             return;
         }
 
@@ -117,7 +118,7 @@ public sealed partial class Table_UI
         if (data["iUserId"].Text == MyId)
         {
             EndTurn();
-            GS.Instance.LoadScene(SceneName.Poker, 0.5f);
+            ReturnToLobby(0.5f);
             return;
         }
 

@@ -2,8 +2,6 @@ namespace Corvane.Gameplay;
 
 public sealed partial class Table_UI
 {
-    readonly Dictionary<int, Player[]> layouts = [];
-
     // The map that a rotation is about to put in force; otherwise the same as the one in force.
     int[] tempArray = SeatMap.Initial(9);
 
@@ -11,7 +9,7 @@ public sealed partial class Table_UI
     public int[] pTransform { get; private set; } = SeatMap.Initial(9);
 
     /// <summary>The seats of the layout in use, by slot.</summary>
-    public Player[] players => LayoutOf(pTransform.Length);
+    public Player[] players => pTransform.Length switch { 3 => _3players, 6 => _6players, _ => _9players };
 
     /// <summary>The slot at the bottom of the screen.</summary>
     public int playerInd => SeatMap.BottomSlot(pTransform.Length);
@@ -21,6 +19,12 @@ public sealed partial class Table_UI
 
     /// <summary>Whether the player is standing, so that their next join seats them again.</summary>
     public bool isStandUp { get; private set; }
+
+    Player[] _3players => field ??= MakeSeats(3);
+
+    Player[] _6players => field ??= MakeSeats(6);
+
+    Player[] _9players => field ??= MakeSeats(9);
 
     /// <summary>Holds the delayed steps that change who sits where. A snapshot overtakes them all.</summary>
     Lifetime Seating => field ??= Life.Branch();
@@ -76,11 +80,14 @@ public sealed partial class Table_UI
     {
         Preloader.Instance.Show();
         OfferFreeSeats(false);
-        TakeSeat(pTransform[Array.IndexOf(players, player)]);
+        var slot = Array.IndexOf(players, player);
+        MyDebug.LOG($"Player Seat->{slot}");
+        TakeSeat(pTransform[slot]);
     }
 
     public void TakeSeat(int seatNo) => this.RequestOnce(PokerEvents.TakeSeat, BodyWith("nSeat", seatNo), reply =>
     {
+        MyDebug.LOG($"Take Seat Response-->{reply}");
         if (reply.IsOk)
             return;
         Notice.Show("Take Seat", reply.Message);
@@ -104,11 +111,9 @@ public sealed partial class Table_UI
 
     Json BodyWith(string name, Json value) => new() { ["iTableId"] = tableId, [name] = value };
 
-    Player[] LayoutOf(int seats)
+    Player[] MakeSeats(int seats)
     {
-        if (layouts.TryGetValue(seats, out var known))
-            return known;
-        Player[] made = layouts[seats] = [.. TableLayout.Places(seats).Select(place => new Player(this, place))];
+        Player[] made = [.. TableLayout.Places(seats).Select(place => new Player(this, place))];
         View.Seats.Holding(made.Select(seat => seat.Node));
         return made;
     }
@@ -120,9 +125,9 @@ public sealed partial class Table_UI
             VacateAll();
         pTransform = tempArray = SeatMap.Initial(seats);
         View.Deck.MoveDealer(TableLayout.DealerX(seats));
-        var shown = players;
-        foreach (var seat in layouts.Values.SelectMany(layout => layout))
-            seat.Node.Active = shown.Contains(seat);
+        var shown = players.Select(seat => seat.Node).ToHashSet();
+        foreach (var seat in View.Seats.Children)
+            seat.Active = shown.Contains(seat);
     }
 
     /// <summary>The slot that shows one of the server's seats, going by a rotation that is on its way.</summary>

@@ -23,8 +23,8 @@ public sealed partial class Table_UI
 
         isHandOver = true;
         EndTurn();
-        ShowStatus(NextHandStatus);
         var shown = SeatsInHand() is { Count: >= 2 } contest ? contest : [];
+        ShowStatus(shown.Count > 0 ? "Showdown" : "");
         foreach (var seat in cardDeck.PlayPlayers)
         {
             seat.ResetAction();
@@ -49,12 +49,13 @@ public sealed partial class Table_UI
         await Showdown.Delay(1);
         RankSpinUp(participants);
         await Showdown.Delay(0.3);
+        if (isContested && isHandOver && payouts.Exists(payout => payout.BestCards.Count > 0))
+            DimCards();
         foreach (var payout in payouts.Where(payout => payout.IsSeated))
         {
             if (isContested && isHandOver)
                 Highlight(payout.Seat, payout.BestCards);
-            foreach (var pot in payout.Pots)
-                Chips.Addchips(payout.Seat.Node.WorldCenter, ChipsPerPot, pot);
+            PushPots(payout);
             await Showdown.Delay(0.5);
             TableSoundManager.Instance.PlaySound(TableSound.winning);
             payout.Celebrate();
@@ -63,6 +64,24 @@ public sealed partial class Table_UI
         await Showdown.Delay(0.8);
         foreach (var seat in cardDeck.PlayPlayers)
             seat.SetInHand(false);
+    }
+
+    // The winning cards are lit again as each winner is paid.
+    void DimCards()
+    {
+        foreach (var card in cardDeck.PlayPlayers.SelectMany(seat => seat.HoleCards).Concat(cardDeck.tableCard))
+            card.IsDimmed = true;
+    }
+
+    void PushPots(Payout payout)
+    {
+        ShowStatus($"{(payout.Seat.IsMe ? "You win" : payout.Seat.username + " wins")} {GS.AbbreviateNumber(payout.Amount)}");
+        foreach (var pot in payout.Pots)
+        {
+            Chips.Addchips(payout.Seat.Node.WorldCenter, ChipsPerPot, pot);
+            if (isHandOver)
+                Chips.FadePot(pot);
+        }
     }
 
     void Highlight(Player seat, IReadOnlyList<int> codes)

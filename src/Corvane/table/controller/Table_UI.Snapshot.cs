@@ -7,8 +7,19 @@ public sealed partial class Table_UI
     /// <summary>Whether a snapshot is being applied or waited for, so that joins are held back.</summary>
     public bool isSettingTable { get; private set; }
 
-    /// <summary>Whether a snapshot has been applied, so that the back key and pausing concern the table.</summary>
+    /// <summary>Whether a snapshot has been applied, so that pausing concerns the table.</summary>
     public bool isPause { get; private set; }
+
+    /// <summary>The stakes, abbreviated.</summary>
+    public string smallBlind { get; private set; } = "";
+
+    public string bigBlind { get; private set; } = "";
+
+    public string ante { get; private set; } = "";
+
+    public Label tableInfoTxt => View.Header.Stakes;
+
+    public Label tableIdTxt => View.Header.Id;
 
     /// <summary>Stores what a snapshot says of the kind of game. The table must know that before it is prepared.</summary>
     public static void StoreGameKind(Json snapshot)
@@ -42,7 +53,7 @@ public sealed partial class Table_UI
         if (isHandOver || state["_id"].Text != tableId || state["nRound"].Int != Prefs.Round.Value)
             ResetTable();
 
-        isSettingTable = isPause = true;
+        isSettingTable = setBackOption = isPause = true;
         Preloader.Instance.Show(4);
         ShowStakes(state);
         if (isTournament && state["eType"].Text == "mtt")
@@ -73,8 +84,9 @@ public sealed partial class Table_UI
         Prefs.TournamentType.Value = state["eType"].Text;
         Prefs.TableId.Value = tableId = state["_id"].Text;
 
-        View.Header.Stakes.Text = $"Blinds: {Short("nSmallBlind")}/{Short("nBigBlind")} Ante: {Short("nAnte")}";
-        View.Header.Id.Text = "Id: " + tableId;
+        (smallBlind, bigBlind, ante) = (Short("nSmallBlind"), Short("nBigBlind"), Short("nAnte"));
+        tableInfoTxt.Text = $"Blinds: {smallBlind}/{bigBlind} Ante: {ante}";
+        tableIdTxt.Text = "Id: " + tableId;
 
         string Short(string name) => GS.AbbreviateNumber(state[name].Decimal);
     }
@@ -112,11 +124,14 @@ public sealed partial class Table_UI
     {
         var state = player["eState"].Text;
         var isPlaying = state == "playing" && (!seat.IsMe || player["aHoleCard"].Count > 0);
-        if (seat.isFold && state != "fold")
-            seat.HideAction();
+        if (state != "fold")
+            seat.Unfold();
         seat.SetChips(player["nBalance"].Decimal);
-        seat.SetHoleCards(player["aHoleCard"]);
         seat.SetInHand(isPlaying);
+
+        // A snapshot may withhold the cards that the deal named, and the showdown has no other source for them.
+        if (player["aHoleCard"].Count > 0)
+            seat.SetHoleCards(player["aHoleCard"]);
 
         if (isPlaying || state == "fold")
             seat.ShowHoleCards();
@@ -144,6 +159,8 @@ public sealed partial class Table_UI
         Preloader.Instance.Hide();
         StopWaitingIfFull();
         isSettingTable = false;
+        if (remainPlayerList.Count > 0)
+            MyDebug.LOG("Checked Player");
         ReplayJoins().Forget();
     }
 }

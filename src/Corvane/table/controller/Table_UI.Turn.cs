@@ -70,6 +70,8 @@ public sealed partial class Table_UI
         var armed = turn.Resolve(currentSelected?.Text ?? "");
         HidePreActions();
         ShowStatus();
+        if (armed == TableMove.Fold)
+            MyDebug.LogRed("auto fold");
         if (armed != TableMove.None)
             Play(armed);
         else

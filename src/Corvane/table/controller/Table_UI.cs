@@ -37,8 +37,6 @@ public sealed partial class Table_UI : TableScreen
 
     protected override TableHeader Header => View.Header;
 
-    protected override bool HasLoaded => isPause;
-
     /// <summary>Prepares the table for a cash, practice or club game of the stored kind.</summary>
     public override void PrepareTable()
     {
@@ -55,6 +53,7 @@ public sealed partial class Table_UI : TableScreen
         MyDebug.LOG($"Max Players{maxPlayers}");
         Prepare();
         isSettingTable = isTournament = true;
+        View.Topup.Active = false;
         Tournament?.ToggleWaitPlayers(showWait);
         UseLayout(maxPlayers is 3 or 6 or 9 ? maxPlayers : pTransform.Length);
         tournamentSeats = maxPlayers > 1 ? Math.Min(maxPlayers, players.Length) : players.Length;
@@ -65,6 +64,8 @@ public sealed partial class Table_UI : TableScreen
     public void ResetTable()
     {
         CancelInvoke(ResetTable);
+        if (isHandOver)
+            ShowStatus(NextHandStatus);
         isHandOver = false;
         (centerChipsTxt.Text, potTxt.Text, maxPotValue, PotValue) = ("0", "POT:0", 0, 0);
         EndTurn();

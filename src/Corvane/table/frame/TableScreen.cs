@@ -3,12 +3,14 @@ namespace Corvane.Gameplay;
 /// <summary>What the controller of every kind of table does alike: leaving, refreshing, help, and watching the latency.</summary>
 public abstract partial class TableScreen : Component
 {
-    bool isBackOurs;
+    bool isBackOurs, isClosing;
 
     /// <summary>The server's id of the table. Pushes for any other are dropped.</summary>
     public string tableId { get; protected set; } = "";
 
     public bool isTournament { get; protected set; }
+
+    public LatencyBadge pingObj => Header.Latency;
 
     protected static string MyId => GS.Instance.userProfile._id;
 
@@ -20,7 +22,7 @@ public abstract partial class TableScreen : Component
     protected abstract TableHeader Header { get; }
 
     /// <summary>Whether a snapshot has been loaded, from when on the back key may leave the table.</summary>
-    protected abstract bool HasLoaded { get; }
+    public bool setBackOption { get; protected set; }
 
     protected virtual string LeaveChannel => isTournament ? PokerEvents.LeaveTournamentTable : PokerEvents.LeaveTable;
 
@@ -40,7 +42,7 @@ public abstract partial class TableScreen : Component
     public void GoHome()
     {
         Preloader.Instance.Show(4);
-        GS.Instance.LoadScene(SceneName.Poker, 1);
+        ReturnToLobby(1);
     }
 
     public void showGameInfo()
@@ -68,14 +70,14 @@ public abstract partial class TableScreen : Component
 
     public void ShowTopupSCreen() => ScreenManager.ins.Switch(ScreenType.TopupScreen);
 
-    public void PingGet(int png) => Header.Latency.Show(png);
+    public void PingGet(int png) => pingObj.Show(png);
 
     // The key that closes a dialog or a panel must not also ask about leaving.
     protected override void OnBackPressed() => isBackOurs = Node.IsShown && Engine.Input.Modal is null;
 
     protected override void OnBackReleased()
     {
-        if (HasLoaded && isBackOurs && SocketHandler.Instance.showPing)
+        if (setBackOption && isBackOurs && SocketHandler.Instance.showPing)
             LeaveTable();
     }
 
@@ -128,7 +130,20 @@ public abstract partial class TableScreen : Component
         Preloader.Instance.Show();
         StopWatchingLatency();
         OnLeaving();
-        this.RequestOnce(LeaveChannel, Body, _ => GS.Instance.LoadScene(SceneName.Poker, 1));
+        this.RequestOnce(LeaveChannel, Body, reply =>
+        {
+            MyDebug.LOG($"Leave Table Response-->{reply}");
+            ReturnToLobby(1);
+        });
+    }
+
+    /// <summary>Loads the lobby once, though the server may tell of a departure by both a reply and a push.</summary>
+    protected void ReturnToLobby(float seconds)
+    {
+        if (isClosing)
+            return;
+        isClosing = true;
+        GS.Instance.LoadScene(SceneName.Poker, seconds);
     }
 
     static void OpenPage(string page) => NativeHelper.Instance.OpenWebView(GS.Instance.Settings.SitePage(page));

@@ -16,6 +16,9 @@ public sealed class Payout(Player seat, Json result)
     /// <summary>The indexes of the pots that were won.</summary>
     public IEnumerable<int> Pots => result["aStatistic"].Items.Select(win => win["iPotIndex"].Int);
 
+    /// <summary>What was won from all the pots together.</summary>
+    public decimal Amount => result["aStatistic"].Items.Sum(win => win["nAmount"].Decimal);
+
     // A top-up or the next hand's blind may have brought a newer stack while the showdown was being played out.
     decimal Stack => seat.StackVersion == stackVersion ? result["nBalance"].Decimal : seat.chips;
 
@@ -25,7 +28,7 @@ public sealed class Payout(Player seat, Json result)
         if (!IsSeated)
             return;
         var stack = Stack;
-        seat.AddChips(result["aStatistic"].Items.Sum(win => win["nAmount"].Decimal), isWin: true);
+        seat.AddChips(Amount, isWin: true);
         seat.SetChips(stack);
     }
 

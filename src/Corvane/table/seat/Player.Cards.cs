@@ -38,8 +38,9 @@ public sealed partial class Player
     /// <summary>Clears all that belongs to one hand.</summary>
     public void ResetCards()
     {
-        isFold = dealer = View.allInParticle.Active = false;
-        View.winChipsTxt.Text = "";
+        dealer = View.allInParticle.Active = false;
+        SetHoleCards(Json.Null);
+        View.HideGain();
         SetPlayerAvatar(true);
         SetBlindChips(0);
         HideAction();
@@ -85,6 +86,14 @@ public sealed partial class Player
         View.Raise(inFront: true);
     }
 
+    /// <summary>Brings a seat that had folded back into the hand.</summary>
+    public void Unfold()
+    {
+        if (isFold)
+            HideAction();
+        isFold = false;
+    }
+
     /// <summary>Takes the seat out of the hand. The player's own cards stay, face down.</summary>
     public void Fold()
     {
@@ -102,6 +111,7 @@ public sealed partial class Player
         {
             card.Turn(faceUp: false);
             card.HideGlow();
+            card.IsDimmed = true;
         }
     }
 

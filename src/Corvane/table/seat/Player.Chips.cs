@@ -13,18 +13,19 @@ public sealed partial class Player
     /// <summary>The bet on this street.</summary>
     public decimal currentRoundBet { get; private set; }
 
+    Label chipsTxt => View.Plate.Chips;
+
     public void SetChips(decimal pChips)
     {
-        (chips, View.Plate.Chips.Text) = (pChips, GS.AbbreviateNumber(pChips));
+        (chips, chipsTxt.Text) = (pChips, GS.AbbreviateNumber(pChips));
         StackVersion++;
     }
 
-    /// <summary>Adds a win or a refund to the stack, and writes it on the felt. A win is celebrated for two seconds.</summary>
+    /// <summary>Adds a win or a refund to the stack, and writes it under the seat. A win is celebrated for two seconds.</summary>
     public void AddChips(decimal pChips, bool isWin)
     {
         SetChips(chips + pChips);
-        (View.winChipsTxt.Text, View.winChipsTxt.Scale) = ("+" + GS.AbbreviateNumber(pChips), new Vector2(0.5f));
-        View.winChipsTxt.ScaleTo(1, 0.25).Eased(Ease.OutBack);
+        View.ShowGain("+" + GS.AbbreviateNumber(pChips), isWin);
         if (!isWin)
             return;
         View.winParticle.Active = true;
@@ -32,17 +33,23 @@ public sealed partial class Player
         Invoke(HidePlusChips, WinSeconds);
     }
 
-    public void HidePlusChips() => (View.winChipsTxt.Text, View.winParticle.Active) = ("", false);
+    public void HidePlusChips()
+    {
+        View.HideGain();
+        View.winParticle.Active = false;
+    }
 
     /// <summary>Sets the bet on this street and shows it; a bet of nothing is not shown.</summary>
     public void SetBlindChips(decimal chips)
     {
+        if (chips > currentRoundBet)
+            View.SlideBetIn();
         (currentRoundBet, View.bidChipsTxt.Amount.Text) = (chips, GS.AbbreviateNumber(chips));
         ToggleBlindChips(chips != 0);
     }
 
-    // The bet and the winnings share a place on the felt.
-    public void ToggleBlindChips(bool val) => (View.bidChipsTxt.Active, View.winChipsTxt.Visible) = (val, !val);
+    // At the head of the table the bet lies where the winnings do.
+    public void ToggleBlindChips(bool val) => (View.bidChipsTxt.Active, View.Gain.Visible) = (val, !val);
 
     public void SetCurrentChips(decimal chips) => currentRoundBet = chips;
 

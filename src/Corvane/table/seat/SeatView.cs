@@ -12,6 +12,10 @@ public sealed class SeatView
     static readonly float[] PairTilts = [11, -11], FanTilts = [9, 2, -2, -9];
 
     readonly SeatPlace place;
+    Card[] hand = [];
+
+    // The share of a card's width that the next card leaves in sight.
+    float uncovered;
 
     public SeatView(SeatPlace place)
     {
@@ -19,14 +23,16 @@ public sealed class SeatView
         Holder = place.IsBottom ?
             new Button { Name = "My cards", ShowsState = false, IsTabStop = false }.Sized(260, 190) : new Node().Sized(60);
         Holder.At(HolderHome.X, HolderHome.Y).Holding(Cards.Select(card => card.Node.Inactive()));
-        foreach (var marker in new Node[] { bidChipsTxt, winChipsTxt })
-            marker.At(place.Bet.X, place.Bet.Y).Pivot = new Vector2(place.BetPivot, 0.5f);
+        foreach (var card in Cards)
+            card.Resizing += MakeRoom;
+        bidChipsTxt.At(place.Bet.X, place.Bet.Y).Pivot = new Vector2(place.BetPivot, 0.5f);
+        Gain.At(0, -164).Tall(52).Holding(winChipsTxt);
         DealerIcon.At(place.Button.X, place.Button.Y);
 
         // The player's own cards stand where the label of any other seat does.
         if (place.IsBottom)
             Plate.Action.At(86 + SeatPlate.ActionOverhang, -4).Pivot = new Vector2(0, 0.5f);
-        Root = new Node(bidChipsTxt, DealerIcon, Holder, allInParticle, winParticle, Plate, winChipsTxt)
+        Root = new Node(bidChipsTxt, DealerIcon, Holder, allInParticle, winParticle, Plate, Gain)
             .At(place.Center.X, place.Center.Y).Sized(Reach);
     }
 
@@ -44,7 +50,10 @@ public sealed class SeatView
 
     public ChipPill bidChipsTxt { get; } = new ChipPill(48, ChipArt.Red).Inactive();
 
-    public Label winChipsTxt { get; } = new(new TextStyle(42, Theme.Gold, Weight.Bold));
+    /// <summary>The pill of a win or a refund.</summary>
+    public Box Gain { get; } = new() { Radius = Theme.Round, Padding = Edges.Of(20, 0), Active = false };
+
+    public Label winChipsTxt { get; } = new Label(new TextStyle(36, Theme.Ink, Weight.Bold)).Centered();
 
     public Node DealerIcon { get; } = SeatPlate.DealerButton();
 
@@ -60,27 +69,75 @@ public sealed class SeatView
         var (width, step) = (place.IsBottom, pose, count) switch
         {
             (true, CardPose.Held, 2) => (134, 88),
-            (true, CardPose.Held, _) => (124, 62),
-            (true, _, 2) => (104, 138),
-            (true, _, _) => (100, 76),
+            (true, CardPose.Held, _) => (120, 66),
+            (true, _, 2) => (104, 110),
+            (true, _, _) => (100, 68),
             (_, CardPose.Held, 2) => (54, 22),
             (_, CardPose.Held, _) => (50, 13),
-            (_, _, 2) => (78, 82),
-            _ => (66, 45),
+            (_, _, 2) => (80, 84),
+            _ => (72, 44),
         };
+        (hand, uncovered) = ([.. Cards.Take(count)], (float)step / width);
         var isOverPortrait = pose == CardPose.Shown && !place.IsBottom;
-        Holder.Position = isOverPortrait ? new Vector2(count > 2 ? place.Inward * 12 : 0, 28) : HolderHome;
+        Holder.Position = isOverPortrait ? new Vector2(0, 30) : HolderHome;
         Raise(isOverPortrait);
-        foreach (var (index, card) in Cards.Take(count).Index())
+
+        // Beside a portrait the nearest card lies on top, so that the others peep out from under it.
+        var isStackedLeftwards = pose == CardPose.Held && place.Inward > 0;
+        foreach (var (index, card) in hand.Index())
         {
-            var offset = index - (count - 1) / 2f;
             var tilt = pose == CardPose.Shown ? 0 : (count == 2 ? PairTilts : FanTilts)[index];
             var sag = count > 2 ? MathF.Abs(tilt) * width / 160 : 0;
-            card.Lay(new Vector2(offset * step, -sag), width, tilt);
-            card.Node.SiblingIndex = index;
+            card.Lay(new Vector2(0, -sag), width, tilt);
+            card.Node.SiblingIndex = isStackedLeftwards ? 0 : index;
         }
+
+        foreach (var (card, spot) in Row())
+            card.Node.Position = spot;
     }
 
     /// <summary>Brings the cards in front of the portrait, or tucks them behind it.</summary>
     public void Raise(bool inFront) => Holder.SiblingIndex = inFront ? int.MaxValue : 0;
+
+    /// <summary>Pushes the bet out from the seat to its place on the felt.</summary>
+    public void SlideBetIn()
+    {
+        bidChipsTxt.Position = place.Bet * 0.55f;
+        bidChipsTxt.MoveTo(place.Bet, 0.25).Eased(Ease.OutCubic);
+    }
+
+    /// <summary>Pops up an amount under the name plate: bright for a win, quiet for a refund.</summary>
+    public void ShowGain(string amount, bool isWin)
+    {
+        (Gain.Fill, winChipsTxt.Color) = isWin ? (Theme.Gold, Theme.Ink) : (Theme.Raised, Theme.Soft);
+        (winChipsTxt.Text, Gain.Active, Gain.Scale) = (amount, true, new Vector2(0.5f));
+        Gain.ScaleTo(1, 0.25).Eased(Ease.OutBack);
+    }
+
+    public void HideGain() => (winChipsTxt.Text, Gain.Active) = ("", false);
+
+    void MakeRoom(double seconds)
+    {
+        // Four cards overlap, so the two that won come out on top.
+        if (hand.Length > 2)
+            hand = [.. Cards.OrderByDescending(card => card.IsDimmed)];
+        foreach (var (card, spot) in Row())
+        {
+            card.Node.BringToFront();
+            card.Node.MoveTo(spot, seconds);
+        }
+    }
+
+    /// <summary>Where each card lies so that, whatever their sizes, all can be read and none leaves the screen.</summary>
+    IEnumerable<(Card Card, Vector2 Spot)> Row()
+    {
+        var half = (hand.SkipLast(1).Sum(card => card.SettledWidth) * uncovered + hand[^1].SettledWidth) / 2;
+        var center = Home.X + Holder.Position.X;
+        var left = Math.Clamp(center, half - TableLayout.EdgeX, TableLayout.EdgeX - half) - center - half;
+        foreach (var card in hand)
+        {
+            yield return (card, card.Node.Position with { X = left + card.SettledWidth / 2 });
+            left += card.SettledWidth * uncovered;
+        }
+    }
 }

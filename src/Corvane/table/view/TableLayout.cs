@@ -18,16 +18,20 @@ public static class TableLayout
 {
     public const float BoardCardWidth = 124, BoardStep = 136, BoardY = 80, DealerY = 716;
 
+    /// <summary>How far from the centre anything may reach to either side.</summary>
+    public const float EdgeX = 524;
+
     static readonly SeatPlace Bottom = new(new(0, -486), 0, new(0, 410), 0.5f, new(-128, -4));
     static readonly SeatPlace Corner = new(new(-335, -392), 1, new(-14, 134), 0, new(104, 84));
     static readonly SeatPlace Lower = new(new(-424, -92), 1, new(160, -22), 0, new(130, -66));
     static readonly SeatPlace Upper = new(new(-424, 388), 1, new(116, -124), 0, new(134, -62));
     static readonly SeatPlace Top = new(new(-262, 700), 1, new(26, -172), 0.5f, new(126, -122));
+    static readonly SeatPlace Head = (Top with { Center = new(-208, 712) }).Mirrored;
 
     // Slots run anticlockwise from the top left, so that play, which takes them backwards, goes clockwise.
     static readonly SeatPlace[] Nine =
         [Top, Upper, Lower, Corner, Bottom, Corner.Mirrored, Lower.Mirrored, Upper.Mirrored, Top.Mirrored];
-    static readonly SeatPlace[] Six = [Top.Mirrored, Upper, Lowered(Lower), Bottom, Lowered(Lower).Mirrored, Upper.Mirrored];
+    static readonly SeatPlace[] Six = [Head, Upper, Lowered(Lower), Bottom, Lowered(Lower).Mirrored, Upper.Mirrored];
     static readonly SeatPlace[] Three = [Upper, Bottom, Upper.Mirrored];
 
     public static IReadOnlyList<SeatPlace> Places(int seats) => seats switch { 3 => Three, 6 => Six, _ => Nine };

@@ -104,6 +104,23 @@ public sealed class TableHandTests : ScriptedTable
         Assert.True(Game.Shows("+400.50"));
     }
 
+    [Theory]
+    [InlineData(1, "Qs Qd")]
+    [InlineData(2, "? ?")]
+    public void Cards_that_a_refresh_withholds_are_shown_down_only_if_they_were_dealt_in_that_hand(int round, string shown)
+    {
+        Open();
+        Deal(Seat(Me, 6), Seat(Asha, 7, cards: "Qs Qd"));
+        var state = State(Seat(Me, 6), Seat(Asha, 7, cards: ""));
+        state["nRound"] = round;
+
+        Refresh(state);
+        Assert.Equal("? ?", CardsOf(Asha));
+        Showdown(Asha, 1200);
+
+        Assert.Equal(shown, CardsOf(Asha));
+    }
+
     [Fact]
     public void A_pay_out_does_not_undo_a_top_up_that_came_meanwhile()
     {

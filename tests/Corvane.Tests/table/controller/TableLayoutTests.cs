@@ -44,6 +44,29 @@ public sealed class TableLayoutTests : ScriptedTable
             select $"{a} {a.ScreenRect} and {b} {b.ScreenRect}"));
     }
 
+    [Theory]
+    [InlineData("NLH", 9, "Th Td")]
+    [InlineData("PLO", 6, "Th 2c Td Ac")]
+    public void Enlarged_winning_cards_stay_on_the_screen_and_hide_no_rank(string game, int seats, string cards)
+    {
+        var users = Enumerable.Range(0, seats).Select(seat => seat == 0 ? Me : $"Player {seat}").ToArray();
+        Open(State([.. users.Select((user, seat) => Seat(user, seat, cards: cards))]), game);
+
+        foreach (var winner in users)
+        {
+            Showdown(winner, 1100, "Th Td", (0, 100));
+            Game.Wait(2);
+
+            var hand = Table.SeatOf(winner)!.HoleCards.Where(card => card.Node.IsShown)
+                .OrderBy(card => card.Node.SiblingIndex).ToList();
+            Assert.Equal(hand.Select(card => card.Node.Scale.X < 1.5f), hand.Select(card => card.IsDimmed));
+            var spans = hand.ConvertAll(card => (
+                Middle: card.Node.WorldCenter.X - Table.Node.WorldCenter.X, Half: card.Node.Size.X * card.Node.Scale.X / 2));
+            Assert.All(spans, span => Assert.InRange(Math.Abs(span.Middle) + span.Half, 0, 540));
+            Assert.All(spans.Zip(spans.Skip(1)), pair => Assert.True(pair.Second.Middle - pair.Second.Half > pair.First.Middle));
+        }
+    }
+
     static Node[] BodyOf(Player seat) =>
         [seat.View.Plate.Portrait, seat.View.Plate.Plate, seat.playerActionObj, .. seat.HoleCards.Select(card => card.Node)];
 }

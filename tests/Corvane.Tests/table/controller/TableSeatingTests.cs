@@ -159,6 +159,23 @@ public sealed class TableSeatingTests : ScriptedTable
         Assert.Empty(Game.Device.Audio.Played);
     }
 
+    [Fact]
+    public void A_departure_told_by_both_push_and_reply_loads_the_lobby_once()
+    {
+        Open();
+        var old = Table;
+        Game.Press(Key.Escape);
+        Game.TapWhenReady("Yes");
+
+        Push("resPlayerLeft", new { iUserId = Me });
+        Game.Server.Reply("game/leaveTable");
+        Game.WaitUntil(() => !old.IsAlive);
+        var fresh = Table;
+        Game.Wait(2);
+
+        Assert.True(fresh.IsAlive);
+    }
+
     sealed class RecordingHost : Component, ITournamentHost
     {
         public List<string> Calls { get; } = [];

@@ -21,8 +21,8 @@ public sealed class TableTurnTests : ScriptedTable
 
     [Theory]
     [InlineData("NLH", 1000, 0.13f, "150", "RAISE", "raise 150")]
-    [InlineData("NLH", 1000, 1, "1000", "ALL IN", "allIn")]
-    [InlineData("PLO", 137.5, 1, "137.5", "RAISE", "raise 137.5")]
+    [InlineData("NLH", 1000, 1, "1K", "ALL IN", "allIn")]
+    [InlineData("PLO", 137.5, 1, "137.50", "RAISE", "raise 137.5")]
     public void The_slider_sends_what_it_shows(string game, decimal max, float share, string shown, string confirm, string sent)
     {
         Open(State(Seat(Me, 2), Seat(Asha, 3)), game);
@@ -36,12 +36,12 @@ public sealed class TableTurnTests : ScriptedTable
     }
 
     [Fact]
-    public void A_double_click_on_raise_confirms_nothing_and_the_bar_opens_afresh()
+    public void A_double_click_on_back_or_raise_sends_nothing_and_the_bar_opens_afresh()
     {
         Open();
         OpenRaiseBar("call raise");
         Game.Slide("Amount", 1);
-        Game.Tap("Back");
+        Game.DoubleTap("Back");
 
         Game.DoubleTap("RAISE");
         Game.Wait(0.4);
