@@ -98,6 +98,17 @@ public sealed class RestOperationTests : IDisposable
     }
 
     [Fact]
+    public void A_bad_request_for_the_settings_drops_the_stored_tokens_at_once_and_fails_two_seconds_later()
+    {
+        server.Status = 400;
+        var settings = Api.GetGlobalSetting();
+
+        game.Wait(1.5);
+        Assert.Equal(("a  v ", false), (HeldTokens, settings.IsCompleted));
+        Assert.Equal(("", SceneName.Poker), (game.Finish(settings), game.Scene));
+    }
+
+    [Fact]
     public void The_switches_are_replaced_only_by_a_reply_that_has_them()
     {
         server.Body = "{}";

@@ -28,6 +28,13 @@ public sealed class IMGLoader(float radius = Theme.Corner, Glyph placeholder = G
     /// <summary>Also hands the result to <paramref name="action"/>; this form always shows the placeholder.</summary>
     public void LoadIcon(string url, Action<Sprite?> action, bool showLoader = true) => Load(url, true, action).Forget();
 
+    /// <summary>Goes back to the placeholder, and drops any load that is under way.</summary>
+    public void Clear()
+    {
+        request?.Cancel();
+        (image.Active, preloader.Active) = (false, true);
+    }
+
     protected override Node Build() => new(preloader, image);
 
     async Task Load(string url, bool showLoader, Action<Sprite?>? action)

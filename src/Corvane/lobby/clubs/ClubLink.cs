@@ -4,6 +4,7 @@ namespace Corvane.UI;
 static class ClubLink
 {
     const string ErrorTitle = "store";
+    const float DoubleClickSeconds = 0.6f;
 
     extension(BaseScreen page)
     {
@@ -22,7 +23,6 @@ static class ClubLink
         public void FetchClubs(string channel, string logPrefix, ListView list, Func<Json, Node> row)
         {
             Preloader.Instance.Show();
-            list.Scroll.ScrollToTop();
             page.AskClub(channel, new Json(), logPrefix, reply => list.Fill(reply.Data.Items, row), () =>
             {
                 list.Rows.Clear();
@@ -34,4 +34,12 @@ static class ClubLink
         public void AskToLeave(string clubId, Action left) =>
             page.AskClub(PokerEvents.ClubLeave, new Json { ["iClubId"] = clubId }, "Leave Club data Callback:", _ => left());
     }
+
+    /// <summary>Wires a button whose request no overlay covers, so that a double click sends it once.</summary>
+    public static void SendsOnce(this Button button, Action send) => button.OnClick(() =>
+    {
+        button.Interactable = false;
+        button.Life.After(DoubleClickSeconds, () => button.Interactable = true);
+        send();
+    });
 }

@@ -14,7 +14,7 @@ public sealed class Announcement : Singleton<Announcement>
 
     protected override void OnInstanceCreated() => this.Listen(PokerEvents.ResAnnouncement, push =>
     {
-        MyDebug.LOG($"announceData-->{push}");
+        Log.Info($"announceData-->{push}");
         if (push.IsOk)
             ShowAnnouncement(push);
         else

@@ -7,9 +7,9 @@ public sealed class MessageListItem : Component
     string message = "";
 
     public void setData(string date, string title, int count, string msg) =>
-        (view.Date.Text, view.Title.Text, view.Count.Text, message) = (date, title, $"{count}", msg);
+        (view.dateTxt.Text, view.titleTxt.Text, view.countTxt.Text, message) = (date, title, $"{count}", msg);
 
-    public void showMessagePopup() => MessagePanel.instance.showPopup(view.Title.Text, message);
+    public void showMessagePopup() => MessagePanel.instance.showPopup(view.titleTxt.Text, message);
 
     protected override Node Build() => view.Build();
 

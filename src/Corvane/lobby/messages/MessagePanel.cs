@@ -11,7 +11,7 @@ public sealed class MessagePanel : Component
 
     public void showPopup(string title, string message)
     {
-        (view.Title.Text, view.Text.Text) = (title, message);
+        (view.titleTxt.Text, view.messageTxt.Text) = (title, message);
         view.Scroll.ScrollToTop();
         view.Popup.Grow(OpenSeconds);
     }

@@ -13,14 +13,14 @@ sealed class MessagesView
 sealed class MessageRowView
 {
     public Button Row { get; } = new() { Radius = Theme.WideCorner, Fill = Theme.Panel, Cached = true };
-    public Label Count { get; } = Kit.Heading().Colored(Theme.Accent).Centered().Shrinking();
-    public Label Title { get; } = Kit.Strong().Wrapping(2);
-    public Label Date { get; } = Kit.Caption();
+    public Label countTxt { get; } = Kit.Heading().Colored(Theme.Accent).Centered().Shrinking();
+    public Label titleTxt { get; } = Kit.Strong().Wrapping(2);
+    public Label dateTxt { get; } = Kit.Caption();
 
     public Node Build() => Row.Padded(new Edges(32, 32, 20, 32)).Holding(Kit.Row(
         Theme.WideGap,
-        new Box { Fill = Theme.Accent.Faded(0.14f), Radius = 28 }.Sized(100).Holding(Count),
-        Kit.Column(8, Title, Date).Grown(),
+        new Box { Fill = Theme.Accent.Faded(0.14f), Radius = 28 }.Sized(100).Holding(countTxt),
+        Kit.Column(8, titleTxt, dateTxt).Grown(),
         Kit.Icon(Glyph.ChevronRight, 44, Theme.Quiet)));
 }
 
@@ -29,12 +29,13 @@ sealed class MessagePanelView
 {
     public MessagePanelView()
     {
-        Scroll = new ScrollView(Kit.Column(0, Text)) { MaxSize = new Vector2(float.PositiveInfinity, 1100) };
-        Popup = new ZoomPopup(Kit.Row(28, Kit.IconTile(Glyph.Mail).Aligned(Align.Start), Title.Grown()), Kit.Divider(), Scroll);
+        Scroll = new ScrollView(Kit.Column(0, messageTxt)) { MaxSize = new Vector2(float.PositiveInfinity, 1100) };
+        var heading = Kit.Row(28, Kit.IconTile(Glyph.Mail).Aligned(Align.Start), titleTxt.Grown());
+        Popup = new ZoomPopup(heading, Kit.Divider(), Scroll);
     }
 
     public ZoomPopup Popup { get; }
     public ScrollView Scroll { get; }
-    public Label Title { get; } = Kit.Heading().Wrapping(4);
-    public Label Text { get; } = Kit.Paragraph().FontSize(36);
+    public Label titleTxt { get; } = Kit.Heading().Wrapping(4);
+    public Label messageTxt { get; } = Kit.Paragraph().FontSize(36);
 }

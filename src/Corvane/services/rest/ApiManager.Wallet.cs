@@ -8,7 +8,7 @@ public sealed partial class ApiManager
         return Call(RestCall.Post($"/{APIVersion}/transaction/buy", Tokens.Authorization, form), reply =>
         {
             var data = DataText(reply);
-            MyDebug.LOG($"node : {data}");
+            Log.Info($"node : {data}");
             return data;
         });
     }

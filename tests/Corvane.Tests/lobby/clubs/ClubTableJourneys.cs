@@ -6,6 +6,8 @@ public sealed class ClubTableJourneys : TableJourney
 {
     Purse ClubChips => Account.Data<Memberships>()[0].Chips;
 
+    decimal LastTopUp => Game.Server.Last(PokerEvents.CreditChips)["body"]["nAmount"].Decimal;
+
     [Theory]
     [InlineData("NLH", "Peacock Room", 2)]
     [InlineData("NLO", "Sheesh Mahal", 4)]
@@ -70,8 +72,6 @@ public sealed class ClubTableJourneys : TableJourney
 
         Assert.Equal((chips - LastTopUp, stack + LastTopUp, 0), (ClubChips.Balance, Me.Stack, GS.Instance.userProfile.nChips));
     }
-
-    decimal LastTopUp => Game.Server.Last(PokerEvents.CreditChips)["body"]["nAmount"].Decimal;
 
     void OpenTab(string tab)
     {

@@ -131,6 +131,23 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_cancels_a_request_once()
+    {
+        game.Server.Answer(PokerEvents.PendingClub, """[{ "eState": "pending", "iClubId": { "_id": "c4" } }]""");
+        game.Server.Answer(PokerEvents.ClubDepositList, """[{ "_id": "d1", "nAmount": 75, "eStatus": "pending" }]""");
+
+        game.Open(ScreenType.JoinNewClubScreen);
+        game.WaitUntil(() => game.CanTap("Cancel"));
+        game.DoubleTap("Cancel");
+        OpenClub("Aces");
+        TapInTurn("Add Chips");
+        game.DoubleTap("Cancel");
+
+        Assert.Single(game.Server.Received(PokerEvents.ClubLeave));
+        Assert.Equal("d1", Assert.Single(game.Server.Received(PokerEvents.ClubCancelTransaction))["body"]["iTransactionId"].Text);
+    }
+
+    [Fact]
     public void Nothing_of_one_club_is_shown_in_the_next()
     {
         OpenClub("Aces");

@@ -12,20 +12,20 @@ public sealed partial class PointsUI
     /// <summary>Shows exactly the popups that are named. Leaving is asked in an alert, so the last flag has no effect.</summary>
     public void PopUps(bool moreAction, bool deposit, bool withdraw, bool clubInfo, bool leaveClub)
     {
-        (view.Menu.Popup.IsOpen, view.Info.Popup.IsOpen) = (moreAction, clubInfo);
-        (view.Deposit.Popup.IsOpen, view.Withdraw.Popup.IsOpen) = (deposit, withdraw);
+        (view._moreActions.Popup.IsOpen, view._clubInfo.Popup.IsOpen) = (moreAction, clubInfo);
+        (view._deposit.Popup.IsOpen, view._withdraw.Popup.IsOpen) = (deposit, withdraw);
     }
 
-    public void MoreActionPopupsOpen() => Open(view.Menu.Popup);
+    public void MoreActionPopupsOpen() => Open(view._moreActions.Popup);
 
-    public void MoreActionPopupsClose() => Close(view.Menu.Popup, toMenu: false);
+    public void MoreActionPopupsClose() => Close(view._moreActions.Popup, toMenu: false);
 
     public void DepositPopupsOpen()
     {
-        Open(view.Deposit.Popup);
+        Open(view._deposit.Popup);
         screenNameDeposit = "";
         ClubDepositList();
-        view.Deposit.Balance.Text = GS.Instance.nChipsUser;
+        view._deposit.Balance.Text = GS.Instance.nChipsUser;
     }
 
     public void AddWithdrawClubBalanceForMainCanvasButton()
@@ -34,37 +34,37 @@ public sealed partial class PointsUI
         screenNameDeposit = FromAddButton;
     }
 
-    public void DepositPopupsClose() => Close(view.Deposit.Popup, toMenu: screenNameDeposit != FromAddButton);
+    public void DepositPopupsClose() => Close(view._deposit.Popup, toMenu: screenNameDeposit != FromAddButton);
 
     public void WithdrawPopUpsOpen()
     {
-        Open(view.Withdraw.Popup);
+        Open(view._withdraw.Popup);
         ShowWithdrawable();
         ClubWithdrawList();
     }
 
-    public void WithdrawPopUpsClose() => Close(view.Withdraw.Popup, toMenu: true);
+    public void WithdrawPopUpsClose() => Close(view._withdraw.Popup, toMenu: true);
 
     public void ClubInfoPopupsOpen()
     {
-        Open(view.Info.Popup);
+        Open(view._clubInfo.Popup);
         ClubInfo();
     }
 
-    public void ClubInfoPopupsClose() => Close(view.Info.Popup, toMenu: true);
+    public void ClubInfoPopupsClose() => Close(view._clubInfo.Popup, toMenu: true);
 
     void WirePopups()
     {
-        view.More.OnClick(MoreActionPopupsOpen);
+        view._menuButton.OnClick(MoreActionPopupsOpen);
         view.AddChips.OnClick(AddWithdrawClubBalanceForMainCanvasButton);
-        view.Menu.Deposit.OnClick(DepositPopupsOpen);
-        view.Menu.Withdraw.OnClick(WithdrawPopUpsOpen);
-        view.Menu.Info.OnClick(ClubInfoPopupsOpen);
-        view.Menu.Leave.OnClick(LeaveClub);
-        view.Menu.Popup.OnDismiss(MoreActionPopupsClose);
-        view.Deposit.Popup.OnDismiss(DepositPopupsClose);
-        view.Withdraw.Popup.OnDismiss(WithdrawPopUpsClose);
-        view.Info.Popup.OnDismiss(ClubInfoPopupsClose);
+        view._moreActions._depositBtn.OnClick(DepositPopupsOpen);
+        view._moreActions._withdrawlBtn.OnClick(WithdrawPopUpsOpen);
+        view._moreActions._clubInfoBtn.OnClick(ClubInfoPopupsOpen);
+        view._moreActions._leaveClubBtn.OnClick(LeaveClub);
+        view._moreActions.Popup.OnDismiss(MoreActionPopupsClose);
+        view._deposit.Popup.OnDismiss(DepositPopupsClose);
+        view._withdraw.Popup.OnDismiss(WithdrawPopUpsClose);
+        view._clubInfo.Popup.OnDismiss(ClubInfoPopupsClose);
     }
 
     void Open(ZoomPopup popup)

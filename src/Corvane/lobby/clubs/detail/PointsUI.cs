@@ -18,12 +18,12 @@ public sealed partial class PointsUI() : BaseScreen(ScreenType.PointsScreen)
         view.Clear();
         GetTableListAsync(ClubGame.NLH).Forget();
         GetClubData();
-        view.Chips.Text = GS.Instance.nChipsUser;
+        view.chipsTxt.Text = GS.Instance.nChipsUser;
     }
 
     public async Task GetTableListAsync(ClubGame tableType)
     {
-        view.Games.Index = (int)tableType;
+        view.headerTxts.Index = (int)tableType;
         Preloader.Instance.Show();
         this.AskClub(
             PokerEvents.ClubListTable, AboutClub, "Club table list Callback:",
@@ -35,19 +35,22 @@ public sealed partial class PointsUI() : BaseScreen(ScreenType.PointsScreen)
 
     public void GetClubData() => this.AskClub(PokerEvents.GetMyClub, AboutClub, "get Club data Callback:", reply =>
     {
-        var club = reply.Data;
-        view.Name.Text = view.Menu.Name.Text = view.Deposit.ClubName.Text = view.Withdraw.ClubName.Text = club["sName"].Text;
-        view.Logo.LoadIcon(club["sLogo"].Text);
-        view.Menu.Logo.LoadIcon(club["sLogo"].Text);
-        view.Menu.Balance.Text = Rupees(club["nChips"]);
+        var (club, menu) = (reply.Data, view._moreActions);
+        view.ShowName(club["sName"].Text);
+        view.clubImage.LoadIcon(club["sLogo"].Text);
+        menu.clubImageMoreAction.LoadIcon(club["sLogo"].Text);
+        menu.clubBalanceMoreAction.Text = Rupees(club["nChips"]);
     });
 
     public void ClubInfo() => this.AskClub(PokerEvents.ClubInfo, AboutClub, "Club info data Callback:", reply =>
     {
-        var (club, info) = (reply.Data, view.Info);
-        info.Logo.LoadIcon(club["sLogo"].Text);
-        (info.Name.Text, info.Code.Text, info.Members.Text) = (club["sName"].Text, club["sCode"].Text, club["nClubUsers"].Text);
-        (info.Owner.Text, info.Contact.Text) = (club["iOwnerId"]["sUserName"].Text, club["iOwnerId"]["sMobile"].Text);
+        var (club, info) = (reply.Data, view._clubInfo);
+        info.clubInfoiMGLoader.LoadIcon(club["sLogo"].Text);
+        info.clubInfoName.Text = club["sName"].Text;
+        info.clubInfoId.Text = club["sCode"].Text;
+        info.clubInfoClubOwnerName.Text = club["iOwnerId"]["sUserName"].Text;
+        info.clubInfoContact.Text = club["iOwnerId"]["sMobile"].Text;
+        info.clubInfoTotalMembers.Text = club["nClubUsers"].Text;
     });
 
     public void LeaveClub()
@@ -60,11 +63,13 @@ public sealed partial class PointsUI() : BaseScreen(ScreenType.PointsScreen)
         });
     }
 
+    public static void ForceScrollDown(ScrollView scrollRect) => scrollRect.ScrollToTop();
+
     protected override Node Build() => view.Build();
 
     protected override void OnCreate()
     {
-        view.Games.Chosen += index => GetTableListAsync((ClubGame)index).Forget();
+        view.headerTxts.Chosen += index => GetTableListAsync((ClubGame)index).Forget();
         WirePopups();
         WireTransfers();
     }

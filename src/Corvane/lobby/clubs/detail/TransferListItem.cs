@@ -2,19 +2,19 @@ namespace Corvane.UI;
 
 /// <summary>A row for one request to move chips, which can cancel it.</summary>
 /// <param name="refresh">Asks again for the list that the row is in.</param>
-public abstract class TransferListItem(PointsUI page, Action refresh) : Component
+public abstract class TransferListItem(PointsUI _pointsUI, Action refresh) : Component
 {
     readonly TransferRowView view = new();
 
     public void SetData(string clubid, string clubAmount, string createdDate, string lastUpdatedDate, string status)
     {
-        (view.Id.Text, view.Amount.Text) = (clubid, clubAmount);
-        (view.Created.Text, view.Updated.Text) = (createdDate, lastUpdatedDate);
+        (view._clubId.Text, view._clubAmount.Text) = (clubid, clubAmount);
+        (view._createdDate.Text, view._lastUpdatedDate.Text) = (createdDate, lastUpdatedDate);
         view.ShowStatus(status);
     }
 
-    public void ClubCancelTransaction() => page.AskClub(
-        PokerEvents.ClubCancelTransaction, new Json { ["iTransactionId"] = view.Id.Text },
+    public void ClubCancelTransaction() => _pointsUI.AskClub(
+        PokerEvents.ClubCancelTransaction, new Json { ["iTransactionId"] = view._clubId.Text },
         "Club Cancel Transaction data Callback:", _ => refresh());
 
     internal Node Showing(Json request, decimal amount)
@@ -27,7 +27,7 @@ public abstract class TransferListItem(PointsUI page, Action refresh) : Componen
 
     protected override Node Build() => view.Build();
 
-    protected override void OnCreate() => view.Cancel.OnClick(ClubCancelTransaction);
+    protected override void OnCreate() => view._cancelRequest.SendsOnce(ClubCancelTransaction);
 }
 
 /// <summary>A request to move chips into the club.</summary>

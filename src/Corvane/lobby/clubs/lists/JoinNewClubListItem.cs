@@ -1,20 +1,20 @@
 namespace Corvane.UI;
 
 /// <summary>A row for one request to join a club, which can withdraw it.</summary>
-public sealed class JoinNewClubListItem(JoinNewClubUI page) : Component
+public sealed class JoinNewClubListItem(JoinNewClubUI _joinNewClubUI) : Component
 {
     readonly JoinRequestRowView view = new();
 
     public void SetData(string clubName, string clubId, string dataRequsested, string image, string clubStatus)
     {
-        (view.Name.Text, view.ClubId.Text, view.Requested.Text) = (clubName, clubId, dataRequsested);
-        view.Logo.LoadIcon(image);
+        (view._clubName.Text, view._clubId.Text, view._dateRequested.Text) = (clubName, clubId, dataRequsested);
+        view._image.LoadIcon(image);
         view.ShowStatus(clubStatus, isOpen: clubStatus == "pending");
     }
 
-    public void LeaveClub() => page.AskToLeave(view.ClubId.Text, page.PendingClub);
+    public void LeaveClub() => _joinNewClubUI.AskToLeave(view._clubId.Text, _joinNewClubUI.PendingClub);
 
     protected override Node Build() => view.Build();
 
-    protected override void OnCreate() => view.Cancel.OnClick(LeaveClub);
+    protected override void OnCreate() => view._cancelRequest.SendsOnce(LeaveClub);
 }

@@ -11,12 +11,18 @@ public sealed class JoinNewClubUI() : BaseScreen(ScreenType.JoinNewClubScreen)
         PendingClub();
     }
 
-    public void PendingClub() => this.FetchClubs(PokerEvents.PendingClub, "On Pending Club List Callback:", view.List, RowOf);
+    public void PendingClub()
+    {
+        ForceScrollDown();
+        this.FetchClubs(PokerEvents.PendingClub, "On Pending Club List Callback:", view.List, RowOf);
+    }
+
+    public void ForceScrollDown() => view.List.Scroll.ScrollToTop();
 
     public void JoinClub()
     {
         Preloader.Instance.Show();
-        var body = new Json { ["sCode"] = view.Code.Text };
+        var body = new Json { ["sCode"] = view._inputField.Text };
         this.AskClub(PokerEvents.JoinClub, body, "Join Club Callback:", OnRequested, Preloader.Instance.Hide);
     }
 
@@ -24,14 +30,14 @@ public sealed class JoinNewClubUI() : BaseScreen(ScreenType.JoinNewClubScreen)
 
     protected override void OnCreate()
     {
-        view.Back.OnClick(MyClubsUI.Return);
-        view.Join.OnClick(JoinClub);
+        view._backButton.OnClick(MyClubsUI.Return);
+        view._joinButton.OnClick(JoinClub);
     }
 
     void OnRequested(Json reply)
     {
         PendingClub();
-        view.Code.Text = "";
+        view._inputField.Text = "";
         Notice.Show("CLUB", reply.Message);
 
         // The notice says enough; the list is refreshed behind it.

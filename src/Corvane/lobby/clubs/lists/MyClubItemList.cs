@@ -13,8 +13,8 @@ public sealed class MyClubItemList : Component
 
     public void SetData(string clubName, string clubCode, string clubBalance, string image, string withdrawBalance, string clubid)
     {
-        (view.Name.Text, view.Code.Text, view.Balance.Text) = (clubName, clubCode, "₹ " + clubBalance);
-        view.Logo.LoadIcon(image);
+        (view._clubName.Text, view._clubCode.Text, view._clubBalance.Text) = (clubName, clubCode, "₹ " + clubBalance);
+        view._image.LoadIcon(image);
         (_clubId, userBalanceStore, withdrawBalanceStore) = (clubid, clubBalance, withdrawBalance);
     }
 
@@ -26,7 +26,7 @@ public sealed class MyClubItemList : Component
 
     protected override Node Build() => view.Build();
 
-    protected override void OnCreate() => view.Detailed.OnClick(DetailedButton);
+    protected override void OnCreate() => view._detailed.OnClick(DetailedButton);
 
     static void Choose(string clubId, string chips, string withdrawable)
     {

@@ -16,14 +16,20 @@ public sealed class MyClubsUI() : BaseScreen(ScreenType.MyClubScreen)
 
     public void JoinNewClubButtonClick() => ScreenManager.ins.Switch(ScreenType.JoinNewClubScreen);
 
-    public void FetchMyClub() => this.FetchClubs(PokerEvents.MyClub, "On My club List Callback:", view.List, RowOf);
+    public void FetchMyClub()
+    {
+        ForceScrollDown();
+        this.FetchClubs(PokerEvents.MyClub, "On My club List Callback:", view.List, RowOf);
+    }
+
+    public void ForceScrollDown() => view.List.Scroll.ScrollToTop();
 
     protected override Node Build() => view.Build();
 
     protected override void OnCreate()
     {
         lastScreen = ScreenType.LobbyScreen;
-        view.JoinNewClub.OnClick(JoinNewClubButtonClick);
+        view._joinNewClubButton.OnClick(JoinNewClubButtonClick);
     }
 
     static Node RowOf(Json club)

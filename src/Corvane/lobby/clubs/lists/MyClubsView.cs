@@ -6,9 +6,9 @@ sealed class MyClubsView
     public ListView List { get; } =
         new(Kit.EmptyState(Glyph.Users, "No clubs yet", "Ask a club's owner for its code to join."));
 
-    public Button JoinNewClub { get; } = Kit.PrimaryButton("Join a Club", Glyph.UserPlus);
+    public Button _joinNewClubButton { get; } = Kit.PrimaryButton("Join a Club", Glyph.UserPlus);
 
-    public Node Build() => Kit.Screen(Kit.TopBar(Kit.Title("My Clubs")), Banner(), List, Kit.Footer(JoinNewClub));
+    public Node Build() => Kit.Screen(Kit.TopBar(Kit.Title("My Clubs")), Banner(), List, Kit.Footer(_joinNewClubButton));
 
     static Node Banner() => new Box { Fill = Theme.Ruby, Radius = Theme.WideCorner, Cached = true }
         .Tall(300).Margined(new Edges(Theme.Margin, 16, Theme.Margin, 0))
@@ -24,16 +24,16 @@ sealed class MyClubsView
 /// <summary>One of the player's clubs: its logo, name and code, and their chips in it.</summary>
 sealed class MyClubRowView
 {
-    public Button Detailed { get; } = new() { Radius = Theme.WideCorner, Fill = Theme.Panel, Cached = true };
-    public IMGLoader Logo { get; } = new(placeholder: Glyph.Users);
-    public Label Name { get; } = Kit.Heading();
-    public Label Code { get; } = Kit.Detail().Colored(Theme.Quiet);
-    public Label Balance { get; } = Kit.Heading().Colored(Theme.Gold);
+    public Button _detailed { get; } = new() { Radius = Theme.WideCorner, Fill = Theme.Panel, Cached = true };
+    public IMGLoader _image { get; } = new(placeholder: Glyph.Users);
+    public Label _clubName { get; } = Kit.Heading();
+    public Label _clubCode { get; } = Kit.Detail().Colored(Theme.Quiet);
+    public Label _clubBalance { get; } = Kit.Heading().Colored(Theme.Gold);
 
-    public Node Build() => Detailed.Padded(new Edges(32, 32, 20, 32)).Holding(Kit.Row(
+    public Node Build() => _detailed.Padded(new Edges(32, 32, 20, 32)).Holding(Kit.Row(
         Theme.Gap,
-        Logo.Node.Sized(150).Margined(new(Right: 8)),
-        Kit.Column(10, Name, Kit.Fact(Glyph.Hash, Code)).Grown(),
-        Kit.Stat("Club chips", Balance, Align.End),
+        _image.Node.Sized(150).Margined(new(Right: 8)),
+        Kit.Column(10, _clubName, Kit.Fact(Glyph.Hash, _clubCode)).Grown(),
+        Kit.Stat("Club chips", _clubBalance, Align.End),
         Kit.Icon(Glyph.ChevronRight, 44, Theme.Quiet)));
 }
