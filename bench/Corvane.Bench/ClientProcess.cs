@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using Corvane.Desktop;
 
 namespace Corvane.Bench;
 
@@ -13,8 +14,15 @@ sealed class ClientProcess : IDisposable
 
     /// <param name="display">Where the window opens.</param>
     /// <param name="settings">Members of <c>corvane.json</c> that differ from the defaults.</param>
-    public ClientProcess(Display display, Json? settings = null)
+    /// <param name="token">The sign-in that it finds stored, if any.</param>
+    public ClientProcess(Display display, Json? settings = null, string? token = null)
     {
+        if (token is not null)
+        {
+            using var preferences = new StoredPreferences(folder.FullName);
+            preferences.SetString(Prefs.Authorization.Key, token);
+        }
+
         settings ??= new Json();
         settings["isDebug"] = true;
         var settingsFile = Path.Combine(folder.FullName, "corvane.json");
@@ -33,14 +41,15 @@ sealed class ClientProcess : IDisposable
     /// <summary>Started just before the process.</summary>
     public Stopwatch Age { get; }
 
-    public void AwaitLogLine(string text)
+    /// <summary>Waits for a line that holds <paramref name="text"/>, and gives what follows it there.</summary>
+    public string AwaitLogLine(string text)
     {
         using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(60));
         using var giveUp = limit.Token.Register(Process.Kill);
         while (Process.StandardOutput.ReadLine() is { } line)
         {
-            if (line.Contains(text))
-                return;
+            if (line.Split(text, 2) is [_, var rest])
+                return rest;
         }
         throw new InvalidOperationException($"The client never logged \"{text}\".");
     }

@@ -8,6 +8,9 @@ public static class DesktopApp
     /// <summary>Logged once the first frame is on the screen.</summary>
     public const string FirstFrameLine = "First frame shown";
 
+    /// <summary>Logged once another scene is on the screen, followed by the milliseconds that building and drawing took.</summary>
+    public static string SceneShownLine(string scene) => $"Scene shown: {scene}, ms: ";
+
     /// <summary>Plays until the window is closed and gives the exit code. Must be called on the process's main thread.</summary>
     public static int Run(ClientSettings settings, string dataFolder) => Report(() => Play(settings, dataFolder));
 
@@ -44,6 +47,7 @@ public static class DesktopApp
         CorvaneApp.Start(engine, settings, new OutsideServices { Google = new BrowserSignIn(settings, device.OpenUrl) });
 
         var loop = new FrameLoop(engine, window, device);
+        loop.SceneShown += (scene, took) => Log.Info($"{SceneShownLine(scene)}{took.TotalMilliseconds:0}");
         loop.ShowFirstFrame();
         Log.Info(FirstFrameLine);
         device.Preferences.OpenTokensAhead();

@@ -10,6 +10,9 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
 
     readonly Stopwatch clock = new();
 
+    /// <summary>Raised after the frame that changed the scene, with how long that frame took to reach the screen.</summary>
+    public event Action<string, TimeSpan>? SceneShown;
+
     TimeSpan FrameLength => TimeSpan.FromSeconds(
         1.0 / (engine.IsPaused ? MinimisedFrameRate : Math.Clamp(device.TargetFrameRate, MinimisedFrameRate, FastestFrameRate)));
 
@@ -32,11 +35,13 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
             for (SDL_Event next; SDL_PollEvent(&next);)
                 WindowEvents.Deliver(engine, next, window.PixelDensity);
 
-            var now = clock.Elapsed;
+            var (now, scene) = (clock.Elapsed, engine.Scenes.Active);
             engine.Step((now - stepped).TotalSeconds);
             stepped = now;
             if (!engine.IsPaused)
                 Log.Guard(Draw);
+            if (engine.Scenes.Active != scene)
+                SceneShown?.Invoke(engine.Scenes.Active, clock.Elapsed - now);
             window.SetCursor(engine.Input.Cursor);
             device.Audio.RestIfSilent();
 
