@@ -51,6 +51,7 @@ public static class DesktopApp
         loop.ShowFirstFrame();
         Log.Info(FirstFrameLine);
         device.Preferences.OpenTokensAhead();
+        engine.Root.Spawn(new Rehearsal());
 
         using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
         using var terminate = QuitOn(PosixSignal.SIGTERM, engine);

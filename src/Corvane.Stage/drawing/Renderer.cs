@@ -52,6 +52,22 @@ sealed class Renderer(Engine engine) : IDisposable
         return damage.Areas.ConvertAll(area => new PixelRect((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height));
     }
 
+    public async Task DrawUnseen(Node page)
+    {
+        const int bandHeight = 64;
+        var (viewport, list) = (engine.Viewport, new DrawList());
+        var (width, height) = (viewport.Screen.Width, viewport.Screen.Height);
+        page.Place(new Rect(viewport.Size));
+        list.Collect(page, Matrix3x2.CreateScale(viewport.Scale), new Rect(0, 0, width, height));
+
+        using var scratch = SKSurface.Create(Raster.Format(width, height));
+        for (var top = 0; top < height; top += bandHeight)
+        {
+            await page.Life.NextFrame();
+            list.Paint(scratch.Canvas, new Rect(0, top, width, bandHeight));
+        }
+    }
+
     public void Dispose() => surface?.Dispose();
 
     void Compare()

@@ -105,6 +105,9 @@ public sealed class Engine : IDisposable
     /// </summary>
     public IReadOnlyList<PixelRect> Draw(nint pixels, int stride) => renderer.Draw(pixels, stride);
 
+    /// <summary>Draws a page that is in no scene out of sight, a band a frame, to get its fonts and sprites ready.</summary>
+    public Task DrawUnseen(Node page) => renderer.DrawUnseen(page);
+
     /// <summary>Makes the next <see cref="Draw"/> paint the whole window.</summary>
     public void Repaint() => renderer.Repaint();
 

@@ -9,7 +9,7 @@ static class PokerScene
 {
     public static IEnumerable<Node> Build()
     {
-        yield return new ScreenManager(ScreenType.LobbyScreen, Pages())
+        yield return new ScreenManager(ScreenType.LobbyScreen, [.. Pages()])
         {
             // Hold'em and Omaha
             TableCanvas = new Table_UI(),
@@ -24,42 +24,51 @@ static class PokerScene
         yield return new StartupBannerItem();
     }
 
-    static BaseScreen[] Pages() =>
-    [
+    /// <summary>The costly pieces of the scene, each made only when it is asked for.</summary>
+    public static IEnumerable<Component> Pieces()
+    {
+        foreach (var page in Pages())
+            yield return page;
+        yield return new Table_UI();
+        yield return new ChineseTable_UI();
+    }
+
+    static IEnumerable<BaseScreen> Pages()
+    {
         // Lobby
-        new Lobby(),
-        new PracticeListUI(),
+        yield return new Lobby();
+        yield return new PracticeListUI();
 
         // Tournaments
-        new TournamentListUI(),
-        new TournamentDetailsUI(),
-        new SpinUpDetailUI(),
+        yield return new TournamentListUI();
+        yield return new TournamentDetailsUI();
+        yield return new SpinUpDetailUI();
 
         // Clubs and messages
-        new MyClubsUI(),
-        new JoinNewClubUI(),
-        new PointsUI { _popupsAnimationTime = 0.25f },
-        new MessagesUI(),
+        yield return new MyClubsUI();
+        yield return new JoinNewClubUI();
+        yield return new PointsUI { _popupsAnimationTime = 0.25f };
+        yield return new MessagesUI();
 
         // Account
-        new EmailOTPVerify(),
-        new ChangePassword(),
-        new UserProfileUI(),
-        new AvatarUI(),
-        new SettingsUI(),
-        new InviteFriends_UI(),
-        new ReportAProblem_UI(),
+        yield return new EmailOTPVerify();
+        yield return new ChangePassword();
+        yield return new UserProfileUI();
+        yield return new AvatarUI();
+        yield return new SettingsUI();
+        yield return new InviteFriends_UI();
+        yield return new ReportAProblem_UI();
 
         // Wallet
-        new AddCash_UI(),
-        new OffersUI(),
-        new WithdrawUI(),
-        new BankAccountUI(),
-        new KycUi(),
-        new TransactionListUI(),
-        new BonusUI(),
+        yield return new AddCash_UI();
+        yield return new OffersUI();
+        yield return new WithdrawUI();
+        yield return new BankAccountUI();
+        yield return new KycUi();
+        yield return new TransactionListUI();
+        yield return new BonusUI();
 
         // Tables
-        new TopupUI(),
-    ];
+        yield return new TopupUI();
+    }
 }
