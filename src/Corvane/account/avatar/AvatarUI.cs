@@ -9,6 +9,10 @@ public sealed class AvatarUI() : BaseScreen(ScreenType.AvatarScreen)
 
     public IReadOnlyList<AvatarView.Slot> Avatars => view.Slots;
 
+    public Picture ProfileImage => pic.image;
+
+    public IEnumerable<Node> avatarGlows => Avatars.Select(slot => slot.Glow);
+
     static StoredAvatars storedAvatars => StoredAvatars.Instance;
 
     static string[] Presets => GS.Instance.globalSetting.aAvatar;
@@ -45,9 +49,10 @@ public sealed class AvatarUI() : BaseScreen(ScreenType.AvatarScreen)
             return;
         }
 
-        pic.LoadIcon(file.Picture);
+        var avatarSelectedFromGalary = file.Picture;
+        pic.LoadIcon(avatarSelectedFromGalary);
         Highlight(-1);
-        SetAvatarAsync(file.ToBase64(), "", file.Picture);
+        SetAvatarAsync(file.ToBase64(), "", avatarSelectedFromGalary);
     }
 
     protected override Node Build() => view.Build();

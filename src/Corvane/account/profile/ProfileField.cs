@@ -49,6 +49,4 @@ public sealed class ProfileField
         else
             Open();
     }
-
-    public void ShowVerified(bool isVerified) => (Edit.Active, Tick.Active) = (!isVerified, isVerified);
 }

@@ -35,14 +35,14 @@ public sealed partial class UserProfileUI
 
     void WireEmail()
     {
-        email.Edit.OnClick(() => ToggleEmailfield(email));
+        emailEditBtn.OnClick(() => ToggleEmailfield(email));
         email.Field.Entered += () => email.IsOpen = false;
         email.Field.EditEnded += _ =>
         {
             if (Node.IsShown && !verifyPasswordPanel.Active)
                 toggleEmailVerifyPassword();
         };
-        view.VerifyEmail.OnClick(SendEmailVerifyCode);
+        clickToVerify.OnClick(SendEmailVerifyCode);
         view.ResendCode.OnClick(OnResendVerifyEmail);
         view.Password.Eye.OnClick(() => view.Password.IsRevealed = !view.Password.IsRevealed);
         view.SubmitPassword.OnClick(OnSubmitEditEmail);

@@ -40,11 +40,10 @@ public sealed partial class UserProfileUI
         if (email.Text != Player.sEmail && !CheckEmail())
             return;
 
-        HideButtons();
-
         // The server takes no new number, so the form must not go on showing one as if it were saved.
         var wasMobileEdited = mobile.Text != Player.sMobile;
         mobile.Text = Player.sMobile;
+        HideButtons();
 
         var details = new Details(username.Text, email.Text, state.Selected, pincode.Text);
         var date = dayDropdown.Interactable ? DateString : "";
@@ -85,8 +84,8 @@ public sealed partial class UserProfileUI
             return;
         }
 
-        view.Reload.Interactable = false;
-        view.Reload.RotateTo(-180, 1).Then(() => view.Reload.Set(button => button.Interactable = true).RotateTo(0, 1));
+        reloadChipBtn.Interactable = false;
+        reloadChipBtn.RotateTo(-180, 1).Then(() => reloadChipBtn.Set(button => button.Interactable = true).RotateTo(0, 1));
         this.RequestOnce(PokerEvents.ReloadChips, null, reply =>
         {
             var chips = reply.Data["nPracticeChips"];
@@ -97,21 +96,25 @@ public sealed partial class UserProfileUI
 
     void WireForm()
     {
-        view.Save.OnClick(SaveChanges);
-        view.Cancel.OnClick(DiscardChanges);
-        username.Edit.OnClick(() => ToggleEditfield(username));
-        mobile.Edit.OnClick(() => ToggleEditfield(mobile));
-        pincode.Edit.OnClick(pincode.Open).OnClick(ShowButtons);
+        saveBtn.OnClick(SaveChanges);
+        CancelBtn.OnClick(DiscardChanges);
+        userEditBtn.OnClick(() => ToggleEditfield(username));
+        mobileEditButton.OnClick(() => ToggleEditfield(mobile));
+        pincodeEditBtn.OnClick(pincode.Open).OnClick(ShowButtons);
         pincode.Field.EditEnded += text =>
         {
             if (Node.IsShown && text != Player.oAddress.nPinCode)
                 CheckPincodeValidation();
         };
         pincode.Field.Entered += SaveChanges;
-        username.Field.Entered += view.Save.Click;
-        mobile.Field.Entered += view.Save.Click;
+        username.Field.Entered += saveBtn.Click;
+        mobile.Field.Entered += saveBtn.Click;
         foreach (var list in DateLists.Append(state))
             list.Changed += OnListChanged;
+
+        // A refused save hides the buttons and leaves its fields open: whoever corrects one needs them back.
+        foreach (var field in new[] { username.Field, mobile.Field, pincode.Field })
+            field.Changed += _ => view.EditBar.Active |= field.IsFocused;
     }
 
     void OnListChanged(int index) => ShowButtons();

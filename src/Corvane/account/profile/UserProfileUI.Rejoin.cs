@@ -19,8 +19,13 @@ public sealed partial class UserProfileUI
         // The dialog outlives the scene, and with it this page.
         void Ask(string title, Action<bool> answered) => Notice.Ask(title, "Already Playing", "Leave", "Join", leaves =>
         {
-            if (IsAlive)
-                answered(leaves);
+            if (!IsAlive)
+                return;
+
+            // The first lobby of a run has the banner over it, which would go on covering the table.
+            if (!leaves)
+                StartupBannerItem.Instance.Close();
+            answered(leaves);
         });
     }
 

@@ -19,6 +19,17 @@ public sealed partial class UserProfileUI() : BaseScreen(ScreenType.ProfileScree
     public Label withdrawCash => view.Withdrawable;
     public Label bonusBalance => view.VipPoints;
     public Label practiveChips => view.PracticeChips;
+    public Button saveBtn => view.Save;
+    public Button CancelBtn => view.Cancel;
+    public Button userEditBtn => username.Edit;
+    public Button emailEditBtn => email.Edit;
+    public Button mobileEditButton => mobile.Edit;
+    public Button pincodeEditBtn => pincode.Edit;
+    public Button clickToVerify => view.VerifyEmail;
+    public Button reloadChipBtn => view.Reload;
+    public Node emailVerifyTick => email.Tick;
+    public Node MobileVerifyTick => mobile.Tick;
+    public Node pincodeVerifyTick => pincode.Tick;
 
     static GlobalSetting.UserProfileInfo Player => GS.Instance.userProfile;
 
@@ -69,7 +80,7 @@ public sealed partial class UserProfileUI() : BaseScreen(ScreenType.ProfileScree
     protected override void OnCreate()
     {
         view.ChangeAvatar.OnClick(() => ScreenManager.ins.Switch(ScreenType.AvatarScreen));
-        view.Reload.OnClick(ReloadChips);
+        reloadChipBtn.OnClick(ReloadChips);
         WireForm();
         WireEmail();
     }
@@ -118,13 +129,7 @@ public sealed partial class UserProfileUI() : BaseScreen(ScreenType.ProfileScree
             SelectStoredState();
         ShowBirthDate(namesMonth: true);
         LockFields();
-
-        email.ShowVerified(Player.isEmailVerified);
-        view.VerifyEmail.Active = !Player.isEmailVerified;
-        view.ResendCode.Active = !Player.isEmailVerified && GS.Instance.VERIFICATION_TOKEN.Length > 0;
-        mobile.ShowVerified(Player.isMobileVerified);
-        pincode.ShowVerified(Player.isVerified);
-        ProfileView.SetUsable(state, !Player.isVerified);
+        ShowWhatIsVerified();
 
         practiveChips.Text = profile["nPracticeChips"].Text;
         totalCash.Text = ProfileRules.Rupees(profile["nChips"]);
@@ -132,5 +137,15 @@ public sealed partial class UserProfileUI() : BaseScreen(ScreenType.ProfileScree
         bonusBalance.Text = $"{Player.VipPoints}";
         if (Node.IsShown)
             StoredAvatars.Instance.ShowCurrent(view.Portrait);
+    }
+
+    void ShowWhatIsVerified()
+    {
+        emailVerifyTick.Active = Player.isEmailVerified;
+        emailEditBtn.Active = clickToVerify.Active = !Player.isEmailVerified;
+        view.ResendCode.Active = !Player.isEmailVerified && GS.Instance.VERIFICATION_TOKEN.Length > 0;
+        (MobileVerifyTick.Active, mobileEditButton.Active) = (Player.isMobileVerified, !Player.isMobileVerified);
+        (pincodeVerifyTick.Active, pincodeEditBtn.Active) = (Player.isVerified, !Player.isVerified);
+        ProfileView.SetUsable(state, !Player.isVerified);
     }
 }

@@ -22,15 +22,17 @@ public sealed class @swipe(CarouselView view) : Component
     /// <summary>Whether it is on its way to a tapped slide.</summary>
     public bool runIt { get; private set; }
 
-    public int btnNumber { get; private set; }
+    /// <summary>The slide that was tapped last.</summary>
+    public Button? takeTheBtn { get; private set; }
+
+    public int btnNumber => takeTheBtn?.SiblingIndex ?? 0;
 
     /// <summary>The slide nearest to the aim.</summary>
     public int Current => Math.Clamp((int)MathF.Round(scroll_pos * (pos.Length - 1)), 0, pos.Length - 1);
 
     ScrollView joinTableScrlrect => view.Scroll;
 
-    public void WhichBtnClicked(Button btn) =>
-        (btnNumber, time, runIt, scroll_pos) = (btn.SiblingIndex, 0, true, pos[btn.SiblingIndex]);
+    public void WhichBtnClicked(Button btn) => (takeTheBtn, time, runIt, scroll_pos) = (btn, 0, true, pos[btn.SiblingIndex]);
 
     /// <summary>Slides the carousel in from the right, at its first slide.</summary>
     public void AnimateTableList()

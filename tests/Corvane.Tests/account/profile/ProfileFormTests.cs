@@ -73,7 +73,7 @@ public sealed class ProfileFormTests
     }
 
     [Fact]
-    public void A_refused_save_keeps_the_form_as_typed_and_the_profile_as_it_was()
+    public void A_refused_save_keeps_the_form_as_typed_and_can_be_corrected()
     {
         using var game = OnProfilePage(WithDate);
         game.Edit("User name", "Taken");
@@ -82,6 +82,12 @@ public sealed class ProfileFormTests
 
         Assert.Equal(("User Profile", "This user name is taken"), game.Dialog);
         Assert.Equal(("Taken", Game.PlayerName), (game.Get<UserProfileUI>().username.Text, GS.Instance.userProfile.sUserName));
+
+        game.WaitForPage(ScreenType.ProfileScreen);
+        Assert.False(game.CanTap("Save"));
+        game.Type("User name", "Free");
+        game.Tap("Save");
+        Assert.Equal("Free", game.Server.Last(Edit)["body"]["sUserName"].Text);
     }
 
     [Theory]

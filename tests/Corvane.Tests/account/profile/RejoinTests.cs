@@ -57,6 +57,8 @@ public sealed class RejoinTests
     {
         using var game = SeatedAtOmaha();
         game.Screenshot("RejoinPrompt");
+        StartupBannerItem.Instance.ShowBanner(new StartupBanner());
+        game.WaitUntil(() => StartupBannerItem.Instance.IsOpen);
         game.Tap("Join");
         var visit = game.Sandbox.Accounts.Seeded.Tables.Single();
         Assert.Equal(("PLO", visit.TableId), (Prefs.PokerType.Value, game.Server.Last("game/refresh")["body"]["iTableId"].Text));
@@ -64,7 +66,7 @@ public sealed class RejoinTests
         game.WaitUntilIdle();
         game.Wait(3);
         Assert.Contains(Game.PlayerName, Driver.TextsIn(game.Get<Table_UI>().Node));
-        Assert.False(game.CanTap("Cash"));
+        Assert.False(game.CanTap("Cash") || StartupBannerItem.Instance.IsOpen);
     }
 
     [Fact]
