@@ -8,7 +8,7 @@ public static class DesktopApp
     /// <summary>Logged once the first frame is on the screen.</summary>
     public const string FirstFrameLine = "First frame shown";
 
-    /// <summary>Logged once another scene is on the screen, followed by the milliseconds that building and drawing took.</summary>
+    /// <summary>Logged once another scene is on the screen, followed by the milliseconds that its frame took.</summary>
     public static string SceneShownLine(string scene) => $"Scene shown: {scene}, ms: ";
 
     /// <summary>Plays until the window is closed and gives the exit code. Must be called on the process's main thread.</summary>

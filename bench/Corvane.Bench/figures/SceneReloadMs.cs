@@ -1,6 +1,6 @@
 namespace Corvane.Bench;
 
-/// <summary>Building and drawing the "Poker" scene once more, its code and art warm, as happens whenever a table is left.</summary>
+/// <summary>Building and drawing the "Poker" scene again, its code and art warm, as whenever a table is left.</summary>
 sealed class SceneReloadMs() : Figure("scene_reload_ms")
 {
     public override double Measure()

@@ -18,7 +18,8 @@ public sealed class AvatarTests : IDisposable
 
     AvatarUI Page => game.Get<AvatarUI>();
 
-    (int Slot, float? Width) Shown => (Page.avatarGlows.ToList().FindIndex(glow => glow.Active), Page.ProfileImage.Sprite?.Size.X);
+    (int Slot, float? Width) Shown =>
+        (Page.avatarGlows.ToList().FindIndex(glow => glow.Active), Page.ProfileImage.Sprite?.Size.X);
 
     public void Dispose() => game.Dispose();
 
