@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Corvane.Sandbox;
 
 /// <summary>What a one-time password proves.</summary>
-public enum CodePurpose { Account, PasswordReset }
+public enum CodePurpose { Account, PasswordReset, Email }
 
 /// <summary>A one-time password that has been sent, and the verification token under which it is answered.</summary>
 public sealed class Challenge(Account account, CodePurpose purpose, string address)
@@ -40,11 +40,15 @@ public sealed class OneTimeCodes(SandboxServer server)
         if (challenge is null)
             open.Add(challenge = new Challenge(account, purpose, address));
 
-        challenge.Code = LastCode = RandomNumberGenerator.GetString("0123456789", 4);
+        challenge.Code = LastCode = CodeOtherThan(challenge.Code);
         (challenge.IsPassed, challenge.ExpiresAt, challenge.TriesLeft) = (false, server.Now + Validity, Tries);
         server.Print($"One-time password for {address}: {challenge.Code}");
         return challenge;
     }
+
+    /// <summary>The challenge of that purpose that an account has yet to answer.</summary>
+    public Challenge? Pending(Account account, CodePurpose purpose) =>
+        open.FindLast(challenge => challenge.Account == account && challenge.Purpose == purpose);
 
     /// <summary>The challenge that a request's verification token names; refuses the request if there is none.</summary>
     public Challenge Find(Request request) => open.Find(challenge => challenge.Token == request.Header("verification"))
@@ -67,4 +71,7 @@ public sealed class OneTimeCodes(SandboxServer server)
 
     /// <summary>Voids a challenge once it has served.</summary>
     public void Close(Challenge challenge) => open.Remove(challenge);
+
+    static string CodeOtherThan(string earlier) =>
+        RandomNumberGenerator.GetString("0123456789", 4) is var code && code != earlier ? code : CodeOtherThan(earlier);
 }

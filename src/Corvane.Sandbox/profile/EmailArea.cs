@@ -5,15 +5,14 @@ namespace Corvane.Sandbox;
 /// <summary>Confirms a player's present or new e-mail address with a one-time password.</summary>
 public sealed class EmailArea : Area
 {
-    readonly Random codes;
-
     public EmailArea(SandboxServer server) : base(server)
     {
-        codes = server.NewRandom();
         On("profile/editEmail", Change);
         On("profile/requestEmailEditCode", RequestCode);
         On("profile/verifyEmail", Verify);
     }
+
+    OneTimeCodes Codes => Server.Area<SignInArea>().Codes;
 
     /// <summary>Refuses the request unless the address is well formed and nobody else's.</summary>
     public void CheckFree(Account account, string address)
@@ -24,38 +23,40 @@ public sealed class EmailArea : Area
             throw new Refusal(409, "This e-mail address is already registered");
     }
 
+    /// <summary>Voids the code that is out for an account, if there is one.</summary>
+    public void GiveUp(Account account)
+    {
+        if (Codes.Pending(account, CodePurpose.Email) is { } challenge)
+            Codes.Close(challenge);
+    }
+
     Reply Change(Request request)
     {
         if (request.Text("sPassword") != request.Account.Password)
             return Refuse(403, "The password is not correct");
 
-        return SendCode(request.Account, request.Text("sEmail"), Server.NewId());
+        GiveUp(request.Account);
+        return SendCode(request.Account, request.Text("sEmail"));
     }
 
-    // A client that asks again keeps its first token, so the attempt under way keeps it too.
-    Reply RequestCode(Request request) => request.Account.Data<Profile>().EmailCheck is { } check
-        ? SendCode(request.Account, check.Address, check.Token)
-        : SendCode(request.Account, request.Account.Email, Server.NewId());
+    Reply RequestCode(Request request) =>
+        SendCode(request.Account, Codes.Pending(request.Account, CodePurpose.Email)?.Address ?? request.Account.Email);
 
-    Reply SendCode(Account account, string address, string token)
+    Reply SendCode(Account account, string address)
     {
         CheckFree(account, address);
-        var code = $"{codes.Next(1000, 10_000)}";
-        account.Data<Profile>().EmailCheck = new EmailCheck(address, token, code);
-        Server.Print($"One-time password for {address}: {code}");
-        return Ok().WithHeader("verification", token);
+        return Ok().WithHeader("verification", Codes.Send(account, CodePurpose.Email, address).Token);
     }
 
     Reply Verify(Request request)
     {
-        var profile = request.Account.Data<Profile>();
-        if (profile.EmailCheck is not { } check || check.Token != request.Header("verification"))
-            return Refuse(401, "Please ask for a new code");
-        if (check.Code != request.Text("sAuthCode"))
-            return Refuse(406, "The code is not correct");
+        if (Codes.Find(request).Account != request.Account)
+            return Refuse(403, "This code was sent to someone else.");
 
-        CheckFree(request.Account, check.Address);
-        (request.Account.Email, profile.IsEmailVerified, profile.EmailCheck) = (check.Address, true, null);
+        var challenge = Codes.Check(request, CodePurpose.Email);
+        CheckFree(request.Account, challenge.Address);
+        (request.Account.Email, request.Account.Data<Profile>().IsEmailVerified) = (challenge.Address, true);
+        Codes.Close(challenge);
         return Ok();
     }
 }

@@ -18,9 +18,6 @@ public sealed class Profile
     /// <summary>Whose referral code was given, until both have had their bonus.</summary>
     public Account? Referrer { get; set; }
 
-    /// <summary>The e-mail address that waits for its one-time password.</summary>
-    public EmailCheck? EmailCheck { get; set; }
-
     public Dictionary<string, bool> Switches { get; } = new()
     {
         ["bChatEnabled"] = true,
@@ -33,6 +30,3 @@ public sealed class Profile
     /// <summary>The code with which a player's friends name them when they register.</summary>
     public static string ReferralCode(Account account) => account.Id[..8].ToUpperInvariant();
 }
-
-/// <summary>An address to be confirmed, the token of that attempt, and the code that was sent there.</summary>
-public sealed record EmailCheck(string Address, string Token, string Code);

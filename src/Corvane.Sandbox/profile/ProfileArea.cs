@@ -27,10 +27,10 @@ public sealed partial class ProfileArea : Area
     [GeneratedRegex(@"\A[1-9][0-9]{2} ?[0-9]{3}\z")]
     private static partial Regex PostalCode { get; }
 
-    static Reply Fetch(Request request)
+    Reply Fetch(Request request)
     {
         // A player who is back at their profile has given up the change, and must not be sent codes for that address.
-        request.Account.Data<Profile>().EmailCheck = null;
+        Server.Area<EmailArea>().GiveUp(request.Account);
         return Ok(Describe(request.Account));
     }
 
@@ -137,8 +137,11 @@ public sealed partial class ProfileArea : Area
             profile.BirthDate = BirthDate(profile, request.Text("dDob"));
 
         (account.UserName, profile.State, profile.PostalCode) = (name, state, postalCode);
-        if (isNewEmail)
-            (account.Email, profile.IsEmailVerified, profile.EmailCheck) = (email, false, null);
+        if (!isNewEmail)
+            return;
+
+        (account.Email, profile.IsEmailVerified) = (email, false);
+        Server.Area<EmailArea>().GiveUp(account);
     }
 
     string BirthDate(Profile profile, string text)

@@ -42,7 +42,7 @@ public sealed class ProfileTests : IDisposable
         rig.Player.Ok("profile/requestEmailEditCode");
         var code = rig.Server.Output[^1][^4..];
 
-        Assert.Equal((401, 406, "player@example.com"), (Verify("other", code), Verify(token, firstCode), rig.Account.Email));
+        Assert.Equal((403, 419, "player@example.com"), (Verify("other", code), Verify(token, firstCode), rig.Account.Email));
         Assert.Equal((200, "new@example.com"), (Verify(token, code), rig.Account.Email));
 
         int Verify(string verification, string sAuthCode) =>
