@@ -1,3 +1,5 @@
+using System.Security.Claims;
+using System.Security.Cryptography;
 using Corvane.Auth;
 using Duende.IdentityModel.Client;
 using Duende.IdentityModel.OidcClient;
@@ -23,8 +25,9 @@ public sealed class BrowserSignIn(ClientSettings settings, Func<string, bool> op
 
         using var redirect = new LoopbackRedirect();
         var client = new OidcClient(OptionsFor(configuration, redirect.Address));
-        var prompt = new Parameters { { "prompt", needsConsent ? "consent select_account" : "select_account" } };
-        var request = await client.PrepareLoginAsync(prompt, abandoned);
+        var nonce = RandomNumberGenerator.GetHexString(32);
+        var prompt = needsConsent ? "consent select_account" : "select_account";
+        var request = await client.PrepareLoginAsync(new Parameters { { "prompt", prompt }, { "nonce", nonce } }, abandoned);
         abandoned.ThrowIfCancellationRequested();
         if (request.IsError || !openUrl(request.StartUrl))
             throw new InvalidOperationException(request.Error ?? "The browser could not be opened.");
@@ -35,6 +38,8 @@ public sealed class BrowserSignIn(ClientSettings settings, Func<string, bool> op
             throw new OperationCanceledException();
         if (result.IsError)
             throw new InvalidOperationException(result.Error);
+        if (!IsFor(result.User, configuration.WebClientId, nonce))
+            throw new InvalidOperationException("The ID token was not issued for this sign-in.");
 
         (needsConsent, userExpiresAt) = (false, result.AccessTokenExpiration);
         return user = new GoogleUser(Claim("email"), Claim("name"), result.IdentityToken ?? "");
@@ -46,7 +51,13 @@ public sealed class BrowserSignIn(ClientSettings settings, Func<string, bool> op
 
     public void Disconnect() => (user, needsConsent) = (null, true);
 
-    // The ID token comes straight from the provider and is only passed on: checking its signature is the game server's job.
+    // Google names itself with or without the scheme.
+    bool IsFor(ClaimsPrincipal token, string clientId, string nonce) =>
+        token.HasClaim("aud", clientId) && token.HasClaim("nonce", nonce) && token.FindFirst("iss")?.Value is { } issuer
+        && new[] { issuer, $"https://{issuer}" }.Contains(settings.GoogleAuthority.TrimEnd('/'));
+
+    // The ID token comes straight from the provider over TLS, which stands in for its signature here. The game server gets
+    // it second-hand, and must check the signature itself.
     OidcClientOptions OptionsFor(GoogleConfiguration configuration, string redirect) => new()
     {
         Authority = settings.GoogleAuthority,
@@ -55,6 +66,7 @@ public sealed class BrowserSignIn(ClientSettings settings, Func<string, bool> op
         RedirectUri = redirect,
         Scope = $"openid{(configuration.RequestProfile ? " profile" : "")}{(configuration.RequestEmail ? " email" : "")}",
         LoadProfile = false,
+        FilterClaims = false,
 
         // Google's endpoints are on other hosts than its authority. They must still be https, unless they are on loopback.
         Policy = new Policy { Discovery = new DiscoveryPolicy { ValidateEndpoints = false } },

@@ -16,7 +16,8 @@ sealed class LoopbackRedirect : IDisposable
         <h1 style="color:#fea100;letter-spacing:.16em">CORVANE</h1><p>You can close this tab and go back to the game.</p></html>
         """;
 
-    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    // Exclusive, or on Windows another program could bind the same port and take the answer.
+    readonly TcpListener listener = new(IPAddress.Loopback, 0) { ExclusiveAddressUse = true };
 
     public LoopbackRedirect()
     {

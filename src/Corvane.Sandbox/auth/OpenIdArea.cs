@@ -72,7 +72,8 @@ public sealed class OpenIdArea : Area
         if (Array.Find(Users, user => user.Email == request.Field("email")) is { } user)
         {
             var code = RandomNumberGenerator.GetHexString(32, lowercase: true);
-            grants[code] = new Grant(user, redirect, request.Field("code_challenge"), Server.Now + Validity);
+            grants[code] = new Grant(
+                user, redirect, request.Field("code_challenge"), request.Field("nonce"), Server.Now + Validity);
             answer = $"code={code}";
         }
 
@@ -92,6 +93,7 @@ public sealed class OpenIdArea : Area
             ["iss"] = Authority,
             ["aud"] = ClientId,
             ["sub"] = grant.User.Email,
+            ["nonce"] = grant.Nonce,
             ["name"] = grant.User.Name,
             ["email"] = grant.User.Email,
             ["at_hash"] = Base64Url.EncodeToString(SHA256.HashData(Encoding.ASCII.GetBytes(accessToken)).AsSpan(0, 16)),
@@ -135,5 +137,5 @@ public sealed class OpenIdArea : Area
         static string Encode(JsonObject part) => Base64Url.EncodeToString(Encoding.UTF8.GetBytes(part.ToJsonString()));
     }
 
-    sealed record Grant(OpenIdUser User, string RedirectUri, string Challenge, DateTimeOffset ExpiresAt);
+    sealed record Grant(OpenIdUser User, string RedirectUri, string Challenge, string Nonce, DateTimeOffset ExpiresAt);
 }

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Web;
 using Corvane.Desktop;
 using Corvane.Sandbox;
+using Microsoft.AspNetCore.Http;
 
 namespace Corvane.Tests;
 
@@ -66,6 +67,38 @@ public sealed class GoogleJourneyTests : IDisposable
         WaitFor(() => game.Dialog is not null);
         Assert.Equal(("Google SignIn", Localized.Messages.unknownError), game.Dialog);
         Assert.Equal("", GS.Instance.AUTH_TOKEN);
+    }
+
+    [Theory]
+    [InlineData("nonce")]
+    [InlineData("code_challenge")]
+    public void A_code_that_was_issued_for_another_attempt_signs_nobody_in(string differing)
+    {
+        Choose(StartSignIn().Replace($"&{differing}=", $"&{differing}=other"), host.Server.Accounts.Seeded.Email);
+
+        WaitFor(() => game.Dialog is not null || game.Scene == SceneName.Poker);
+        Assert.Equal(("Google SignIn", Localized.Messages.unknownError), game.Dialog);
+        Assert.Equal("", GS.Instance.AUTH_TOKEN);
+    }
+
+    [Theory]
+    [InlineData("http://elsewhere.example/authorize", 0)]
+    [InlineData("file:///etc/passwd", 0)]
+    [InlineData("https://elsewhere.example/authorize", 1)]
+    public void The_browser_is_sent_only_to_a_secure_page(string page, int opened)
+    {
+        using var provider = new LoopbackServer(context =>
+        {
+            var self = $"http://{context.Request.Host}";
+            return context.Response.WriteAsync($$"""
+                { "issuer": "{{self}}", "authorization_endpoint": "{{page}}", "token_endpoint": "{{self}}/token",
+                  "jwks_uri": "{{self}}/keys", "keys": [] }
+                """);
+        });
+        var signIn = new BrowserSignIn(game.Settings with { GoogleAuthority = provider.Url }, url => !OpenTab(url));
+
+        Assert.Throws<InvalidOperationException>(() => Await(() => signIn.SignIn(new("client"), silently: false, default)));
+        Assert.Equal(opened, tabs.Count);
     }
 
     [Fact]
