@@ -47,7 +47,7 @@ public sealed partial class HoldemTable
         {
             ["hand"] = (best?.Cards ?? []).ToJson(),
             ["rankDescription"] = best?.Rank.Description ?? (seat.Folded ? "" : "Uncontested"),
-            ["nWinningAmount"] = seat.Won > 0 ? seat.Won : -seat.InPot,
+            ["nWinningAmount"] = seat.Won,
             ["aStatistic"] = seat.Winnings.ToJson(win => new JsonObject { ["iPotIndex"] = win.Key, ["nAmount"] = win.Value }),
         });
     }
@@ -65,6 +65,6 @@ public sealed partial class HoldemTable
         ["nTotalBet"] = PriceFor(viewer, turn),
         ["oRangeBar"] = new JsonObject { ["min"] = turn.Min, ["max"] = turn.Max, ["nOffset"] = Hand!.Blinds.Small },
         ["nTotalTurnTime"] = TimeSpan.FromSeconds(turnSeconds).ToMilliseconds(),
-        ["ttl"] = (turnEnds - Server.Now).ToMilliseconds(),
+        ["ttl"] = (turnEnds > Server.Now ? turnEnds - Server.Now : TimeSpan.Zero).ToMilliseconds(),
     };
 }

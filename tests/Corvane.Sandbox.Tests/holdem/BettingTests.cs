@@ -87,6 +87,60 @@ public sealed class BettingTests
         Assert.Equal(1_000, players[2].Stack);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(4, true)]
+    public void Whatever_the_betting_each_chip_goes_to_the_best_hand_that_matched_it(int holeSize, bool potLimit)
+    {
+        using var server = new SandboxServer();
+        var random = new Random(holeSize);
+        for (var round = 0; round < 2_000; round++)
+        {
+            var cards = Cards.Shuffle(random).ToArray();
+            var seats = cards[5..].Chunk(holeSize).Take(random.Next(2, 10))
+                .Select(hole => new HandSeat(new Player(server.Accounts.Seeded) { Stack = random.Next(1, 120) }, hole));
+            var hand = new HoldemHand([.. seats], cards[..5], new Blinds(5, 10, random.Next(3)), potLimit);
+
+            BetAtRandom(hand, random);
+            hand.PayOut();
+
+            // Only odd chips may differ, and a pot has at most one for each of its winners.
+            var fair = SharesChipByChip(hand);
+            Assert.All(hand.Seats, seat => Assert.True(Math.Abs(seat.Won - fair[seat]) < Math.Max(0.01m, seat.Winnings.Count)));
+        }
+    }
+
+    static void BetAtRandom(HoldemHand hand, Random random)
+    {
+        hand.PostAntes();
+        hand.PostBlinds();
+        do
+        {
+            while (hand.NextTurn() is { } turn)
+            {
+                Move[] moves = [turn.CheckOrFold, turn.CheckOrCall, turn.CheckOrCall, turn.RaiseTo(random.Next(100))];
+                hand.Play(turn, moves[random.Next(moves.Length)]);
+            }
+
+            Assert.All(hand.Live, seat => Assert.True(seat.Player.Stack == 0 || seat.Bet == hand.Live.Max(other => other.Bet)));
+            hand.CloseStreet();
+        }
+        while (hand.TryDealStreet());
+    }
+
+    static Dictionary<HandSeat, decimal> SharesChipByChip(HoldemHand hand)
+    {
+        var shares = hand.Seats.ToDictionary(seat => seat, _ => 0m);
+        var byStrength = hand.Live.GroupBy(seat => hand.Best(seat).Rank.Value).OrderByDescending(tied => tied.Key).ToList();
+        for (var chip = 1; chip <= hand.Seats.Max(seat => seat.InPot); chip++)
+        {
+            var payers = hand.Seats.Where(seat => seat.InPot >= chip).ToList();
+            var winners = byStrength.Select(tied => tied.Intersect(payers).ToList()).First(tied => tied.Count > 0);
+            winners.ForEach(winner => shares[winner] += (decimal)payers.Count / winners.Count);
+        }
+        return shares;
+    }
+
     HoldemHand Deal(bool potLimit, params decimal[] stacks)
     {
         using var server = new SandboxServer();

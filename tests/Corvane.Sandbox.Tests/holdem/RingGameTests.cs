@@ -47,6 +47,7 @@ public sealed class RingGameTests : IDisposable
         var log = rig.Player.Ok("game/logs", new { iTableId = table.Id, nRound = 1 })["oLog"];
         var mine = log.Items("showDown").Single()["oData"].Items("aParticipant").Last();
         Assert.Equal(("Three of a Kind", 830m), (mine.Text("rankDescription"), mine.Number("nWinningAmount")));
+        Assert.Equal(830, log.Items("showDown").Single()["oData"].Items("aParticipant").Sum(one => one.Number("nWinningAmount")));
         Assert.Equal(345, log.Items("bb").Single()["oData"].Number("nClosingBalance"));
         Assert.Equal(404, rig.Player.Code("game/logs", new { iTableId = table.Id, nRound = 2 }));
     }
@@ -134,6 +135,11 @@ public sealed class RingGameTests : IDisposable
         var mine = back.Received("resGameState").Single().Items("aParticipant").Single(seat => seat.Text("iUserId") == me.Id);
         Assert.Equal(table.Hand!.SeatOf(me)!.Hole, mine.Items("aHoleCard").Select(card => (int)card));
         Assert.InRange(back.Received("resPlayerTurn").Single().Number("ttl"), 13_000, 14_000);
+
+        rig.Wait(12.5);
+        back.Ok("game/refresh", new { iTableId = table.Id });
+        rig.Wait(1.3);
+        Assert.Equal(0, back.Received("resPlayerTurn")[^1].Number("ttl"));
 
         rig.WaitUntil(() => !me.IsSeated);
         Assert.Equal(me.Stack, back.Received("resStandup").Single().Number("nBalance"));

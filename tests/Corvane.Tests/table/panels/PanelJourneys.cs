@@ -88,7 +88,8 @@ public class PanelJourneys : TableJourney
         foreach (var page in new[] { "How to Play", "Privacy", "Terms & Conditions" })
             ChooseFromMenu(page);
         Assert.Equal(
-            ["how-to-play-poker.php", "privacy.php", "terms-condition.php"], Game.Device.Bridge.WebViews.Select(Path.GetFileName));
+            ["how-to-play-poker.php", "privacy.php", "terms-condition.php"],
+            Game.Device.Bridge.WebViews.Select(Path.GetFileName));
 
         ChooseFromMenu("Leave Table");
         Game.TapWhenReady("Yes");
