@@ -39,7 +39,7 @@ public abstract class OtpScreen(ScreenType type) : BaseScreen(type)
         SoundManager.Instance.PlayButtonClick();
         Preloader.Instance.Show();
         this.Request(ResendChannel, ResendBody, reply => IsRefused("Resend OTP", reply));
-        View.Resend.Interactable = false;
+        View.resendOtpBtn.Interactable = false;
         Countdown.After(1, StartCountdown);
         this.HideBusyAfter(1);
     }
@@ -67,7 +67,7 @@ public abstract class OtpScreen(ScreenType type) : BaseScreen(type)
         }
 
         OnClose();
-        View.Resend.Interactable = true;
+        View.resendOtpBtn.Interactable = true;
     }
 
     public void ResetTimer()
@@ -79,7 +79,7 @@ public abstract class OtpScreen(ScreenType type) : BaseScreen(type)
     public override void OnActivate()
     {
         base.OnActivate();
-        View.Info.Text = $"{Localized.Labels.enter_otp_info} {Recipient}";
+        View.infoTxt.Text = $"{Localized.Labels.enter_otp_info} {Recipient}";
         View.Boxes.Keyboard.Text = "";
         StartCountdown();
     }
@@ -88,7 +88,7 @@ public abstract class OtpScreen(ScreenType type) : BaseScreen(type)
     {
         base.OnDeactivate();
         OnClose();
-        View.Resend.Interactable = false;
+        View.resendOtpBtn.Interactable = false;
     }
 
     protected abstract void OnVerified();
@@ -97,7 +97,7 @@ public abstract class OtpScreen(ScreenType type) : BaseScreen(type)
     {
         View.Boxes.Face.OnClick(OpenKeyboard);
         View.Submit.OnClick(OnSubmit);
-        View.Resend.OnClick(OnResendOTP);
+        View.resendOtpBtn.OnClick(OnResendOTP);
         View.Close.OnClick(OnClose).OnClick(DismissKeyBoard).OnClick(OnBack);
     }
 
@@ -118,11 +118,11 @@ public abstract class OtpScreen(ScreenType type) : BaseScreen(type)
     {
         OnClose();
         GS.Instance.OtpExpirationTime = ResendSeconds;
-        View.Resend.Interactable = false;
+        View.resendOtpBtn.Interactable = false;
         OpenKeyboard();
         TickTimer.OnTick += OnTick;
         Countdown.OnEnd(() => TickTimer.OnTick -= OnTick);
     }
 
-    void ShowTime(int seconds) => View.Timer.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+    void ShowTime(int seconds) => View.timerTxt.Text = $"{seconds / 60:00}:{seconds % 60:00}";
 }

@@ -12,8 +12,8 @@ public sealed class ChangePassword() : BaseScreen(ScreenType.ChangePasswordFromS
     public void OnSubmit()
     {
         SoundManager.Instance.PlayButtonClick();
-        var (current, confirmation) = (view.Current.Field.Text, view.Confirmation.Field.Text);
-        if (AccountChecks.Refuses(Title, AccountChecks.Change(current, view.Password.Field.Text, confirmation)))
+        var (current, confirmation) = (view.currentPassword.Field.Text, view.confirmPassword.Field.Text);
+        if (AccountChecks.Refuses(Title, AccountChecks.Change(current, view.password.Field.Text, confirmation)))
             return;
 
         Preloader.Instance.Show();
@@ -35,7 +35,7 @@ public sealed class ChangePassword() : BaseScreen(ScreenType.ChangePasswordFromS
     {
         base.OnActivate();
         this.Listen(PokerEvents.ChangePassword, OnChangePasswordCallback);
-        TogglePasswordField.Clear(view.Current, view.Password, view.Confirmation);
+        TogglePasswordField.Clear(view.currentPassword, view.password, view.confirmPassword);
     }
 
     public override void OnDeactivate()

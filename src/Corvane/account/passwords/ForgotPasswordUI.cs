@@ -5,9 +5,9 @@ public sealed class ForgotPasswordUI() : BaseScreen(ScreenType.ForgotPasswordScr
 {
     readonly ForgotPasswordView view = new();
 
-    bool IsByEmail => view.Email.Active;
+    bool IsByEmail => view.email.Active;
 
-    TextField ShownField => IsByEmail ? view.Email : view.Mobile;
+    TextField ShownField => IsByEmail ? view.email : view.mobile;
 
     public void OnSubmit()
     {
@@ -28,19 +28,19 @@ public sealed class ForgotPasswordUI() : BaseScreen(ScreenType.ForgotPasswordScr
 
     public void ToggleField()
     {
-        var byEmail = view.ByEmail.Interactable;
-        (view.ByEmail.Interactable, view.ByMobile.Interactable) = (!byEmail, byEmail);
-        (view.Email.Active, view.Mobile.Active) = (byEmail, !byEmail);
+        var byEmail = view.onToggle.Interactable;
+        (view.onToggle.Interactable, view.offToggle.Interactable) = (!byEmail, byEmail);
+        (view.email.Active, view.mobile.Active) = (byEmail, !byEmail);
         ShownField.Focus();
     }
 
     /// <summary>Keeps out the blanks that come along with a pasted address.</summary>
     public void OnChangeEmailOrMobileValue() =>
-        view.Email.SetQuietly(string.Concat(view.Email.Text.Where(letter => !char.IsWhiteSpace(letter))));
+        view.email.SetQuietly(string.Concat(view.email.Text.Where(letter => !char.IsWhiteSpace(letter))));
 
     public void OnClose()
     {
-        view.Email.Text = "";
+        view.email.Text = "";
         OnBack();
     }
 
@@ -56,14 +56,14 @@ public sealed class ForgotPasswordUI() : BaseScreen(ScreenType.ForgotPasswordScr
     public override void OnActivate()
     {
         base.OnActivate();
-        view.Email.Text = view.Mobile.Text = "";
+        view.email.Text = view.mobile.Text = "";
         ToggleField();
     }
 
     public override void OnDeactivate()
     {
         base.OnDeactivate();
-        view.Email.Text = view.Mobile.Text = "";
+        view.email.Text = view.mobile.Text = "";
     }
 
     protected override Node Build() => view.Build();
@@ -72,9 +72,9 @@ public sealed class ForgotPasswordUI() : BaseScreen(ScreenType.ForgotPasswordScr
     {
         view.Submit.OnClick(OnSubmit);
         view.Close.OnClick(OnClose);
-        view.ByEmail.OnClick(ToggleField);
-        view.ByMobile.OnClick(ToggleField);
-        view.Email.Changed += _ => OnChangeEmailOrMobileValue();
+        view.onToggle.OnClick(ToggleField);
+        view.offToggle.OnClick(ToggleField);
+        view.email.Changed += _ => OnChangeEmailOrMobileValue();
     }
 
     protected override void OnEnable() => this.Listen(PokerEvents.ForgotPassword, OnForgotPasswordCallback);

@@ -3,19 +3,19 @@ namespace Corvane.Auth;
 /// <summary>The page that asks where a reset code should go.</summary>
 public sealed class ForgotPasswordView
 {
-    public Button ByMobile { get; } = Half("Mobile", Glyph.Smartphone);
-    public Button ByEmail { get; } = Half("Email", Glyph.Mail).Set(half => half.Interactable = false);
-    public TextField Mobile { get; } = AccountKit.MobileField().Inactive();
-    public TextField Email { get; } = AccountKit.EmailField();
+    public Button offToggle { get; } = Half("Mobile", Glyph.Smartphone);
+    public Button onToggle { get; } = Half("Email", Glyph.Mail).Set(half => half.Interactable = false);
+    public TextField mobile { get; } = AccountKit.MobileField().Inactive();
+    public TextField email { get; } = AccountKit.EmailField();
     public Button Submit { get; } = Kit.PrimaryButton(Localized.Labels.submit);
     public Button Close { get; } = Kit.SecondaryButton(Localized.Labels.cancel);
 
     public Node Build() => AccountKit.TaskPage(
         Kit.Title($"{Localized.Labels.forgot_pswd}?"), Glyph.KeyRound, "Get back in the game",
         Kit.Paragraph(Localized.Labels.forgot_pswd_title), Submit,
-        Kit.Split(8, ByMobile, ByEmail).Padded(8).Set(bar => (bar.Fill, bar.Radius) = (Theme.Panel, Theme.WideCorner)),
-        Mobile,
-        Email,
+        Kit.Split(8, offToggle, onToggle).Padded(8).Set(bar => (bar.Fill, bar.Radius) = (Theme.Panel, Theme.WideCorner)),
+        mobile,
+        email,
         Submit.Margined(new(Top: 16)),
         Close);
 

@@ -8,7 +8,7 @@ public sealed class ResetPasswordUI() : BaseScreen(ScreenType.ForgotChangepasswo
     public void OnSubmit()
     {
         SoundManager.Instance.PlayButtonClick();
-        var (password, confirmation) = (view.Password.Field.Text, view.Confirmation.Field.Text);
+        var (password, confirmation) = (view.password.Field.Text, view.confirmPassword.Field.Text);
         var title = password == "" || confirmation == "" ? Localized.Labels.password : Localized.Labels.change_pswd_title;
         if (AccountChecks.Refuses(title, AccountChecks.Reset(password, confirmation)))
             return;
@@ -19,14 +19,14 @@ public sealed class ResetPasswordUI() : BaseScreen(ScreenType.ForgotChangepasswo
 
     public void OnClose()
     {
-        view.Password.Field.Text = "";
+        view.password.Field.Text = "";
         OnBack();
     }
 
     /// <summary>Holds the first field to the rules of an identifier, for a layout that asks for one there.</summary>
     public void OnChangeEmailOrMobileValue()
     {
-        var input = view.Password.Field;
+        var input = view.password.Field;
         input.DigitsOnly = input.Text != "" && AccountChecks.IsNumber(input.Text);
         (input.Limit, input.Accepts) = (input.DigitsOnly ? AccountChecks.MobileLength : 30, letter => !char.IsWhiteSpace(letter));
     }
@@ -52,7 +52,7 @@ public sealed class ResetPasswordUI() : BaseScreen(ScreenType.ForgotChangepasswo
     {
         base.OnDeactivate();
         this.StopListening(PokerEvents.ResetPassword);
-        TogglePasswordField.Clear(view.Password, view.Confirmation);
+        TogglePasswordField.Clear(view.password, view.confirmPassword);
     }
 
     protected override Node Build() => view.BuildReset();

@@ -14,7 +14,7 @@ public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
 
     bool IsOrdinary => screen == ScreenType.SignupScreen;
 
-    Toggle? currentSelected => view.Genders.Selected;
+    Toggle? currentSelected => view.toggleGroup.Selected;
 
     public void OnRegister()
     {
@@ -25,17 +25,17 @@ public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
 
     public void VerifyReferalCode()
     {
-        if (view.ReferralCode.Text == "")
+        if (view.referralcode.Text == "")
         {
             Notice.Show(ReferralTitle, "Empty Referral Code");
             return;
         }
 
-        this.Request(PokerEvents.ValidateReferralCode, new Json { ["sReferralCode"] = view.ReferralCode.Text }, reply =>
+        this.Request(PokerEvents.ValidateReferralCode, new Json { ["sReferralCode"] = view.referralcode.Text }, reply =>
             Notice.Show(ReferralTitle, reply.IsOk ? "Promocode is validated" : "You have entered incorrect promocode"));
     }
 
-    public void CheckToggle() => view.Register.Interactable = view.Residency.IsOn && view.Age.IsOn;
+    public void CheckToggle() => view.registerBtn.Interactable = view.CityToggle.IsOn && view.ageToggle.IsOn;
 
     public void OnSignIn()
     {
@@ -49,9 +49,9 @@ public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
     public void RefreshTxt()
     {
         var labels = Localized.Labels;
-        (view.Email.Placeholder, view.Mobile.Placeholder) = (labels.Input_Email_Placeholder, labels.Input_Mobile_Placeholder);
-        view.Password.Field.Placeholder = labels.Input_NewPassword_Placeholder;
-        (view.Register.Text, view.Male.Text, view.Female.Text) = (labels.register, labels.gender_male, labels.gender_female);
+        (view.email.Placeholder, view.mobile.Placeholder) = (labels.Input_Email_Placeholder, labels.Input_Mobile_Placeholder);
+        view.psw.Field.Placeholder = labels.Input_NewPassword_Placeholder;
+        (view.registerBtn.Text, view.Male.Text, view.Female.Text) = (labels.register, labels.gender_male, labels.gender_female);
     }
 
     public void OnRegisterCallback(Json reply)
@@ -75,10 +75,10 @@ public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
         this.Listen(PokerEvents.REGISTER, OnRegisterCallback);
         base.OnActivate();
         view.FixEmail(IsOrdinary ? "" : GS.Instance.userProfile.sEmail);
-        view.Mobile.Text = "";
-        TogglePasswordField.Clear(view.Password);
-        view.State.Index = 0;
-        view.Male.IsOn = view.Female.IsOn = view.Age.IsOn = view.Residency.IsOn = false;
+        view.mobile.Text = "";
+        TogglePasswordField.Clear(view.psw);
+        view.state.Index = 0;
+        view.Male.IsOn = view.Female.IsOn = view.ageToggle.IsOn = view.CityToggle.IsOn = false;
         CheckToggle();
         if (IsOrdinary)
             SignInTokens.DropSocialToken();
@@ -94,11 +94,11 @@ public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
 
     protected override void OnCreate()
     {
-        view.Register.OnClick(OnRegister);
+        view.registerBtn.OnClick(OnRegister);
         view.CheckReferral.OnClick(VerifyReferalCode);
         view.SignIn.OnClick(OnSignIn);
-        view.Age.OnClick(CheckToggle);
-        view.Residency.OnClick(CheckToggle);
+        view.ageToggle.OnClick(CheckToggle);
+        view.CityToggle.OnClick(CheckToggle);
         view.Terms.Tapped += ShowTermsAndCondition;
         SetData();
     }
@@ -106,35 +106,35 @@ public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
     void SetData()
     {
         var states = Localized.States.ToLookup(GS.Instance.restrictedStates.Contains);
-        view.State.Options = [view.State.Options[0], .. states[false]];
+        view.state.Options = [view.state.Options[0], .. states[false]];
         view.Terms.Label.RichText = $"I am not a resident of {string.Concat(states[true].Select(name => $"{name}, "))}"
             + $" and agree to all the <link={TermsCaption.Address}> <color=yellow><b>Terms and conditions</b></color></link>";
     }
 
     bool IsInvalidInput()
     {
-        if (GS.IsValidEmail(view.Email.Text))
-            view.Email.Text = view.Email.Text.ToLowerInvariant();
+        if (GS.IsValidEmail(view.email.Text))
+            view.email.Text = view.email.Text.ToLowerInvariant();
         return AccountChecks.Refuses(
-            Title, AccountChecks.Registration(view.Email.Text, view.Mobile.Text, view.Password.Field.Text, view.State.Index > 0));
+            Title, AccountChecks.Registration(view.email.Text, view.mobile.Text, view.psw.Field.Text, view.state.Index > 0));
     }
 
     void Send()
     {
-        Prefs.UserName.Value = view.Mobile.Text;
+        Prefs.UserName.Value = view.mobile.Text;
         Preloader.Instance.Show();
         var body = new Json
         {
-            ["sMobile"] = AccountChecks.WithCountryCode(view.Mobile.Text),
-            ["sEmail"] = view.Email.Text,
-            ["sPassword"] = view.Password.Field.Text,
-            ["oLocation"] = new Json { ["sState"] = view.State.Selected },
+            ["sMobile"] = AccountChecks.WithCountryCode(view.mobile.Text),
+            ["sEmail"] = view.email.Text,
+            ["sPassword"] = view.psw.Field.Text,
+            ["oLocation"] = new Json { ["sState"] = view.state.Selected },
             ["oDeviceInfo"] = GS.Instance.DeviceInfoObj,
         };
         if (currentSelected is { } gender)
             body["eGender"] = gender.Name;
         if (IsOrdinary)
-            (body["oLocation"]["sPostalCode"], body["sReferralCode"]) = (view.PostalCode.Text, view.ReferralCode.Text);
+            (body["oLocation"]["sPostalCode"], body["sReferralCode"]) = (view.postalCode.Text, view.referralcode.Text);
         Link.Send(PokerEvents.REGISTER, body);
         this.HideBusyAfter(1);
     }

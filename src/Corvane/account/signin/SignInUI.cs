@@ -49,11 +49,11 @@ public sealed partial class SignInUI(SocialButtons registrationButtons) : BaseSc
     public void RefreshTxt()
     {
         var labels = Localized.Labels;
-        view.Password.Field.Placeholder = labels.Input_Password_Placeholder;
-        view.Identifier.Placeholder = labels.Input_MobileOrEmail_Placeholder;
+        view.pswdInput.Field.Placeholder = labels.Input_Password_Placeholder;
+        view.mobilenoOrEmailInput.Placeholder = labels.Input_MobileOrEmail_Placeholder;
         (view.SignIn.Text, view.Register.Text, view.Forgot.Text) = (labels.login, labels.register, $"{labels.forgot_pswd}?");
         view.ShowTerms(Localized.Messages.termsAndConditions_login, TermsCaption.Address);
-        view.Identifier.Text = Prefs.UserName.Value;
+        view.mobilenoOrEmailInput.Text = Prefs.UserName.Value;
     }
 
     /// <summary>Goes on to the lobby after a sign-in over the REST interface.</summary>
@@ -78,7 +78,7 @@ public sealed partial class SignInUI(SocialButtons registrationButtons) : BaseSc
         }
         else if (reply.Code == 406)
         {
-            Prefs.UserName.Value = view.Identifier.Text;
+            Prefs.UserName.Value = view.mobilenoOrEmailInput.Text;
             if (SignInTokens.Verification(reply) is { Length: > 0 } token)
                 GS.Instance.AUTH_TOKEN = token;
             ScreenManager.ins.Switch(ScreenType.VerifyOTPScreen);
@@ -94,8 +94,8 @@ public sealed partial class SignInUI(SocialButtons registrationButtons) : BaseSc
     {
         base.OnActivate();
         this.Listen(PokerEvents.LOGIN, OnLoginCallback);
-        TogglePasswordField.Clear(view.Password);
-        view.Identifier.Text = "";
+        TogglePasswordField.Clear(view.pswdInput);
+        view.mobilenoOrEmailInput.Text = "";
     }
 
     public override void OnDeactivate()
@@ -122,8 +122,8 @@ public sealed partial class SignInUI(SocialButtons registrationButtons) : BaseSc
 
     bool IsInvalidInput()
     {
-        var typed = view.Identifier.Text;
-        if (AccountChecks.Refuses(Title, AccountChecks.SignIn(typed, view.Password.Field.Text)))
+        var typed = view.mobilenoOrEmailInput.Text;
+        if (AccountChecks.Refuses(Title, AccountChecks.SignIn(typed, view.pswdInput.Field.Text)))
             return true;
         EmailOrMobile = AccountChecks.IsNumber(typed) ? AccountChecks.WithCountryCode(typed) : typed.ToLowerInvariant();
         return false;
@@ -137,11 +137,11 @@ public sealed partial class SignInUI(SocialButtons registrationButtons) : BaseSc
             return;
         }
 
-        Prefs.UserName.Value = view.Identifier.Text;
+        Prefs.UserName.Value = view.mobilenoOrEmailInput.Text;
         Link.Send(PokerEvents.LOGIN, new Json
         {
             ["sMobile"] = EmailOrMobile,
-            ["sPassword"] = view.Password.Field.Text,
+            ["sPassword"] = view.pswdInput.Field.Text,
             ["oDeviceInfo"] = GS.Instance.DeviceInfoObj,
         });
         this.HideBusyAfter(BusySeconds);

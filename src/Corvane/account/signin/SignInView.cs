@@ -5,10 +5,10 @@ public sealed class SignInView
 {
     const string TermsWords = "Terms and Conditions";
 
-    public TextField Identifier { get; } = Kit.Field(Localized.Labels.Input_MobileOrEmail_Placeholder, Glyph.Smartphone)
+    public TextField mobilenoOrEmailInput { get; } = Kit.Field(Localized.Labels.Input_MobileOrEmail_Placeholder, Glyph.Smartphone)
         .Set(field => (field.Limit, field.Accepts) = (AccountChecks.LongestEmail, letter => !char.IsWhiteSpace(letter)));
 
-    public PasswordBox Password { get; } = AccountKit.PasswordField(Localized.Labels.Input_Password_Placeholder);
+    public PasswordBox pswdInput { get; } = AccountKit.PasswordField(Localized.Labels.Input_Password_Placeholder);
     public Button Forgot { get; } = Kit.LinkButton("Forgot Password?", Weight.Regular);
     public Button SignIn { get; } = Kit.PrimaryButton("Login");
     public SocialButtons Social { get; } = new();
@@ -19,7 +19,7 @@ public sealed class SignInView
             0,
             Kit.Spacer(),
             Brand.Logo().Margined(new(Top: 24, Bottom: 112)),
-            Kit.Column(34, Identifier, Password),
+            Kit.Column(34, mobilenoOrEmailInput, pswdInput),
             Forgot.Aligned(Align.End).Margined(new(Top: 18, Right: -14, Bottom: 18)),
             SignIn,
             Social.Margined(new(Top: 28)),

@@ -15,7 +15,7 @@ public sealed class PracticeListUI() : BaseScreen(ScreenType.PracticeListScreen)
         base.OnActivate();
         view.Balance.Amount.Text = "₹" + GS.Instance.AbbreviateNumber();
         this.Listen(PokerEvents.ListTable, OnListTableCallback);
-        view.Title.Text = $"{Prefs.GameType.Value.ToUpperInvariant()} GAME";
+        view.practiseGameLbl.Text = $"{Prefs.GameType.Value.ToUpperInvariant()} GAME";
         GetTableListAsync(0);
     }
 
@@ -45,8 +45,10 @@ public sealed class PracticeListUI() : BaseScreen(ScreenType.PracticeListScreen)
     {
         Preloader.Instance.Show(PictureSeconds);
         view.Tables.Reset();
+        MyDebug.LogGreen($"OnListTableCallback:{data}");
         if (!data.Failed("List Table"))
             view.Tables.Fill(data.Data["aProtoType"].Items, entry => RowOf(entry));
+        ForceScrollDown();
     }
 
     public void ForceScrollDown() => view.Tables.Scroll.ScrollToTop();

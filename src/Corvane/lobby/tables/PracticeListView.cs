@@ -3,7 +3,7 @@ namespace Corvane.Gameplay;
 /// <summary>The page of cash or practice tables: the balance, a tab for each game, and the rows.</summary>
 public sealed class PracticeListView(IEnumerable<string> tabs)
 {
-    public Label Title { get; } = Kit.Title();
+    public Label practiseGameLbl { get; } = Kit.Title();
 
     public BalancePill Balance { get; } = new();
 
@@ -12,5 +12,5 @@ public sealed class PracticeListView(IEnumerable<string> tabs)
     public ListView Tables { get; } =
         new(Kit.EmptyState(Glyph.Spade, "No tables open", "Try another game, or come back in a little while."));
 
-    public Node Build() => Kit.Screen(Kit.TopBar(Title, Balance), Tabs, Tables);
+    public Node Build() => Kit.Screen(Kit.TopBar(practiseGameLbl, Balance), Tabs, Tables);
 }

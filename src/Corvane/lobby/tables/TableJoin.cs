@@ -23,6 +23,7 @@ public sealed class TableJoin(string channel, string title, string idMember)
 
     void OnReply(Json reply, string tableInfo)
     {
+        MyDebug.LOG($"{title}-->{reply}");
         if (reply.Failed(title))
         {
             Preloader.Instance.Hide();
@@ -38,6 +39,7 @@ public sealed class TableJoin(string channel, string title, string idMember)
 
     void OnSnapshot(Json snapshot)
     {
+        MyDebug.LOG($"Game Update-->{snapshot}");
         Screens.StopListening(PokerEvents.ResGameState);
         if (!snapshot.IsOk)
             return;

@@ -23,15 +23,15 @@ public sealed class TableListItem(bool isClub = false) : Component
         string sTableName, string sTableLink, string sBGLink, string pokerType)
     {
         (tableId, sPokerType) = (tId, pokerType);
-        (view.Name.Text, view.Info.Text) = (sTableName, sTableInfo);
-        (view.Players.Text, view.BuyIn.Text) = (sTotalPlayer, $"{sMinBuy} - {sMaxBuy}");
-        view.Thumbnail.LoadIcon(sTableLink);
-        view.Banner.LoadIcon(sBGLink);
+        (view.tableName.Text, view.tableInfo.Text) = (sTableName, sTableInfo);
+        (view.totalPlayer.Text, view.minBuy.Text) = (sTotalPlayer, $"{sMinBuy} - {sMaxBuy}");
+        view.tableImage.LoadIcon(sTableLink);
+        view.BGImage.LoadIcon(sBGLink);
     }
 
-    public void JoinTable() => TableJoin.Listed.Start(tableId, view.Info.Text);
+    public void JoinTable() => TableJoin.Listed.Start(tableId, view.tableInfo.Text);
 
-    public void ClubJoinTable() => TableJoin.Club.Start(tableId, view.Info.Text);
+    public void ClubJoinTable() => TableJoin.Club.Start(tableId, view.tableInfo.Text);
 
     /// <summary>Has no effect.</summary>
     public void ResetProfile() { }

@@ -2,15 +2,23 @@ namespace Corvane.Gameplay;
 
 public sealed partial class CardDeck
 {
-    // The candidates refer to the cards on the table, so they serve for every hand. Keyed by the size of the board.
-    Dictionary<int, List<OmahaCard<Card>>> omahaCombinations = [];
+    // The candidates refer to the cards on the table, so they serve for every hand.
+    List<OmahaCard<Card>> omahaFlopCombination = [], omahaTurnCombination = [], omahaRiverCombination = [];
 
     /// <summary>The label that names the player's hand. Its parent is its frame.</summary>
     public Label handInfoTxt => view.HandLabel;
 
+    List<OmahaCard<Card>> StreetCandidates =>
+        CRound switch { 3 => omahaFlopCombination, 4 => omahaTurnCombination, 5 => omahaRiverCombination, _ => [] };
+
     /// <summary>Builds the Omaha candidates of the bottom seat, in place of any earlier ones.</summary>
-    public void SetOmahaCombination() => omahaCombinations = Enumerable.Range(3, 3)
-        .ToDictionary(size => size, size => OmahaRating.Candidates(table.Bottom.HoleCards, [.. tableCard.Take(size)]));
+    public void SetOmahaCombination()
+    {
+        var playerOmahaCards = table.Bottom.HoleCards;
+        (omahaFlopCombination, omahaTurnCombination, omahaRiverCombination) = (WithBoard(3), WithBoard(4), WithBoard(5));
+
+        List<OmahaCard<Card>> WithBoard(int size) => OmahaRating.Candidates(playerOmahaCards, [.. tableCard.Take(size)]);
+    }
 
     public void SetTournamentOmahaCombination() => SetOmahaCombination();
 
@@ -23,7 +31,7 @@ public sealed partial class CardDeck
             HideHandLabel();
         else if (!table.IsOmaha)
             GetCardType([.. tableCard.Take(CRound), seat.Card1, seat.Card2], seat);
-        else if (OmahaRating.Best(omahaCombinations.GetValueOrDefault(CRound, [])) is { } best)
+        else if (OmahaRating.Best(StreetCandidates) is { } best)
             GetCardTypeOmaha(best, seat);
     }
 

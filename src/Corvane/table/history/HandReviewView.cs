@@ -15,9 +15,9 @@ public sealed class HandReviewView
 
     public Tabs Tabs { get; } = new("SUMMARY", "DETAIL");
 
-    public ListView Summary { get; } = NewList();
+    public ListView handSummaryObj { get; } = NewList();
 
-    public ListView Detail { get; } = NewList().Inactive();
+    public ListView handDetailObj { get; } = NewList().Inactive();
 
     public Button Previous { get; } = PagerButton(Glyph.ChevronLeft, "Newer hand");
 
@@ -31,16 +31,16 @@ public sealed class HandReviewView
                 Kit.Stat("Table Id", TableId.Set(id => id.FontSize(26).Tall(44))).Grown())
             .Padded(new Edges(Theme.Margin, 0, Theme.Margin, 8)),
         Tabs,
-        Summary,
-        Detail,
+        handSummaryObj,
+        handDetailObj,
         Kit.Footer(Kit.Row(Theme.Gap, Previous, Page.Grown(), Next)).Padded(Edges.Of(Theme.Margin, 24)),
     ];
 
     public void Show(HandRecord hand)
     {
-        Summary.Fill(Results(), row => row);
+        handSummaryObj.Fill(Results(), row => row);
         Node[] showdown = hand.HasShowdown ? [HandReviewRows.Showdown(hand)] : [];
-        Detail.Fill([.. hand.Streets.Select(HandReviewRows.Street), .. showdown, .. Results()], (Node row) => row);
+        handDetailObj.Fill([.. hand.Streets.Select(HandReviewRows.Street), .. showdown, .. Results()], (Node row) => row);
 
         IEnumerable<Node> Results() => hand.Results.Select(result => HandReviewRows.Result(result, hand.Board));
     }

@@ -19,19 +19,22 @@ public sealed class HandReview_UI : Component
     /// <param name="round">The page: 1 is the last finished hand.</param>
     public void GetLogs(int round)
     {
+        MyDebug.LOG($"round>>{round}");
         currentRound = round;
         view.Page.Text = $"{round} / {Pages}";
         (view.Previous.Interactable, view.Next.Interactable) = (round > 1, round < Pages);
         view.DateTime.Text = "";
-        view.Summary.Reset();
-        view.Detail.Reset();
+        view.handSummaryObj.Reset();
+        view.handDetailObj.Reset();
         this.Request(PokerEvents.GameLogs, new Json { ["iTableId"] = Prefs.TableId.Value, ["nRound"] = HandNumber }, OnLogs);
     }
 
     public void NextRound()
     {
-        if (currentRound < Pages)
-            GetLogs(currentRound + 1);
+        if (currentRound >= Pages)
+            return;
+        MyDebug.LOG($"current>>{currentRound}");
+        GetLogs(currentRound + 1);
     }
 
     public void PreviousRound()
@@ -77,12 +80,14 @@ public sealed class HandReview_UI : Component
     void ShowTab(int tab)
     {
         view.Tabs.Index = tab;
-        (view.Summary.Active, view.Detail.Active) = (tab == HandReviewView.SummaryTab, tab == HandReviewView.DetailTab);
+        view.handSummaryObj.Active = tab == HandReviewView.SummaryTab;
+        view.handDetailObj.Active = tab == HandReviewView.DetailTab;
     }
 
     // A reply need not name its hand, so each one replaces the whole page: the last to come answers the last request.
     void OnLogs(Json reply)
     {
+        MyDebug.LOG($"Game Logs Response-->{reply}");
         if (reply.Data["nRound"] is { Exists: true } round && round.Int != HandNumber)
             return;
         var hand = new HandRecord(reply.Data["oLog"]);

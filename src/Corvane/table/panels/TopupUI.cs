@@ -8,8 +8,8 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
 
     readonly TopupView view = new();
 
-    // The request that the server has put off until the showdown.
-    Json? queued;
+    // The body of the request that the server has put off until the showdown, or "".
+    string topupString = "";
 
     /// <summary>What the close button does in place of closing, until the dialog has gone.</summary>
     public Action? CloseAction { get; set; }
@@ -26,14 +26,16 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
 
     static decimal Stack => ScreenManager.ins.chineseTableCanvas.Component<ChineseTable_UI>() is { Node.Visible: true } openFace
         ? openFace.OwnStack
-        : Table_UI.Instance?.cardDeck.PlayPlayers.Find(seat => seat.IsMe)?.chips ?? Prefs.CurrentBalance.Value;
+        : Table_UI.Instance?.Bottom is { IsMe: true } seat ? seat.chips : Prefs.CurrentBalance.Value;
 
     // Rounding up must not carry the amount past the end of the range.
-    decimal Amount => Math.Min(Math.Round(view.Slider.Value, MidpointRounding.ToEven), Math.Floor(view.Slider.Max));
+    decimal Amount => Math.Min(Math.Round(view.chipSlider.Value, MidpointRounding.ToEven), Math.Floor(view.chipSlider.Max));
 
     public override void OnActivate()
     {
         Preloader.Instance.Hide();
+        if (topupString != "")
+            MyDebug.LOG($"topup->{topupString}");
         var room = Prefs.MaximumBuyIn.Value - Stack;
         if (RefusalFor(room) is { } refusal)
         {
@@ -42,7 +44,9 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
         }
 
         base.OnActivate();
-        view.Card.ScaleTo(1, OpenSeconds).Eased(Ease.OutBack);
+        MyDebug.LOG($"type{Prefs.PokerType.Value}");
+        MyDebug.LOG($"CurrentBal {GS.Shortest(Prefs.CurrentBalance.Value)}");
+        view.topupPanel.ScaleTo(1, OpenSeconds).Eased(Ease.OutBack);
         if (Prefs.GameType.Value == nameof(GameMode.club))
         {
             // No message tells a table what is left in the club, so it is for the server to refuse too much.
@@ -58,7 +62,7 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
     public override void OnDeactivate()
     {
         if (Node.Visible)
-            view.Card.ScaleTo(0, CloseSeconds).Then(Hide);
+            view.topupPanel.ScaleTo(0, CloseSeconds).Then(Hide);
     }
 
     /// <summary>Opens the dialog with a close button that only closes it.</summary>
@@ -68,7 +72,8 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
         OnActivate();
     }
 
-    public void OnSliderChange() => (view.Amount.Text, view.Confirm.Interactable) = (GS.AbbreviateNumber(Amount), Amount > 0);
+    public void OnSliderChange() =>
+        (view.chipsTxt.Text, view.Confirm.Interactable) = (GS.AbbreviateNumber(Amount), Amount > 0);
 
     public void SliderValueSet(decimal minValue, decimal maxValue)
     {
@@ -86,19 +91,19 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
     /// <summary>Sends the top-up that was put off, if there is one.</summary>
     public void TopupQueue()
     {
-        if (queued is not { } request)
+        if (!Json.TryParse(topupString, out var request))
             return;
-        queued = null;
+        topupString = "";
         Send(request);
     }
 
-    protected override Node Build() => view.Build().With(new ClosesOnBack(view.Close.Click));
+    protected override Node Build() => view.Build().With(new ClosesOnBack(view.closeButton.Click));
 
     protected override void OnCreate()
     {
-        view.Slider.Changed += _ => OnSliderChange();
+        view.chipSlider.Changed += _ => OnSliderChange();
         view.Confirm.OnClick(TopUp);
-        view.Close.OnClick(() => (CloseAction ?? OnDeactivate)());
+        view.closeButton.OnClick(() => (CloseAction ?? OnDeactivate)());
     }
 
     static void Book(decimal amount, Json balance)
@@ -112,16 +117,16 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
     }
 
     string? RefusalFor(decimal room) =>
-        queued is not null ? "Already in queue! Wait till showdown."
+        topupString != "" ? "Already in queue! Wait till showdown."
         : Wallet <= 0 ? "Not enough cash!"
         : room <= 0 ? "Already max chips available!"
         : null;
 
     void SetRange(decimal min, decimal max)
     {
-        view.Slider.SetRange(min, max);
-        view.Slider.SetQuietly(min);
-        (view.Least.Text, view.Most.Text) = (GS.AbbreviateNumber(min), GS.AbbreviateNumber(view.Slider.Max));
+        view.chipSlider.SetRange(min, max);
+        view.chipSlider.SetQuietly(min);
+        (view.Least.Text, view.Most.Text) = (GS.AbbreviateNumber(min), GS.AbbreviateNumber(view.chipSlider.Max));
         OnSliderChange();
     }
 
@@ -129,7 +134,8 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
 
     void OnReply(Json request, Json reply)
     {
-        queued = reply.Code == 419 ? request : null;
+        MyDebug.LOG($"Top UP Response->{reply}");
+        topupString = reply.Code == 419 ? request.ToString() : "";
         Table_UI.Instance?.Topup -= TopupQueue;
         if (reply.Data["nBalance"] is { Exists: true } balance)
             ChineseTable_UI.updateChips?.Invoke(balance.Decimal);
@@ -139,7 +145,7 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
             Book(request["nAmount"].Decimal, reply.Data["nBalance"]);
             CloseWith("Topup Successful!");
         }
-        else if (queued is not null)
+        else if (topupString != "")
         {
             Table_UI.Instance?.Topup += TopupQueue;
             CloseWith("Topup will reflect in next round!");
@@ -160,8 +166,8 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
     void Hide()
     {
         base.OnDeactivate();
-        view.Card.StopTweens();
-        (view.Card.Scale, CloseAction) = (Vector2.Zero, null);
+        view.topupPanel.StopTweens();
+        (view.topupPanel.Scale, CloseAction) = (Vector2.Zero, null);
 
         // While it is the current page, a switch to it would not open it again.
         if (ScreenManager.ins.CurrentScreen == this)
