@@ -47,6 +47,7 @@ public sealed class HandBarSc(RaiseBarParts? raise = null) : Component
     {
         Meter.OnClick(ExpandingBar);
         ladder.BGButton.OnClick(ExpandingBar);
+        ladder.Close.OnClick(ladder.BGButton.Click);
         ladder.Overlay.With(new ClosesOnBack(ladder.BGButton.Click));
     }
 

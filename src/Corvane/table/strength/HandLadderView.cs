@@ -16,6 +16,8 @@ public sealed class HandLadderView
 
     public Button BGButton { get; } = Kit.Backdrop("Close ladder");
 
+    public Button Close { get; } = Kit.IconButton(Glyph.X, "Close", Theme.Quiet, 88);
+
     /// <summary>Holds the ladder and its backdrop while it is open or closing.</summary>
     public Node Overlay { get; } = Kit.Modal();
 
@@ -23,8 +25,8 @@ public sealed class HandLadderView
 
     public Node Build()
     {
-        HandCards.Holding([Kit.Section("Hand rankings").Margined(new(24, 12, 0, 16)), .. HandImages.Values.Reverse()])
-            .At(0, 100).Wide(920).Padded(24);
+        var heading = Kit.Row(0, Kit.Title("Hand Rankings").Grown(), Close).Margined(new(Left: 24, Bottom: 8));
+        HandCards.Holding([heading, .. HandImages.Values.Reverse()]).At(0, 100).Wide(920).Padded(24);
         (HandCards.Fill, HandCards.Border, HandCards.Radius) = (Theme.Bar, Theme.Line, Theme.WideCorner);
         (HandCards.Scale, HandCards.Cached) = (Vector2.Zero, true);
         return new Node(Overlay.Holding(BGButton, HandCards));

@@ -146,6 +146,8 @@ public class PanelJourneys : TableJourney
         var outlined = Driver.ShownIn(Table.HandBar).OfType<Stack>().Single(rung => rung.Border == Theme.Gold);
         Assert.Equal([HandLabels.Omaha(Table.HandBar.Level!.Value)], Driver.TextsIn(outlined));
         GoBack();
+        Open("Hand strength");
+        Open("Close");
         Open("Chat");
         Game.Screenshot("table-chat");
         Assert.Equal(
