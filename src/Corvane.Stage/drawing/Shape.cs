@@ -39,6 +39,13 @@ public sealed class Shape
         path.AddPath(parsed);
     });
 
+    /// <summary>Several outlines as one.</summary>
+    public static Shape Group(IEnumerable<Shape> shapes) => new(path =>
+    {
+        foreach (var shape in shapes)
+            shape.trace(path);
+    });
+
     /// <summary>A step of length 1 towards an angle, y downwards.</summary>
     public static Vector2 Direction(float angle)
     {

@@ -57,6 +57,48 @@ public sealed class ChineseTableTests
         Assert.False(play.Game.IsBusy);
     }
 
+    [Fact]
+    public void What_happens_while_the_chairs_fill_is_not_undone_by_the_snapshot()
+    {
+        using var play = new ScriptedOpenFace(Three);
+        play.Push(PokerEvents.ResCards, new { cards = new[] { 4, 5, 6 } });
+        play.Push(PokerEvents.ResPlayerHand, new { iUserId = "Bala", hand = new { top = new[] { 9 } } });
+        play.Push(PokerEvents.ResPlayerLeft, new { iUserId = "Asha" });
+        play.Game.Wait(2);
+
+        Assert.Equal([Me, "Bala", ""], play.Names);
+        Assert.Equal([4, 5, 6], CodesIn(play.Board.userCards));
+        Assert.Equal([9], CodesIn(play.Table.players[1].tableCards.AllPlaces));
+    }
+
+    [Fact]
+    public void The_hint_follows_the_cards_and_the_ring_ends_with_the_street()
+    {
+        using var play = Loaded(Three);
+        play.Deal(0, 1, 2, 3, 4);
+        Assert.True(play.Game.Shows("Arrange your five cards"));
+        play.Turn(Me);
+        play.Game.Wait(1.5);
+        Assert.True(play.Table.OwnChair.View.Seat.IsToAct);
+
+        play.Push(PokerEvents.ResPlayerHand, new { iUserId = Me, hand = new { bottom = new[] { 0, 1, 2, 3, 4 } } });
+        Assert.False(play.Table.OwnChair.View.Seat.IsToAct || play.Game.Shows("Arrange your five cards"));
+        play.Deal(5, 6, 7);
+        Assert.True(play.Game.Shows("Place two cards and leave one"));
+    }
+
+    [Fact]
+    public void Balances_and_refunds_reach_the_chairs_that_they_name()
+    {
+        using var play = Loaded(Three);
+        play.Push(PokerEvents.ResParticipantUpdate, """
+            { "0": { "iUserId": "Asha", "nBalance": 12.5 }, "1": { "iUserId": "Bala" }, "2": { "iUserId": "X", "nBalance": 1 } }
+            """);
+        play.Push(PokerEvents.resPotRefund, new { iUserId = Me, nAmount = 40 });
+
+        Assert.Equal([1040, 12.5m, 1000], play.Table.players.Select(chair => chair.chips));
+    }
+
     [Theory]
     [InlineData(500, false)]
     [InlineData(150, true)]

@@ -41,6 +41,9 @@ public sealed partial class ChineseCard(PlaceKind kind, int column) : Component
 
     public bool IsFilled => card_name != "";
 
+    /// <summary>Whether the place holds a card that has not been confirmed.</summary>
+    public bool IsLoose => IsFilled && !isLocked;
+
     public bool IsInRow => kind <= PlaceKind.Bottom;
 
     /// <summary>Takes the card of a code without showing it; false if the code names no card.</summary>

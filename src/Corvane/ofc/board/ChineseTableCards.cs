@@ -30,12 +30,15 @@ public sealed class ChineseTableCards
     /// <summary>Shows the confirmed cards of a "hand" in place of the rows and the dealt cards. Earlier discards stay.</summary>
     public void ShowConfirmed(Json hand, bool withDiscards)
     {
+        var known = RowPlaces.Select(place => place.card_name).ToHashSet();
         Empty([.. RowPlaces, .. userCards]);
         Show(topRow, hand["top"], locked: true);
         Show(middleRow, hand["middle"], locked: true);
         Show(bottomRow, hand["bottom"], locked: true);
         if (withDiscards)
             Show(discardedCards, hand["discard"], locked: true);
+        foreach (var place in RowPlaces.Where(place => place.IsFilled && !known.Contains(place.card_name)))
+            place.View.TurnUp();
     }
 
     /// <summary>Shows cards that have been dealt but not yet confirmed.</summary>

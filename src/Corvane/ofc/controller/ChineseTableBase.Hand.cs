@@ -31,7 +31,7 @@ public abstract partial class ChineseTableBase
         }
 
         confirmBtns.Active = false;
-        unconfirmed = [.. board.RowPlaces.Where(place => place is { IsFilled: true, isLocked: false })];
+        unconfirmed = [.. board.RowPlaces.Where(place => place.IsLoose)];
         unconfirmed.ForEach(place => place.isLocked = true);
         var body = new Json { ["iTableId"] = Prefs.TableId.Value, ["hand"] = board.Describe() };
         this.Request(PokerEvents.ConfirmHand, body, OnConfirmReply);
@@ -84,9 +84,13 @@ public abstract partial class ChineseTableBase
     void ShowBoard(Json data)
     {
         if (ChairOf(data) is not { } chair)
+        {
+            arriving.GetValueOrDefault(data["iUserId"].Text)?["hand"] = data["hand"];
             return;
+        }
 
         chair.tableCards.ShowConfirmed(data["hand"], withDiscards: chair.IsMe);
+        chair.StopTurnProgress();
         if (chair.IsMe)
             EndOwnTurn();
     }
@@ -101,11 +105,18 @@ public abstract partial class ChineseTableBase
 
         SetStack(next, data["nBalance"].Decimal);
         confirmBtns.Active = isOwnTurn = next.IsMe;
-        view.Hint.Text = OwnChair.tableCards.userCards.Any(place => place.IsFilled) || givenCardCount > 0
-            ? "Place two cards and leave one"
-            : "Arrange your five cards";
         next.StartTurnProgress(data["nTotalTurnTime"].Float, data["ttl"].Float);
     }
+
+    // Cards may be arranged before the turn comes, so the hint follows the cards and not the turn.
+    void ShowHint() => view.Hint.Text = OwnChair switch
+    {
+        { IsMe: false } => "",
+        { isActive: false } => "Waiting for the next hand",
+        { tableCards: var board } when board.userCards.Any(place => place.IsFilled) => "Place two cards and leave one",
+        { tableCards: var board } when board.RowPlaces.Any(place => place.IsLoose) => "Arrange your five cards",
+        _ => "",
+    };
 
     void EndOwnTurn() => (confirmBtns.Active, isOwnTurn, unconfirmed) = (false, false, []);
 
@@ -124,5 +135,6 @@ public abstract partial class ChineseTableBase
         Notice.Show("Confirm Hand", reply.Message);
         unconfirmed.ForEach(place => place.isLocked = false);
         (unconfirmed, confirmBtns.Active) = ([], isOwnTurn);
+        ShowHint();
     }
 }

@@ -34,6 +34,7 @@ public abstract partial class ChineseTableBase
         }
         else if (ChairFor(player) is { } chair)
         {
+            Log.Info($"Player Name{chair.username}Player Seated{chair.isSeated}");
             Log.Info($"Chair allocated{Array.IndexOf(view.Chairs, chair)}");
             Seat(chair, player);
         }
@@ -102,6 +103,7 @@ public abstract partial class ChineseTableBase
         (playerSeat, OwnChair.IsMe, isStandUp) = (player["nSeat"].Int, true, false);
         Seat(OwnChair, player);
         OfferFreeChairs();
+        ShowHint();
         if (displacesRival)
             RefreshTable();
     }
@@ -134,6 +136,7 @@ public abstract partial class ChineseTableBase
 
     void PlayerStoodUp(Json data)
     {
+        arriving.Remove(data["iUserId"].Text);
         if (ChairOf(data) is not { } chair)
             return;
 
@@ -165,6 +168,7 @@ public abstract partial class ChineseTableBase
             return;
         }
 
+        arriving.Remove(data["iUserId"].Text);
         if (ChairOf(data) is { } chair)
         {
             CenterTxt.Text = $"{chair.username} Left";

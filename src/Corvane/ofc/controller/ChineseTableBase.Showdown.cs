@@ -90,6 +90,7 @@ public abstract partial class ChineseTableBase
         showdown!.After(ResetSeconds, ResetTable);
         MarkHand([]);
         MarkDealer(PlayPlayers, message.Data);
+        ShowHint();
     }
 
     /// <summary>Drops the steps that are still to come, and pays at once whoever they would have paid.</summary>

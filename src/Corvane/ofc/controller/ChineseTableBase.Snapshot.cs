@@ -4,6 +4,8 @@ public abstract partial class ChineseTableBase
 {
     const float OwnSeatSeconds = 0.1f, StepSeconds = 0.3f;
 
+    // The snapshot's rivals who have no chair yet, by user id. One who plays or goes meanwhile is corrected here.
+    readonly Dictionary<string, Json> arriving = [];
     Lifetime? loading;
 
     /// <summary>Whether a snapshot is being loaded, which holds joins back.</summary>
@@ -48,12 +50,15 @@ public abstract partial class ChineseTableBase
             Preloader.Instance.Hide();
         BringUpToDate(seated);
         isStandUp = own is null && (isStandUp || isRejoin);
+        arriving.Clear();
+        foreach (var rival in seated.Where(participant => participant != own))
+            arriving[rival["iUserId"].Text] = rival;
 
         if (own is not null && ChairOf(own) is null)
         {
             SeatSelf(own);
-            await life.Delay(OwnSeatSeconds);
             ShowParticipant(OwnChair, own, wasSeated: false);
+            await life.Delay(OwnSeatSeconds);
         }
 
         await life.Delay(StepSeconds);
@@ -92,6 +97,12 @@ public abstract partial class ChineseTableBase
 
         view.ShowChair(chair, true);
         await life.Delay(StepSeconds);
+        if (!arriving.Remove(participant["iUserId"].Text))
+        {
+            view.ShowChair(chair, chair.isSeated);
+            return;
+        }
+
         Seat(chair, participant);
         ShowParticipant(chair, participant, wasSeated: false);
     }
@@ -103,5 +114,6 @@ public abstract partial class ChineseTableBase
         chair.tableCards.ShowConfirmed(participant["hand"], withDiscards: chair.IsMe || ShowsRivalsDiscards);
         chair.tableCards.ShowDeal(participant["hand"]["deal"]);
         ShowHandState(chair, participant, wasSeated);
+        ShowHint();
     }
 }

@@ -29,7 +29,7 @@ public abstract partial class ChineseTableBase : TableScreen
     /// <summary>How many of this street's cards the player has moved onto the rows.</summary>
     public int givenCardCount { get; set; }
 
-    public Node confirmBtns => view.ConfirmGroup;
+    public Node confirmBtns => view.Confirm;
 
     public Sprite emptyCardSprite => CardArt.Slot;
 
@@ -111,8 +111,10 @@ public abstract partial class ChineseTableBase : TableScreen
 
     void OnPush(string channel, string? logAs, Action<Json> handle) => this.Listen(channel, push =>
     {
-        if (IsOurs(push, logAs))
-            handle(push.Data);
+        if (!IsOurs(push, logAs))
+            return;
+        handle(push.Data);
+        ShowHint();
     });
 
     Player_chinese? ChairOf(Json record) => PlayPlayers.Find(chair => chair.userId == record["iUserId"].Text);
@@ -128,5 +130,7 @@ public abstract partial class ChineseTableBase : TableScreen
             chair.ResetCards();
             chair.totalScoreTxt.Reset();
         }
+
+        ShowHint();
     }
 }

@@ -5,7 +5,7 @@ namespace Corvane.Gameplay;
 public sealed partial class ChineseCardDeck(IReadOnlyList<Player_chinese> players) : Component
 {
     const int PoolSize = 12, FirstDeal = 5, StreetDeal = 3;
-    const float FlightSeconds = 0.3f, HintSeconds = 4;
+    const float FlightSeconds = 0.3f, HintSeconds = 4, RestScale = 0.5f;
 
     Lifetime? dealing;
 
@@ -16,7 +16,7 @@ public sealed partial class ChineseCardDeck(IReadOnlyList<Player_chinese> player
     /// <summary>The chairs that somebody sits on.</summary>
     public List<Player_chinese> PlayPlayers { get; } = [];
 
-    public IReadOnlyList<FlyingCard> PoolCards { get; } = [.. Enumerable.Range(0, PoolSize).Select(_ => new FlyingCard(80))];
+    public IReadOnlyList<FlyingCard> PoolCards { get; } = [.. Enumerable.Range(0, PoolSize).Select(_ => CardPrefab())];
 
     public IReadOnlyList<CardInfo> Cards { get; private set; } = [];
 
@@ -78,6 +78,16 @@ public sealed partial class ChineseCardDeck(IReadOnlyList<Player_chinese> player
         clickToOpenObj.NoMoreHints.Changed += _ => DontShowTutorial(clickToOpenObj.NoMoreHints);
     }
 
+    static FlyingCard CardPrefab() => new(CardArt.Width);
+
+    // The card arrives at the size of its place, which differs from board to board.
+    static void Launch(FlyingCard card, CardPlaceView place)
+    {
+        card.Launch(place, FlightSeconds);
+        card.Scale = new Vector2(RestScale);
+        card.ScaleTo(place.WorldWidth / CardArt.Width, FlightSeconds);
+    }
+
     // One wait both lands a chair's cards and starts the next chair's, so that a landing cannot meet another chair's turn.
     async Task Deal(int howMany, Action land, Lifetime life)
     {
@@ -90,7 +100,7 @@ public sealed partial class ChineseCardDeck(IReadOnlyList<Player_chinese> player
             CRound = index;
             var isDealtIn = chair.isActive;
             foreach (var (card, place) in PoolCards.Zip(isDealtIn ? chair.tableCards.PlacesForDeal(howMany) : []))
-                _ = card.Launch(place.Node, FlightSeconds);
+                Launch(card, place.View);
             await life.Delay(FlightSeconds);
             RecallCards();
             if (isDealtIn && chair.isActive)
@@ -105,9 +115,14 @@ public sealed partial class ChineseCardDeck(IReadOnlyList<Player_chinese> player
         {
             place.Node.Active = true;
             if (players[CRound].IsMe)
+            {
                 place.RevealCard();
+                place.View.TurnUp();
+            }
             else
+            {
                 place.SetBackCard();
+            }
         }
     }
 

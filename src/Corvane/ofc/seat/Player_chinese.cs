@@ -87,6 +87,7 @@ public sealed class Player_chinese : SeatWidget
     public void AddChips(decimal pChips, bool isWin)
     {
         winChipsTxt.Reset();
+        View.Halo.Active = isWin && pChips > 0;
         winChipsTxt.Text = (pChips < 0 ? "" : "+") + GS.AbbreviateNumber(pChips);
         winChipsTxt.ColorBy(pChips);
         SetChips(chips + pChips);
@@ -95,7 +96,7 @@ public sealed class Player_chinese : SeatWidget
             Invoke(HidePlusChips, WinTextSeconds);
     }
 
-    public void HidePlusChips() => winChipsTxt.Text = "";
+    public void HidePlusChips() => (winChipsTxt.Text, View.Halo.Active) = ("", false);
 
     public void ShowDealer()
     {
@@ -109,7 +110,7 @@ public sealed class Player_chinese : SeatWidget
     /// <summary>Empties the board and takes the rows' results away; the total and the dealer button stay.</summary>
     public void ResetCards()
     {
-        bidChipsTxt.Active = cardShatteredImage.Active = canCardAnim = dealer = false;
+        bidChipsTxt.Active = cardShatteredImage.Active = View.Halo.Active = canCardAnim = dealer = false;
         foreach (var tag in cardsPointsTxt.Append(winChipsTxt))
             tag.Reset();
         tableCards.Clear();

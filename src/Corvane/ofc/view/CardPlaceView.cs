@@ -3,7 +3,7 @@ namespace Corvane.Gameplay;
 /// <summary>A card's outline on the felt, the card in it, and how that card is lifted and laid down.</summary>
 public sealed class CardPlaceView : DragArea
 {
-    const float LiftSeconds = 0.08f, SettleSeconds = 0.1f, LiftScale = 1.1f, LiftTilt = -5;
+    const float LiftSeconds = 0.08f, SettleSeconds = 0.1f, TurnSeconds = 0.14f, LiftScale = 1.1f, LiftTilt = -5;
 
     static readonly Sprite LooseEdge = new(CardArt.Width, CardArt.Height, (sketch, area) =>
         sketch.Stroke(Shape.Round(area.Inset(1), 13), Theme.Accent, 6))
@@ -26,6 +26,9 @@ public sealed class CardPlaceView : DragArea
 
     public Picture Glow { get; } = new(CardArt.Glow) { Active = false };
 
+    /// <summary>How wide the card is on the canvas, where a board may be scaled.</summary>
+    public float WorldWidth => Vector2.Distance(Slot.ToWorld(Vector2.Zero), Slot.ToWorld(Slot.Size with { Y = 0 }));
+
     /// <summary>Sizes the card. The gap round it belongs to the place, so that no drop falls between two.</summary>
     public CardPlaceView Fit(float width, float gap) =>
         this.Sized(width + gap, width * CardArt.Height / CardArt.Width + gap).Padded(gap / 2);
@@ -33,6 +36,13 @@ public sealed class CardPlaceView : DragArea
     /// <param name="marked">Whether a card that can be moved has to be told apart from locked neighbours.</param>
     public void ShowLoose(bool loose, bool marked) =>
         (edge.Active, Cursor) = (loose && marked, loose ? Cursor.Hand : Cursor.Arrow);
+
+    /// <summary>Brings the card into view as if it had been turned over.</summary>
+    public void TurnUp()
+    {
+        Card.Scale = new Vector2(0.1f, 1);
+        Card.ScaleTo(1, TurnSeconds);
+    }
 
     public void PickUp()
     {

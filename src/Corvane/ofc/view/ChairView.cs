@@ -13,9 +13,11 @@ public sealed class ChairView : Node
         var isOwn = spot == ChairSpot.Own;
         var (width, gap) = isOwn ? (CardArt.Width, 12f) : (80, 6);
         var pitch = new Vector2(width + gap, width * CardArt.Height / CardArt.Width + gap);
-        RowResults = [.. cards.Rows.Select(_ => new ScoreTag(isOwn ? 34 : 26))];
+        var ribbon = isOwn ? 54 : 36;
+        RowResults = Array.ConvertAll(cards.Rows, row =>
+            ScoreTag.Ribbon(isOwn ? 34 : 26, new Vector2(row.Length * pitch.X - gap + 4, ribbon), width / 10));
         Total = new ScoreTag(isOwn ? 84 : 52, "POINTS");
-        Foul = FoulArt.Cover(isOwn ? 72 : 42).At(0, 0).Sized(pitch.X * 5, pitch.Y * 3);
+        Foul = FoulArt.Cover(isOwn ? 72 : 40, gap).At(0, 0).Sized(pitch.X * 5, pitch.Y * 3);
 
         foreach (var (index, row) in cards.Rows.Index())
             Spread(board, row, width, gap, new Vector2(0, (1 - index) * pitch.Y));
@@ -24,10 +26,11 @@ public sealed class ChairView : Node
             cards.discardedCards[0].View.Add(Kit.Detail("Discards").FontSize(26).Centered().At(63, 76).Wide(200));
         board.Add(Foul);
         foreach (var (index, result) in RowResults.Index())
-            board.Add(result.At(0, (1 - index) * pitch.Y - pitch.Y * 0.33f));
+            board.Add(result.At(0, (0.5f - index) * pitch.Y + (ribbon + gap) / 2 - 2));
         Spread(tray, cards.userCards, isOwn ? width : 64, isOwn ? gap : -12, Vector2.Zero);
 
-        Seat.Holding(Dealer.At(0, 0), new Node(Bet.At(0, -170).Inactive(), Winnings.At(0, 72)).At(0, 0).Wide(300));
+        Seat.Holding(Dealer.At(0, 0), new Node(Bet.At(0, -170).Inactive(), Winnings.At(0, 60)).At(0, 0).Wide(300));
+        Seat.Add(Halo).SiblingIndex = 0;
         this.Holding(board, tray.Holding(Total.At(0, 0)), Seat.At(0, 0));
         (Seat.Position, board.Position, tray.Position, Dealer.Position) = (spot.Seat, spot.Board, spot.Tray, spot.Dealer);
     }
@@ -41,6 +44,9 @@ public sealed class ChairView : Node
     public ChipPill Bet { get; } = new(48, ChipArt.Red);
 
     public ScoreTag Winnings { get; } = new(36);
+
+    /// <summary>Shines round the portrait of a winner.</summary>
+    public Node Halo { get; } = Burst.Win();
 
     /// <summary>The name and points of each row, from the top.</summary>
     public ScoreTag[] RowResults { get; }

@@ -5,11 +5,7 @@ public sealed class ChineseTableView
 {
     static readonly Color ClothLight = Color.Hex(0x24609F), ClothDark = Color.Hex(0x11305A);
 
-    public ChineseTableView()
-    {
-        Deck = new ChineseCardDeck(Chairs);
-        ConfirmGroup = new Node(Confirm.At(378, -742).Wide(244).With(Entrance.Pop()), Hint.At(0, -892).Wide(560)).Inactive();
-    }
+    public ChineseTableView() => Deck = new ChineseCardDeck(Chairs);
 
     /// <summary>The player's chair, and then the rivals', which are shown once somebody sits on them.</summary>
     public Player_chinese[] Chairs { get; } = [new(ChairSpot.Own), new(ChairSpot.Left), new(ChairSpot.Right)];
@@ -20,11 +16,9 @@ public sealed class ChineseTableView
 
     public ScoreTag Announcement { get; } = new(34);
 
-    /// <summary>What is shown while it is the player's turn.</summary>
-    public Node ConfirmGroup { get; }
+    public Button Confirm { get; } = Kit.PrimaryButton("Confirm").Inactive();
 
-    public Button Confirm { get; } = Kit.PrimaryButton("Confirm");
-
+    /// <summary>What the player is to do, or is waiting for.</summary>
     public Label Hint { get; } = Kit.Caption().Colored(Theme.Soft).Centered().Shrinking(0.87f);
 
     public Label Watching { get; } = Kit.Detail("You are watching. Sit down to be dealt in.").Inactive();
@@ -45,7 +39,8 @@ public sealed class ChineseTableView
             .. Chairs.Select(chair => chair.Node),
             Deck.Node.At(0, 146),
             Announcement.At(0, 146),
-            ConfirmGroup,
+            Confirm.At(378, -742).Wide(244).With(Entrance.Pop()),
+            Hint.At(0, -892).Wide(560),
             Watching.At(40, -712),
             TopUp.At(340, -892),
             Refresh.At(452, -892),

@@ -6,21 +6,24 @@ public static class FoulArt
     static readonly float[] CrackAngles = [8, 47, 78, 104, 139, 171, 214, 249, 283, 322];
 
     /// <param name="size">The height of the stamp's letters.</param>
-    public static Node Cover(float size) => new Node(new Drawing(PaintGlass) { Bleed = 4 }, Stamp(size)).Named("Foul").Inactive();
+    /// <param name="gap">The room between two cards, which the glass leaves free.</param>
+    public static Node Cover(float size, float gap) =>
+        new Node(new Drawing((sketch, area) => PaintGlass(sketch, area, gap)), Stamp(size)).Named("Foul").Inactive();
 
     static Node Stamp(float size) =>
         new Box { Fill = Theme.Bad, Border = Theme.Text, BorderWidth = size / 14, Radius = size / 4, Cached = true }
-            .Padded(Edges.Of(size * 0.5f, size * 0.08f)).At(0, size * 0.3f).Turned(8)
+            .Padded(Edges.Of(size * 0.5f, size * 0.08f)).At(0, size * 0.3f).Turned(8).With(Entrance.Pop())
             .Holding(new Label(new TextStyle(size, Theme.Text, Weight.Bold) { Spacing = size / 10 }, "FOUL"));
 
-    static void PaintGlass(Sketch sketch, Rect area)
+    static void PaintGlass(Sketch sketch, Rect area, float gap)
     {
-        // The pane has the outline of the rows: five places wide, and three at the top.
-        Vector2 Corner(int column, int row) => area.Size * new Vector2(column / 5f, row / 3f);
-        var pane = Shape.Polygon(
-            Corner(1, 0), Corner(4, 0), Corner(4, 1), Corner(5, 1), Corner(5, 3), Corner(0, 3), Corner(0, 1), Corner(1, 1));
-        sketch.Fill(pane, Color.Hex(0x0B1220).Faded(0.42f));
-        sketch.Stroke(pane, Theme.BadText, 3);
+        // A piece for each card: five to a row, and three at the top.
+        var (width, height) = (area.Width / 5, area.Height / 3);
+        var pane = Shape.Group(
+            from row in Enumerable.Range(0, 3)
+            from column in row == 0 ? Enumerable.Range(1, 3) : Enumerable.Range(0, 5)
+            select Shape.Round(new Rect(column * width, row * height, width, height).Inset(gap / 2), (width - gap) / 10));
+        sketch.Fill(pane, Color.Hex(0x2A1424).Faded(0.42f));
         using var inside = sketch.Clip(pane);
 
         // Each crack bends a little at every ring, and the rings join the cracks into shards.

@@ -21,6 +21,15 @@ public sealed class ScoreTag : Stack
         set => (Label.Text, Active) = (value, value != "");
     }
 
+    /// <summary>A band across the foot of a row of cards, which leaves their ranks and suits to be read.</summary>
+    public static ScoreTag Ribbon(float size, Vector2 extent, float corner) => new(size)
+    {
+        MinSize = extent,
+        Radius = corner,
+        Padding = Edges.Of(8, 0),
+        Justify = Align.Center,
+    };
+
     /// <summary>Green for a gain and red for a loss; nought changes nothing.</summary>
     public void ColorBy(decimal amount) => Label.Color = amount > 0 ? Theme.Good : amount < 0 ? Theme.BadText : Label.Color;
 
