@@ -12,7 +12,7 @@ public static class CardArt
 
     const float Corner = 14, ShadowReach = 10;
 
-    static readonly Dictionary<(int, Suit), Sprite> Faces = [];
+    static readonly Dictionary<(int, Suit, bool), Sprite> Faces = [];
 
     public static Sprite Back { get; } = new(Width, Height, PaintBack) { Name = "back", Bleed = ShadowReach };
 
@@ -33,16 +33,19 @@ public static class CardArt
     { Name = "glow", Bleed = 16 };
 
     /// <param name="rank">1 for the ace, 11 to 13 for jack, queen and king.</param>
-    public static Sprite Face(int rank, Suit suit)
+    /// <param name="bareFoot">Whether the large pip moves up, for a card whose foot lies under a label.</param>
+    public static Sprite Face(int rank, Suit suit, bool bareFoot = false)
     {
-        if (!Faces.TryGetValue((rank, suit), out var face))
+        if (!Faces.TryGetValue((rank, suit, bareFoot), out var face))
         {
             var index = rank switch { 1 => "A", 11 => "J", 12 => "Q", 13 => "K", _ => $"{rank}" };
-            Faces[(rank, suit)] = face = new Sprite(Width, Height, (sketch, area) => PaintFace(sketch, area, index, suit))
+            Faces[(rank, suit, bareFoot)] = face = new Sprite(Width, Height, Paint)
             {
                 Name = index + Symbol(suit),
                 Bleed = ShadowReach,
             };
+
+            void Paint(Sketch sketch, Rect area) => PaintFace(sketch, area, index, suit, bareFoot);
         }
 
         return face;
@@ -62,12 +65,18 @@ public static class CardArt
 
     static char Symbol(Suit suit) => "♣♦♥♠"[(int)suit];
 
-    static void PaintFace(Sketch sketch, Rect area, string index, Suit suit)
+    static void PaintFace(Sketch sketch, Rect area, string index, Suit suit, bool bareFoot)
     {
         var ink = suit is Suit.Diamonds or Suit.Hearts ? Theme.CardRed : Theme.Ink;
         PaintStock(sketch, area);
         var style = new TextStyle(64, ink, Weight.Bold) { Spacing = index.Length > 1 ? -5 : 0 };
         sketch.Text(index, new Vector2(index.Length > 1 ? 7 : 11, 38), style, Align.Start);
+        if (bareFoot)
+        {
+            PaintSuit(sketch, suit, new Vector2(94, 96), 90, ink);
+            return;
+        }
+
         PaintSuit(sketch, suit, new Vector2(32, 92), 52, ink);
         PaintSuit(sketch, suit, new Vector2(92, 144), 102, ink);
     }

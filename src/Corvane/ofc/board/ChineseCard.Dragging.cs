@@ -73,6 +73,8 @@ public sealed partial class ChineseCard
         var (name, code, released) = (source.card_name, source.card_o_number, source.View.Card.WorldCenter);
         source.Take(card_name, card_o_number, from: Node.WorldCenter);
         Take(name, code, from: released);
+        Log.Info($" this is Empty{isEmpty}");
+        Log.Info($"is Empty{source.isEmpty}");
         TableSoundManager.Instance.PlaySound(TableSound.CardFlip);
     }
 

@@ -70,6 +70,13 @@ public sealed partial class ChineseCard(PlaceKind kind, int column) : Component
         ShowMovability();
     }
 
+    /// <summary>Clears the foot of the card for its row's result, until the place is next emptied.</summary>
+    public void MakeRoomForResult()
+    {
+        if (!isEmpty && CardValue.FromCode(card_o_number) is { } card)
+            View.Face.Sprite = CardArt.Face(card.Rank, card.Suit, bareFoot: true);
+    }
+
     public void SetBackCard() => View.Face.Sprite = CardDeck.CardBack;
 
     public void GlowCard()

@@ -40,6 +40,8 @@ public abstract partial class ChineseTableBase
     static void ShowScore(Player_chinese chair, Json hand)
     {
         chair.cardShatteredImage.Active = hand["isFoul"].Bool;
+        foreach (var place in chair.tableCards.RowPlaces)
+            place.MakeRoomForResult();
         foreach (var (tag, row) in chair.cardsPointsTxt.Zip([hand["topHand"], hand["middleHand"], hand["bottomHand"]]))
         {
             tag.Text = $"{row["rankDescription"].Text} {(row["point"].Int == 0 ? "" : Signed(row["point"]))}";

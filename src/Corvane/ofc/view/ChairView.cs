@@ -17,7 +17,7 @@ public sealed class ChairView : Node
         RowResults = Array.ConvertAll(cards.Rows, row =>
             ScoreTag.Ribbon(isOwn ? 34 : 26, new Vector2(row.Length * pitch.X - gap + 4, ribbon), width / 10));
         Total = new ScoreTag(isOwn ? 84 : 52, "POINTS");
-        Foul = FoulArt.Cover(isOwn ? 72 : 40, gap).At(0, 0).Sized(pitch.X * 5, pitch.Y * 3);
+        Foul = FoulArt.Cover(isOwn ? 58 : 33, gap).At(0, 0).Sized(pitch.X * 5, pitch.Y * 3);
 
         foreach (var (index, row) in cards.Rows.Index())
             Spread(board, row, width, gap, new Vector2(0, (1 - index) * pitch.Y));
@@ -29,7 +29,7 @@ public sealed class ChairView : Node
             board.Add(result.At(0, (0.5f - index) * pitch.Y + (ribbon + gap) / 2 - 2));
         Spread(tray, cards.userCards, isOwn ? width : 64, isOwn ? gap : -12, Vector2.Zero);
 
-        Seat.Holding(Dealer.At(0, 0), new Node(Bet.At(0, -170).Inactive(), Winnings.At(0, 60)).At(0, 0).Wide(300));
+        Seat.Holding(Dealer.At(0, 0), new Node(Bet.At(0, -170).Inactive(), Winnings.At(0, 66)).At(0, 0).Wide(300));
         Seat.Add(Halo).SiblingIndex = 0;
         this.Holding(board, tray.Holding(Total.At(0, 0)), Seat.At(0, 0));
         (Seat.Position, board.Position, tray.Position, Dealer.Position) = (spot.Seat, spot.Board, spot.Tray, spot.Dealer);

@@ -12,7 +12,7 @@ public static class FoulArt
 
     static Node Stamp(float size) =>
         new Box { Fill = Theme.Bad, Border = Theme.Text, BorderWidth = size / 14, Radius = size / 4, Cached = true }
-            .Padded(Edges.Of(size * 0.5f, size * 0.08f)).At(0, size * 0.3f).Turned(8).With(Entrance.Pop())
+            .Padded(Edges.Of(size * 0.5f, size * 0.04f)).At(0, -size * 0.14f).Turned(4).With(Entrance.Pop())
             .Holding(new Label(new TextStyle(size, Theme.Text, Weight.Bold) { Spacing = size / 10 }, "FOUL"));
 
     static void PaintGlass(Sketch sketch, Rect area, float gap)
@@ -23,7 +23,7 @@ public static class FoulArt
             from row in Enumerable.Range(0, 3)
             from column in row == 0 ? Enumerable.Range(1, 3) : Enumerable.Range(0, 5)
             select Shape.Round(new Rect(column * width, row * height, width, height).Inset(gap / 2), (width - gap) / 10));
-        sketch.Fill(pane, Color.Hex(0x2A1424).Faded(0.42f));
+        sketch.Fill(pane, Color.Hex(0x0B1220).Faded(0.42f));
         using var inside = sketch.Clip(pane);
 
         // Each crack bends a little at every ring, and the rings join the cracks into shards.
