@@ -12,7 +12,7 @@ public static class FoulArt
 
     static Node Stamp(float size) =>
         new Box { Fill = Theme.Bad, Border = Theme.Text, BorderWidth = size / 14, Radius = size / 4, Cached = true }
-            .Padded(Edges.Of(size * 0.5f, size * 0.04f)).At(0, -size * 0.14f).Turned(4).With(Entrance.Pop())
+            .Padded(Edges.Of(size * 0.5f, size * 0.04f)).At(0, -size * 0.04f).Turned(4).With(Entrance.Pop())
             .Holding(new Label(new TextStyle(size, Theme.Text, Weight.Bold) { Spacing = size / 10 }, "FOUL"));
 
     static void PaintGlass(Sketch sketch, Rect area, float gap)

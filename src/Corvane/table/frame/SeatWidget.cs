@@ -62,7 +62,11 @@ public abstract class SeatWidget : Component
     /// <param name="curSec">What is left of it, in milliseconds.</param>
     public void StartTurnProgress(float setSec, float curSec) => Timer.Start(setSec, curSec);
 
-    public void StopTurnProgress() => Timer.Stop();
+    public void StopTurnProgress()
+    {
+        MyDebug.LogRed($"Timer Stopped ->{username}");
+        Timer.Stop();
+    }
 
     protected void ShowOnly(Node shown)
     {

@@ -88,6 +88,7 @@ public abstract partial class TableScreen
                 isRejoin = false;
                 break;
             case "mtt":
+                Log.Info("-->mtt");
                 Tournament?.MttRejoinTable(snapshot);
                 AskForLevel();
                 isRejoin = false;
