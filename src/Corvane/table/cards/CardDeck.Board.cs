@@ -33,7 +33,7 @@ public sealed partial class CardDeck
 
         HurryDeal();
         HideClickToOpenObj();
-        view.Dealer.Gesture();
+        dealer.Gesture();
         foreach (var (slot, card) in missing)
         {
             var opening = slot < 3 ? 0.6 + slot * 0.1 : 0.6;

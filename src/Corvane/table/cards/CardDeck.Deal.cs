@@ -22,7 +22,7 @@ public sealed partial class CardDeck
         Deal.After(0.6, () =>
         {
             OnDealersGesture(() => GiveCards().Forget());
-            view.Dealer.Distribute();
+            dealer.Distribute();
         });
     }
 
@@ -33,7 +33,7 @@ public sealed partial class CardDeck
         OnDealersGesture(() => DistributeHighCard().Forget());
         Deal.OnEnd(PutHighCardsAway);
         view.Riffle.SetBool("ShuffleOnce", true);
-        view.Dealer.Shuffle();
+        dealer.Shuffle();
     }
 
     /// <summary>Ends the deal or the draw where it stands.</summary>
@@ -85,7 +85,7 @@ public sealed partial class CardDeck
 
         if (++ind < passes)
         {
-            view.Dealer.Distribute();
+            dealer.Distribute();
             return;
         }
 

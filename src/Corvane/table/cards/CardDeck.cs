@@ -31,6 +31,8 @@ public sealed partial class CardDeck(Table_UI table, DeckView view) : Component
 
     IReadOnlyList<FlyingCard> PoolCards => view.Pool;
 
+    Dealer dealer => view.Dealer;
+
     /// <summary>The face of the card of exactly that name, if there is one.</summary>
     public static Sprite? GetCardSprite(string cardName) => Cards.FirstOrDefault(card => card.cName == cardName).CardSprite;
 

@@ -26,6 +26,8 @@ public abstract partial class TableScreen : Component
 
     protected virtual string LeaveChannel => isTournament ? PokerEvents.LeaveTournamentTable : PokerEvents.LeaveTable;
 
+    static TopupUI topupUi => ScreenManager.ins.Page<TopupUI>();
+
     /// <summary>Holds the subscription to the link's latency.</summary>
     Lifetime Latency => field ??= Life.Branch();
 
@@ -84,7 +86,7 @@ public abstract partial class TableScreen : Component
     /// <summary>Stops the timers and takes the player's controls away, as they leave.</summary>
     protected abstract void OnLeaving();
 
-    protected static void OpenTopup() => ScreenManager.ins.Page<TopupUI>().OnActivate();
+    protected static void OpenTopup() => topupUi.OnActivate();
 
     protected bool IsOurs(Json push, string? logAs = null)
     {
@@ -100,7 +102,7 @@ public abstract partial class TableScreen : Component
     {
         var menu = layer.Spawn(new TableSideMenu(Node));
         Header.Menu.OnClick(menu.Open);
-        menu.Offer(menu.Rows.TopUp, () => ScreenManager.ins.Page<TopupUI>().CloseButtonClick());
+        menu.Offer(menu.Rows.TopUp, () => topupUi.CloseButtonClick());
         menu.Offer(menu.Rows.GameInfo, showGameInfo);
         menu.Offer(menu.Rows.Rules, ShowGameRules);
         menu.Offer(menu.Rows.AboutUs, ShowAboutUs);

@@ -15,6 +15,15 @@ public sealed partial class Player
 
     public Card Card4 => HoleCards[3];
 
+    /// <summary>The server's numbers for the four cards; -1 for one that is not known.</summary>
+    public int indexCard1 => Card1.card_o_number;
+
+    public int indexCard2 => Card2.card_o_number;
+
+    public int indexCard3 => Card3.card_o_number;
+
+    public int indexCard4 => Card4.card_o_number;
+
     /// <summary>The holder of the cards, to which they are dealt.</summary>
     public Node cards => View.Holder;
 

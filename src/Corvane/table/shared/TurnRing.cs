@@ -8,23 +8,24 @@ public sealed class TurnRing : Node
     static readonly Color Red = Color.Hex(0xFF3B4E);
     static readonly (Sprite Glow, Sprite Bar) Calm = Art(Theme.Gold), Urgent = Art(Red);
 
-    readonly Picture glow = new(Calm.Glow);
-    readonly Picture bar = new(Calm.Bar) { FillMethod = FillMethod.Radial, FillOrigin = FillOrigin.Top, FillAmount = 0 };
+    readonly Picture progressGlitterImage = new(Calm.Glow);
+    readonly Picture progressImage =
+        new(Calm.Bar) { FillMethod = FillMethod.Radial, FillOrigin = FillOrigin.Top, FillAmount = 0 };
 
-    public TurnRing() => this.Sized(Side).At(0, 0).Inactive().Holding(glow, bar);
+    public TurnRing() => this.Sized(Side).At(0, 0).Inactive().Holding(progressGlitterImage, progressImage);
 
     /// <summary>The share of the turn that has been used, 0 to 1.</summary>
     public float Fill
     {
-        get => bar.FillAmount;
-        set => bar.FillAmount = value;
+        get => progressImage.FillAmount;
+        set => progressImage.FillAmount = value;
     }
 
     /// <summary>Red instead of yellow.</summary>
     public bool IsUrgent
     {
-        get => bar.Sprite == Urgent.Bar;
-        set => (glow.Sprite, bar.Sprite) = value ? Urgent : Calm;
+        get => progressImage.Sprite == Urgent.Bar;
+        set => (progressGlitterImage.Sprite, progressImage.Sprite) = value ? Urgent : Calm;
     }
 
     static (Sprite Glow, Sprite Bar) Art(Color color) => (

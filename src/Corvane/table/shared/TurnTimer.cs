@@ -17,6 +17,8 @@ public sealed class TurnTimer(SeatPlate plate) : Component
     /// <summary>The milliseconds counted so far.</summary>
     public float currentTime { get; set; }
 
+    TurnRing turnProgressObj => plate.Ring;
+
     /// <summary>Starts afresh, with both times in milliseconds. The first turn of the run starts a second late.</summary>
     public void Start(float total, float left)
     {
@@ -50,7 +52,7 @@ public sealed class TurnTimer(SeatPlate plate) : Component
     public void Stop()
     {
         CancelInvoke();
-        (maxTurnTime, currentTime, plate.Ring.Fill, plate.IsToAct) = (0, 0, 0, false);
+        (maxTurnTime, currentTime, turnProgressObj.Fill, plate.IsToAct) = (0, 0, 0, false);
         Stopped?.Invoke();
     }
 
@@ -62,8 +64,8 @@ public sealed class TurnTimer(SeatPlate plate) : Component
         void OnTick()
         {
             currentTime += milliseconds;
-            plate.Ring.Fill = currentTime / maxTurnTime;
-            plate.Ring.IsUrgent = plate.Ring.Fill > UrgentShare;
+            turnProgressObj.Fill = currentTime / maxTurnTime;
+            turnProgressObj.IsUrgent = turnProgressObj.Fill > UrgentShare;
             if (currentTime >= maxTurnTime)
                 Stop();
         }
