@@ -82,6 +82,8 @@ public sealed class Sketch
         using (paint)
         {
             using var path = shape.ToPath();
+            if (brush.IsGradient && !paint.IsStroke && Gradient.TryFill(canvas, path, brush))
+                return;
             using var shader = brush.ShaderFor(path.Bounds);
             paint.IsAntialias = true;
             paint.IsDither = shader is not null;

@@ -48,7 +48,9 @@ public sealed class PrizeWheel : Component
     {
         bulbs = [.. WheelArt.BulbPlaces.Select(place => new Picture(WheelArt.Bulb).At(place.X, place.Y))];
         pointer.At(0, WheelArt.Side / 2 + 14).Pivot = new Vector2(0.5f, 0.67f);
-        var wheel = new Picture(WheelArt.Rim).At(0, Lift).Sized(WheelArt.Side).With(Entrance.Pop())
+
+        // It slides in: a change of size would have all its art drawn twice.
+        var wheel = new Picture(WheelArt.Rim).At(0, Lift).Sized(WheelArt.Side).With(Entrance.Slide(new Vector2(0, -90)))
             .Holding(Face.At(0, 0).Sized(WheelArt.FaceSide), spotlight.At(0, 0).Sized(WheelArt.FaceSide), hub.At(0, 0))
             .Holding([.. bulbs, pointer]);
         var eyebrow = new Label(Theme.Heading with { Color = Theme.Gold, Size = 34, Spacing = 10 }, "SPIN-UP").Centered();
