@@ -20,4 +20,7 @@ public interface ITournamentHost
 
     /// <summary>Reopens the multi-table tournament's table from a snapshot.</summary>
     void MttRejoinTable(Json GameData);
+
+    /// <summary>A table's refresh was answered with a failed snapshot.</summary>
+    void OnRefreshFailed(Json snapshot);
 }

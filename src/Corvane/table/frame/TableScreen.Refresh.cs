@@ -28,6 +28,9 @@ public abstract partial class TableScreen
         {
             if (reply.IsOk)
                 return;
+
+            // The reason must not be dropped in favour of a notice that promises the table.
+            Alert.Instance.ForceHide();
             Notice.Show("Table", reply.Message);
             GoHome();
         });
@@ -55,6 +58,9 @@ public abstract partial class TableScreen
 
     void OnRefreshed(Json snapshot)
     {
+        // A failure may name no table.
+        if (!snapshot.IsOk && (IsOurs(snapshot) || !snapshot.Data.Has("iTableId")))
+            Tournament?.OnRefreshFailed(snapshot);
         if (!IsOurs(snapshot, "Game Update-->"))
             return;
         awaitsSnapshot = false;

@@ -82,6 +82,20 @@ public sealed class TournamentDetailsTests : TournamentTest
     }
 
     [Fact]
+    public void Levels_are_not_marked_with_the_re_buys_of_the_tournament_seen_before()
+    {
+        Open(() => Record());
+        Game.Open(ScreenType.TournamentScreen);
+        Game.Get<TournamentDetailsUI>().setTournamentId("Minor");
+        Game.Open(ScreenType.TournamentDetails);
+        Game.WaitUntilIdle();
+        Game.Tap("Blind Structure");
+        Server.Reply(PokerEvents.GetTournamentBlindStructure, """[{ "nSmallBlind": 5, "nBigBlind": 10, "nAnte": 0 }]""");
+
+        Assert.Equal(["1", "5/10", "0"], Driver.TextsIn(Driver.ShownIn(Game.Engine.Root).OfType<ListView>().Single()));
+    }
+
+    [Fact]
     public void The_winning_grid_comes_in_blocks_of_ten_columns_in_the_order_sent()
     {
         var ratios = new Json();

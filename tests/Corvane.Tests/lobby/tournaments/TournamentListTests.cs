@@ -137,6 +137,20 @@ public sealed class TournamentListTests : TournamentTest
     }
 
     [Theory]
+    [InlineData("mtt", "resGameState", "null", "Join Tournament")]
+    [InlineData("spin-up", "resGameState", """{ "iTableId": "t1" }""", "Join Tournament")]
+    [InlineData("mtt", "game/refresh", "null", "Table")]
+    public void Play_that_fails_gives_the_reason_at_once(string kind, string channel, string data, string title)
+    {
+        List(() => Record(starts: -60, registered: true, state: "running", kind: kind));
+        Game.Tap("PLAY");
+        Server.SendRaw($$"""{ "channel": "{{channel}}", "code": 404, "message": "Gone", "data": {{data}} }""");
+
+        Assert.Equal((title, "Gone"), Game.Dialog);
+        Assert.Equal(channel == PokerEvents.ResGameState, Game.Shows("Major") && !Game.IsBusy);
+    }
+
+    [Theory]
     [InlineData("Register", true, 62.5, "Enrolled", "01:00")]
     [InlineData("Late Reg.", false, -62.5, "Late Reg.", "01:00")]
     [InlineData("Finished", false, -62.5, "Finished", "")]

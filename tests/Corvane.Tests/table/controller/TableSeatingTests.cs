@@ -191,5 +191,7 @@ public sealed class TableSeatingTests : ScriptedTable
         public void SpinUpRejoinTable(Json GameData) => Calls.Add("spin-up");
 
         public void MttRejoinTable(Json GameData) => Calls.Add("mtt");
+
+        public void OnRefreshFailed(Json snapshot) { }
     }
 }

@@ -16,7 +16,7 @@ public abstract class DetailsScreen<TView>(ScreenType screen, TView view) : Base
     {
         // Nobody may pay for one tournament while reading the fee of another.
         if (shownId != tournamentId)
-            view.Clear();
+            Forget();
         shownId = tournamentId;
         base.OnActivate();
         showDetails();
@@ -56,6 +56,9 @@ public abstract class DetailsScreen<TView>(ScreenType screen, TView view) : Base
         view.TabOf(view.detailsObj).OnClick(showDetails);
         view.TabOf(view.entriesObj).OnClick(showEntries);
     }
+
+    /// <summary>Drops what is known of the tournament that was shown before.</summary>
+    protected virtual void Forget() => view.Clear();
 
     /// <summary>Asks about the tournament; a reply that comes after the page has moved on to another is dropped.</summary>
     protected void Ask(string channel, string logPrefix, Action<Json> handler)

@@ -89,6 +89,12 @@ public sealed partial class TournamentDetailsUI : DetailsScreen<TournamentDetail
         View.WinningStructure.OnClick(showWinningStructure);
     }
 
+    protected override void Forget()
+    {
+        base.Forget();
+        (tournamentData, minRebuyLvl, maxRebuyLvl, addonLvl) = (new Json(), 0, 0, 0);
+    }
+
     protected override void OnPause(bool paused)
     {
         Log.Info("Pause");
@@ -108,12 +114,12 @@ public sealed partial class TournamentDetailsUI : DetailsScreen<TournamentDetail
 
     void ShowTerms(Json data, TournamentRecord record)
     {
-        var (control, field) = (data["oDynamicControl"], data["oMTTConfiguration"]["oMTTEntries"]);
+        var (control, range) = (data["oDynamicControl"], data["oMTTConfiguration"]["oMTTEntries"]);
         (minRebuyLvl, maxRebuyLvl) = (control["oReBuy"]["nLevelFrom"].Int, control["oReBuy"]["nLevelTo"].Int);
         addonLvl = control["oAddOn"]["nLevel"].Int;
         ShowBasics(data, record);
         (View.curLevelTxt.Text, View.averageStackTxt.Text) = (data["nCurrentLevel"].Text, data["nAverageStack"].Text);
-        (View.buyInTxt.Text, View.entriesRangeTxt.Text) = (record.Fees, $"{field["nMinimum"].Text}-{field["nMaximum"].Text}");
+        (View.buyInTxt.Text, View.entriesRangeTxt.Text) = (record.Fees, $"{range["nMinimum"].Text}-{range["nMaximum"].Text}");
         View.rebuyTxt.Text = $"{minRebuyLvl}-{maxRebuyLvl} level";
         (View.addOnChipsTxt.Text, View.breakTxt.Text) = ($"{addonLvl} Level", addonLvl > 0 ? "Yes" : "No");
         View.lateRegTxt.Text = TimeText.Dated("", record.Closes, TimeText.FullDate);

@@ -47,6 +47,15 @@ public sealed partial class TournamentManager : Component, ITournamentHost
         table.RefreshTable();
     }
 
+    public void OnRefreshFailed(Json snapshot)
+    {
+        if (!isReopening)
+            return;
+        Alert.Instance.ForceHide();
+        Preloader.Instance.Hide();
+        Notice.Error(TournamentLink.JoinTitle, snapshot);
+    }
+
     /// <summary>Hands a snapshot to the table of its kind after <paramref name="delay"/> milliseconds.</summary>
     public void DelaySetData(int delay, Json GameData) => handOver.After(delay / 1000.0, () =>
     {
