@@ -24,7 +24,7 @@ static class DetailsRows
         return Plate(row).Tall(120);
     }
 
-    public static Node Level(string number, string blinds, string ante, (bool ReBuy, bool AddOn) marks) => Row(
+    public static Node bsItem(string number, string blinds, string ante, (bool ReBuy, bool AddOn) marks) => Row(
         LevelColumns, Cell(number).Colored(Theme.Accent), Cell(blinds), Cell(ante).Colored(Theme.Soft),
         Kit.Row(12, new Badge(marks.ReBuy ? "Re-buy" : "", Theme.Info), new Badge(marks.AddOn ? "Add-on" : "", Theme.Good))
             .Set(badges => badges.Justify = Align.End));

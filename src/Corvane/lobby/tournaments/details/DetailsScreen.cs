@@ -33,10 +33,10 @@ public abstract class DetailsScreen<TView>(ScreenType screen, TView view) : Base
         view.ShowTab(view.entriesObj);
         Ask(PokerEvents.ListTournamentMembers, "List tournament Response->", reply =>
         {
-            view.Entries.Reset();
+            view.entriesParent.Reset();
             view.totalEntryTxt.Text = $"{reply.Data.Count}";
             if (!reply.Refused(TournamentLink.JoinTitle))
-                view.Entries.Fill(reply.Data.Items, MemberRow);
+                view.entriesParent.Fill(reply.Data.Items, entriesitem);
         });
     }
 
@@ -53,8 +53,8 @@ public abstract class DetailsScreen<TView>(ScreenType screen, TView view) : Base
     {
         view.Clear();
         view.registerButton.OnClick(Register);
-        view.TabOf(view.detailsObj).OnClick(showDetails);
-        view.TabOf(view.entriesObj).OnClick(showEntries);
+        view.detailsBtn.OnClick(showDetails);
+        view.entriesBtn.OnClick(showEntries);
     }
 
     /// <summary>Drops what is known of the tournament that was shown before.</summary>
@@ -76,10 +76,10 @@ public abstract class DetailsScreen<TView>(ScreenType screen, TView view) : Base
     protected void AskForLevels(string errorTitle, Func<int, (bool ReBuy, bool AddOn)> marks) =>
         Ask(PokerEvents.GetTournamentBlindStructure, "Get winning Ratio Response->", reply =>
         {
-            view.Levels.Reset();
+            view.bsParent.Reset();
             if (reply.Refused(errorTitle))
                 return;
-            view.Levels.Fill(reply.Data.Items.Index(), level => DetailsRows.Level(
+            view.bsParent.Fill(reply.Data.Items.Index(), level => DetailsRows.bsItem(
                 $"{level.Index + 1}", $"{level.Item["nSmallBlind"].Text}/{level.Item["nBigBlind"].Text}",
                 level.Item["nAnte"].Text, marks(level.Index + 1)));
         });
@@ -92,7 +92,7 @@ public abstract class DetailsScreen<TView>(ScreenType screen, TView view) : Base
         view.startingChipsTxt.Text = GS.AbbreviateNumber(data["nStartingChip"].Decimal);
     }
 
-    static Node MemberRow(Json member) => DetailsRows.Member(
+    static Node entriesitem(Json member) => DetailsRows.Member(
         member["sAvatar"].Text, member["sUserName"].Text, TournamentLink.ShortId(member["iUserId"].Text),
         isOwn: member["iUserId"].Text == GS.Instance.userProfile._id);
 }

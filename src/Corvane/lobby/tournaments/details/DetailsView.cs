@@ -12,7 +12,7 @@ public abstract class DetailsView
     protected DetailsView()
     {
         (blindUpTxt, buyInTxt, totalEntriesTxt, startingChipsTxt, totalEntryTxt) = (Value(), Value(), Value(), Value(), Value());
-        entriesObj = Kit.Column(0, Tally("Total Entries", totalEntryTxt), Entries);
+        entriesObj = Kit.Column(0, Tally("Total Entries", totalEntryTxt), entriesParent);
     }
 
     public Label tournamentNameTxt { get; } = Kit.Title().FontSize(58).Shrinking(0.65f);
@@ -33,13 +33,15 @@ public abstract class DetailsView
 
     public Node entriesObj { get; }
 
-    public ListView Entries { get; } = NewList(Glyph.Users, "No entries yet", "Players show up here as they register.");
+    public ListView entriesParent { get; } = NewList(Glyph.Users, "No entries yet", "Players show up here as they register.");
 
-    public ListView Levels { get; } = NewList(Glyph.TrendingUp, "No levels yet", "The blinds have not been announced.");
+    public ListView bsParent { get; } = NewList(Glyph.TrendingUp, "No levels yet", "The blinds have not been announced.");
+
+    public Toggle detailsBtn => TabOf(detailsObj);
+
+    public Toggle entriesBtn => TabOf(entriesObj);
 
     public abstract Node Build();
-
-    public Toggle TabOf(Node panel) => tabs[Array.IndexOf(panels, panel)];
 
     /// <summary>Shows one panel. Its tab is lit, and cannot be pressed again.</summary>
     public void ShowTab(Node panel)
@@ -59,8 +61,8 @@ public abstract class DetailsView
         tournamentNameTxt.Text = "";
         registerButton.Offer(EntryAction.Register, pressable: false);
         detailsObj.ScrollToTop();
-        Entries.Reset();
-        Levels.Reset();
+        entriesParent.Reset();
+        bsParent.Reset();
     }
 
     protected static ListView NewList(Glyph glyph, string title, string hint) =>
@@ -78,6 +80,8 @@ public abstract class DetailsView
         new Box { Fill = fill, Radius = Theme.WideCorner }.Tall(300).Margined(new Edges(48, 0, 48, 12)).Holding(
             emblem.At(Anchor.Right, -36),
             Kit.Column(10, content).Padded(new Edges(44, 24, 270, 24)).Set(column => column.Justify = Align.Center));
+
+    protected Toggle TabOf(Node panel) => tabs[Array.IndexOf(panels, panel)];
 
     /// <summary>A figure that is blanked with the page.</summary>
     protected Label Value() => Kit.Heading().Set(values.Add);

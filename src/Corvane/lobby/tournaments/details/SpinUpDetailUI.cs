@@ -32,6 +32,6 @@ public sealed class SpinUpDetailUI() : DetailsScreen<SpinUpDetailView>(ScreenTyp
     protected override void OnCreate()
     {
         base.OnCreate();
-        View.TabOf(View.blindsObj).OnClick(showBlinds);
+        View.blindsBtn.OnClick(showBlinds);
     }
 }

@@ -8,7 +8,7 @@ public sealed class SpinUpDetailView : DetailsView
     public SpinUpDetailView()
     {
         (entryFeeTxt, gameTypeTxt) = (Value(), Value());
-        blindsObj = Kit.Column(0, DetailsRows.Heads(DetailsRows.LevelColumns, "LEVEL", "BLINDS", "ANTE", ""), Levels);
+        blindsObj = Kit.Column(0, DetailsRows.Heads(DetailsRows.LevelColumns, "LEVEL", "BLINDS", "ANTE", ""), bsParent);
     }
 
     public Label entryFeeTxt { get; }
@@ -18,6 +18,8 @@ public sealed class SpinUpDetailView : DetailsView
     public Label regDateTxt { get; } = Kit.Detail().Shrinking(0.8f);
 
     public Node blindsObj { get; }
+
+    public Toggle blindsBtn => TabOf(blindsObj);
 
     public override Node Build()
     {

@@ -10,13 +10,13 @@ public sealed partial class TournamentDetailsUI
     public void showTables()
     {
         View.ShowTab(View.tablesObj);
-        View.Tables.Reset();
+        View.tablesParent.Reset();
         Ask(PokerEvents.GetTournamentTables, "tournament Response->", reply =>
         {
             if (reply.Refused(TournamentLink.Title))
                 return;
             View.totalTableTxt.Text = $"{reply.Data.Count}";
-            View.Tables.Fill(reply.Data.Items.Index(), table => TableRow(table.Index + 1, table.Item));
+            View.tablesParent.Fill(reply.Data.Items.Index(), table => tablesitem(table.Index + 1, table.Item));
         });
     }
 
@@ -27,7 +27,7 @@ public sealed partial class TournamentDetailsUI
         {
             if (reply.Refused(TournamentLink.JoinTitle))
                 return;
-            View.Prizes.Fill(
+            View.prizesParent.Fill(
                 reply.Data["aWinning"].Items.Where(place => place["nAmount"].Exists),
                 place => new PrizeStructureItem(place["nRank"].Text, place["nAmount"].Text, "-"));
         });
@@ -41,7 +41,7 @@ public sealed partial class TournamentDetailsUI
 
     public void showWinningStructure()
     {
-        View.Payouts.Reset();
+        View.psParent.Reset();
         View.psObj.Active = true;
         Ask(PokerEvents.GetTournamentWinningStructure, RatioLog, reply =>
         {
@@ -49,11 +49,11 @@ public sealed partial class TournamentDetailsUI
                 return;
             var ratios = reply.Data["oWinning"]["oWinningRatio"];
             headList = [.. ratios.Members.Select(column => column.Key)];
-            View.Payouts.Fill(PayoutBlock.Of(ratios), DetailsRows.Payouts);
+            View.psParent.Fill(PayoutBlock.Of(ratios), DetailsRows.Payouts);
         });
     }
 
-    static MttTableList TableRow(int number, Json table)
+    static MttTableList tablesitem(int number, Json table)
     {
         var (row, players) = (new MttTableList(), table["aParticipant"]);
         var stacks = $"{players[players.Count - 1]["nBalance"].Text}/{players[0]["nBalance"].Text}";

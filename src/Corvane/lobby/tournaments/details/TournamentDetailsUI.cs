@@ -83,8 +83,8 @@ public sealed partial class TournamentDetailsUI : DetailsScreen<TournamentDetail
     {
         base.OnCreate();
         View.withdrawButton.OnClick(WithdrawTournament);
-        View.TabOf(View.tablesObj).OnClick(showTables);
-        View.TabOf(View.prizeObj).OnClick(showPrizes);
+        View.tablesBtn.OnClick(showTables);
+        View.prizeBtn.OnClick(showPrizes);
         View.BlindStructure.OnClick(showBlindStructure);
         View.WinningStructure.OnClick(showWinningStructure);
     }

@@ -9,12 +9,12 @@ public sealed class TournamentDetailsView : DetailsView
         (rebuyTxt, addOnChipsTxt, breakTxt, totalTableTxt) = (Value(), Value(), Value(), Value());
         tablesObj = Kit.Column(
             0, Tally("Total Tables", totalTableTxt).Margined(new(Bottom: -24)),
-            DetailsRows.Heads(DetailsRows.TableColumns, "TABLE", "PLAYERS", "STACKS (MIN/MAX)"), Tables);
-        prizeObj = Kit.Column(0, DetailsRows.Heads(DetailsRows.PrizeColumns, "RANK", "PRIZE (₹)", "EXTRAS"), Prizes);
-        bsObj = Sheet("Blind Structure", DetailsRows.Heads(DetailsRows.LevelColumns, "LEVEL", "BLINDS", "ANTE", ""), Levels);
+            DetailsRows.Heads(DetailsRows.TableColumns, "TABLE", "PLAYERS", "STACKS (MIN/MAX)"), tablesParent);
+        prizeObj = Kit.Column(0, DetailsRows.Heads(DetailsRows.PrizeColumns, "RANK", "PRIZE (₹)", "EXTRAS"), prizesParent);
+        bsObj = Sheet("Blind Structure", DetailsRows.Heads(DetailsRows.LevelColumns, "LEVEL", "BLINDS", "ANTE", ""), bsParent);
         psObj = Sheet(
             "Winning Structure",
-            Kit.Caption("What each rank wins, by the number of entries.").Margined(new(48, 0, 48, 12)), Payouts);
+            Kit.Caption("What each rank wins, by the number of entries.").Margined(new(48, 0, 48, 12)), psParent);
     }
 
     public Label timerTxt { get; } = Kit.Figure().FontSize(64).Colored(Theme.Gold);
@@ -46,11 +46,11 @@ public sealed class TournamentDetailsView : DetailsView
 
     public Button WinningStructure { get; } = Kit.MenuRow(Glyph.Medal, "Winning Structure");
 
-    public ListView Tables { get; } = NewList(Glyph.Armchair, "No tables yet", "Tables open when the tournament starts.");
+    public ListView tablesParent { get; } = NewList(Glyph.Armchair, "No tables yet", "Tables open when the tournament starts.");
 
-    public ListView Prizes { get; } = NewList(Glyph.Trophy, "No prizes yet", "Prizes are set as players register.");
+    public ListView prizesParent { get; } = NewList(Glyph.Trophy, "No prizes yet", "Prizes are set as players register.");
 
-    public ListView Payouts { get; } = NewList(Glyph.Medal, "No payouts yet", "The structure has not been announced.");
+    public ListView psParent { get; } = NewList(Glyph.Medal, "No payouts yet", "The structure has not been announced.");
 
     public Node tablesObj { get; }
 
@@ -59,6 +59,10 @@ public sealed class TournamentDetailsView : DetailsView
     public Node bsObj { get; }
 
     public Node psObj { get; }
+
+    public Toggle tablesBtn => TabOf(tablesObj);
+
+    public Toggle prizeBtn => TabOf(prizeObj);
 
     public override Node Build()
     {
@@ -85,7 +89,7 @@ public sealed class TournamentDetailsView : DetailsView
         base.Clear();
         timerTxt.Text = startTimeTxt.Text = "";
         runningTxt.Active = withdrawButton.Active = false;
-        foreach (var list in new[] { Tables, Prizes, Payouts })
+        foreach (var list in new[] { tablesParent, prizesParent, psParent })
             list.Reset();
     }
 

@@ -32,7 +32,7 @@ public sealed class MttListItem : Component, IShowsTournament
         var phase = record.PhaseAt(now);
         if (phase == TournamentPhase.None)
             return;
-        view.Action.Offer(record.ActionIn(phase));
+        view.registerBtn.Offer(record.ActionIn(phase));
         Count((record.EndOf(phase) - now)?.TotalSeconds, days: phase == TournamentPhase.Announced ? 1 : 2);
     }
 
@@ -47,28 +47,29 @@ public sealed class MttListItem : Component, IShowsTournament
         switch (status)
         {
             case "Register":
-                view.Action.Offer(isRegistered ? "Enrolled" : status, true);
+                view.registerBtn.Offer(isRegistered ? "Enrolled" : status, true);
                 Count(untilStart - StatusLeadSeconds, days: 2);
                 break;
             case "Late Reg.":
-                view.Action.Offer(isRegistered ? "Play" : status, true);
+                view.registerBtn.Offer(isRegistered ? "Play" : status, true);
                 Count(-untilStart - StatusLeadSeconds, days: 2, isRunning: true);
                 break;
             case "Announced":
-                view.Action.Offer("Registering", false);
+                view.registerBtn.Offer("Registering", false);
                 break;
             case var _ when isRegistered:
-                view.Action.Offer("Play", true);
+                view.registerBtn.Offer("Play", true);
                 break;
             default:
-                view.Action.Text = status;
+                view.registerBtn.Text = status;
                 ClearTimer();
                 break;
         }
     }
 
     public void Register() => EntryAction.EnterMtt(
-        view.Action, tournamentId, new TournamentRecord(tournamentData).TableId, () => view.Action.Offer(EntryAction.Enrolled));
+        view.registerBtn, tournamentId, new TournamentRecord(tournamentData).TableId,
+        () => view.registerBtn.Offer(EntryAction.Enrolled));
 
     /// <summary>Opens the details page.</summary>
     public void ShowDetails()
@@ -108,7 +109,7 @@ public sealed class MttListItem : Component, IShowsTournament
 
     protected override void OnCreate()
     {
-        view.Action.OnClick(Register);
+        view.registerBtn.OnClick(Register);
         view.Details.OnClick(ShowDetails);
     }
 

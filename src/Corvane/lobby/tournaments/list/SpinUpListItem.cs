@@ -26,10 +26,11 @@ public sealed class SpinUpListItem : Component
         if (new TournamentRecord(tData).SpinUpState is not var (dates, action))
             return;
         view.ShowDate(dates);
-        view.Action.Offer(action);
+        view.registerBtn.Offer(action);
     }
 
-    public void Register() => EntryAction.EnterSpinUp(view.Action, tournamentId, new TournamentRecord(tournamentData).TableId);
+    public void Register() =>
+        EntryAction.EnterSpinUp(view.registerBtn, tournamentId, new TournamentRecord(tournamentData).TableId);
 
     public void ShowDetails()
     {
@@ -41,7 +42,7 @@ public sealed class SpinUpListItem : Component
 
     protected override void OnCreate()
     {
-        view.Action.OnClick(Register);
+        view.registerBtn.OnClick(Register);
         view.Details.OnClick(ShowDetails);
     }
 }

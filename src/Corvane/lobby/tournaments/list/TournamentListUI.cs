@@ -22,7 +22,7 @@ public sealed class TournamentListUI() : BaseScreen(ScreenType.TournamentScreen)
     {
         base.OnDeactivate();
         this.StopListening(PokerEvents.ListTournaments);
-        foreach (var row in view.List.ComponentsBelow<MttListItem>())
+        foreach (var row in view.listParent.ComponentsBelow<MttListItem>())
             row.StopTimer();
     }
 
@@ -38,19 +38,19 @@ public sealed class TournamentListUI() : BaseScreen(ScreenType.TournamentScreen)
     public void OnListCallback(Json data)
     {
         Preloader.Instance.Show(PictureSeconds);
-        view.List.Rows.Clear();
+        view.listParent.Clear();
         MyDebug.LogGreen($"OnListTableCallback:{data}");
         if (!data.Failed("List Table"))
         {
             foreach (var tournament in data.Data.Items)
                 AddRow(tournament);
-            view.List.EmptyState.Active = data.Data.Count == 0;
+            view.noRecordsItem.Active = data.Data.Count == 0;
         }
 
         ForceScrollDown();
     }
 
-    public void ForceScrollDown() => view.List.Scroll.ScrollToTop();
+    public void ForceScrollDown() => view.listScroll.ScrollToTop();
 
     protected override Node Build() => view.Build();
 
@@ -70,7 +70,7 @@ public sealed class TournamentListUI() : BaseScreen(ScreenType.TournamentScreen)
     void ShowBalance()
     {
         shownChips = GS.Instance.userProfile.nChips;
-        view.Balance.Amount.Text = $"₹{GS.Instance.AbbreviateNumber()}";
+        view.chipsTxt.Text = $"₹{GS.Instance.AbbreviateNumber()}";
     }
 
     void AddRow(Json data)
@@ -78,10 +78,10 @@ public sealed class TournamentListUI() : BaseScreen(ScreenType.TournamentScreen)
         switch (data["eType"].Text)
         {
             case "mtt":
-                view.List.Rows.Spawn(new MttListItem()).SetData(data);
+                view.listParent.Spawn(new MttListItem()).SetData(data);
                 break;
             case "spin-up":
-                view.List.Rows.Spawn(new SpinUpListItem()).SetData(
+                view.listParent.Spawn(new SpinUpListItem()).SetData(
                     data, data["_id"].Text, data["sName"].Text, SpinUpListItem.FeesOf(data), data["ePokerType"].Text,
                     $"{data["nParticipant"].Text}/{data["nPlayerPerTable"].Text}", data["sThumbnail"].Text);
                 break;

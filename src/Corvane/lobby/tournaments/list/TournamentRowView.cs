@@ -28,19 +28,20 @@ sealed class TournamentRowView
 
     public Label remainTimerTxt { get; } = Kit.Strong().FontSize(32).Colored(Theme.Accent);
 
-    public Button Action { get; } = EntryAction.NewButton().Compact().Wide(244).Padded(Edges.Of(14, 0));
+    public Button registerBtn { get; } = EntryAction.NewButton().Compact().Wide(244).Padded(Edges.Of(14, 0));
 
     public Button Details { get; } = new() { Name = "Details", Fill = Theme.Panel, Radius = Theme.WideCorner };
 
     public Node Build(string kind, Color color)
     {
-        Action.Caption!.FontSize(30);
+        registerBtn.Caption!.FontSize(30);
         var kindTxt = new Label(Theme.Small with { Color = color, Spacing = 2 }, kind);
         var summary = Kit.Column(2, kindTxt, tournamentNameTxt, buyinTxt).Grown();
         var facts = Kit.Row(
             30, Kit.Fact(Glyph.Spade, gameTypeTxt), Kit.Fact(Glyph.User, userRegTxt), date, Kit.Spacer(),
             Kit.Row(12, timer, Kit.Icon(Glyph.ChevronRight, 36, Theme.Quiet)));
-        var content = Kit.Column(20, Kit.Row(24, tableImage.Node.Sized(136), summary, Action), Kit.Divider(), facts.Tall(44));
+        var top = Kit.Row(24, tableImage.Node.Sized(136), summary, registerBtn);
+        var content = Kit.Column(20, top, Kit.Divider(), facts.Tall(44));
         return new Node(Details, content.Padded(new Edges(28, 28, 28, 20))) { Cached = true }.Tall(272);
     }
 

@@ -26,7 +26,7 @@ public sealed class TournamentView
             28, Kit.IconTile(Glyph.Flag, 104, Theme.BadText),
             Kit.Column(4, Kit.Detail("You are out of the tournament").Shrinking(0.85f), eliminationRankTxt).Grown(), Leave));
         layer = new Node(
-            Ranking.At(Anchor.TopRight, -32, -140),
+            rankingTxt.At(Anchor.TopRight, -32, -140),
             Kit.Column(Theme.Gap, waitingPlayerObj, waitingMttObj, mttBreakObj, mttAddOnObj, mttRebuyObj)
                 .Wide(740).At(Anchor.Top, 0, -732),
             eliminatedMttObj, Wheel, reSpinObj, WinningObj, mttWinningObj);
@@ -103,7 +103,7 @@ public sealed class TournamentView
 
     public Button Leave { get; } = Kit.PrimaryButton("Lobby").Compact(220);
 
-    public Badge Ranking { get; } = new();
+    public Badge rankingTxt { get; } = new();
 
     /// <summary>Lays the panels over a table, beneath its menus, and puts a level board in its header.</summary>
     public void Cover(TableView table, LevelBoard level)
