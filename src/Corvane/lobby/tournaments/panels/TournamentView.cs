@@ -6,6 +6,10 @@ namespace Corvane.Gameplay;
 /// </summary>
 public sealed class TournamentView
 {
+    // Covers the board's empty places, and stays clear of the avatars on either side.
+    const float CardWidth = 700;
+    const float Gap = 16;
+
     readonly Node layer;
 
     public TournamentView()
@@ -14,8 +18,8 @@ public sealed class TournamentView
         waitingMttObj = Card(Glyph.Calendar, Theme.Accent, "Tournament starts", mttWaitTimerTxt, mttStartDateTimeTxt);
         mttBreakObj = Card(Glyph.Coffee, Theme.Info, "Break", breakTimerTxt, Remark("Play resumes after the break."));
         mttRebuyObj = Card(Glyph.RotateCcw, Theme.Accent, "Re-buy", rebuyDescriptionTxt, rebuyTimerTxt, Answers(ReBuy, NoReBuy));
-        AddOnOffer = Kit.Column(Theme.Gap, addOnDescriptionTxt, addonTimerTxt, Answers(AddOn, NoAddOn));
-        AddOnWait = Kit.Column(Theme.Gap, addonAltTimerTxt, Remark("Play resumes when the add-on time is over."));
+        AddOnOffer = Kit.Column(Gap, addOnDescriptionTxt, addonTimerTxt, Answers(AddOn, NoAddOn));
+        AddOnWait = Kit.Column(Gap, addonAltTimerTxt, Remark("Play resumes after the add-on."));
         mttAddOnObj = Card(Glyph.CirclePlus, Theme.Good, "Add-on", AddOnOffer, AddOnWait);
         reSpinObj = Dock(
             Kit.Row(
@@ -28,7 +32,7 @@ public sealed class TournamentView
         layer = new Node(
             rankingTxt.At(Anchor.TopRight, -32, -140),
             Kit.Column(Theme.Gap, waitingPlayerObj, waitingMttObj, mttBreakObj, mttAddOnObj, mttRebuyObj)
-                .Wide(740).At(Anchor.Top, 0, -732),
+                .Wide(CardWidth).At(Anchor.Top, 0, -732),
             eliminatedMttObj, Wheel, reSpinObj, WinningObj, mttWinningObj);
     }
 
@@ -126,10 +130,10 @@ public sealed class TournamentView
     static Node Answers(Button yes, Button no) => Kit.Split(20, no, yes).Margined(new(Top: 8));
 
     static Node Card(Glyph glyph, Color color, string title, params IEnumerable<Node> content) => Plate(
-        [Kit.Row(20, Kit.IconTile(glyph, 76, color), Kit.Title(title)).Set(row => row.Justify = Align.Center), .. content]);
+        [Kit.Row(20, Kit.IconTile(glyph, 72, color), Kit.Title(title)).Set(row => row.Justify = Align.Center), .. content]);
 
     static Node Dock(params IEnumerable<Node> content) => Plate(content).At(Anchor.BottomEdge).Margined(32);
 
-    static Stack Plate(IEnumerable<Node> content) => Kit.Column(Theme.Gap, content).Padded(40).Inactive().With(Entrance.Pop())
+    static Stack Plate(IEnumerable<Node> content) => Kit.Column(Gap, content).Padded(32).Inactive().With(Entrance.Pop())
         .Set(card => (card.Fill, card.Border, card.Radius, card.BlocksPointer) = (Theme.Panel, Theme.Line, 40, true));
 }
