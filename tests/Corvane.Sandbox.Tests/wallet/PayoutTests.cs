@@ -65,8 +65,14 @@ public sealed class PayoutTests : IDisposable
     IEnumerable<JsonNode> Banks() => rig.Player.Ok("bank/listBank").Items("aBanking");
 
     int AddBank(string sAccountNo) =>
-        rig.Player.Code("bank/addBank", new { sAccountNo, sIFSC =
-            "LOTS0001234", sBankName = "Lotus", sAccountHolderName = "Asha" });
+        rig.Player.Code("bank/addBank", new
+        {
+            sAccountNo,
+            sIFSC =
+            "LOTS0001234",
+            sBankName = "Lotus",
+            sAccountHolderName = "Asha"
+        });
 
     int AddDocument(string eDocument, string scan) =>
         rig.Player.Code("kyc/addDocument", new { eDocument, sNumber = "ABCDE1234F", sFront = scan, sBack = scan });

@@ -35,13 +35,24 @@ public sealed class ScriptedOpenFace : IDisposable
 
     public static Json Seat(string name, int seat, decimal stack = 1000, object? hand = null) => TestJson.Of(new
     {
-        iTableId = Id, iUserId = name, sUserName = name, nSeat = seat, nBalance = stack, eState = "playing",
+        iTableId = Id,
+        iUserId = name,
+        sUserName = name,
+        nSeat = seat,
+        nBalance = stack,
+        eState = "playing",
         hand = TestJson.Of(hand),
     });
 
     public static Json Snapshot(params Json[] seats) => TestJson.Of(new
     {
-        _id = Id, iTableId = Id, ePokerType = "OFC", eGameType = "cash", nBlind = 10, nMinimumBuyIn = 200, nMaximumBuyIn = 2000,
+        _id = Id,
+        iTableId = Id,
+        ePokerType = "OFC",
+        eGameType = "cash",
+        nBlind = 10,
+        nMinimumBuyIn = 200,
+        nMaximumBuyIn = 2000,
         aParticipant = seats,
     });
 

@@ -26,7 +26,7 @@ public static class Felt
         sketch.Stroke(Inset(RailWidth), Brass.Faded(0.55f), 2);
         print?.Invoke(sketch, cloth);
     })
-    { Name = "Felt" };
+        { Name = "Felt" };
 
     /// <summary>Prints the product's name faintly on a cloth.</summary>
     public static void PrintName(Sketch sketch, Vector2 at) =>

@@ -43,7 +43,8 @@ public sealed class BonusRowView
             Kit.Row(24, Kit.IconTile(Glyph.Gift, 96, Theme.Gold), Kit.Column(4, winBonusTxt, expireIn).Grown(), bonusAmount),
             new Box { Fill = Theme.Line, Radius = 6 }.Tall(12).Margined(Edges.Of(0, 6)).Holding(usedBar),
             Kit.Row(12, usedBonus.Grown(), infoBtn, redeemBtn)).Padded(32),
-        vipInfoObj) { Cached = true };
+        vipInfoObj)
+    { Cached = true };
 
     public void Show(BonusState state)
     {

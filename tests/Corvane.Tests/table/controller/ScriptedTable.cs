@@ -32,14 +32,14 @@ public abstract class ScriptedTable : IDisposable
 
     protected static Json Seat(
         string id, int seat, decimal chips = 1000, string state = "playing", string cards = "2c 3d") => new()
-    {
-        ["iUserId"] = id,
-        ["sUserName"] = id,
-        ["nSeat"] = seat,
-        ["nBalance"] = chips,
-        ["eState"] = state,
-        ["aHoleCard"] = Codes(cards),
-    };
+        {
+            ["iUserId"] = id,
+            ["sUserName"] = id,
+            ["nSeat"] = seat,
+            ["nBalance"] = chips,
+            ["eState"] = state,
+            ["aHoleCard"] = Codes(cards),
+        };
 
     protected static Json Codes(string cards) => Json.Array(Sandbox.Cards.Parse(cards).Select(code => (Json)code));
 
