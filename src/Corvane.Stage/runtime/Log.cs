@@ -22,7 +22,10 @@ public static class Log
     public static void Exception(Exception failure) => Write(LogLevel.Exception, failure.ToString());
 
     /// <summary>Runs a callback so that its failure is logged and stops nothing else.</summary>
-    public static void Guard(Action callback)
+    public static void Guard(Action callback) => Guard(callback, "");
+
+    /// <param name="prefix">Begins the line of a failure, to say what was being done.</param>
+    public static void Guard(Action callback, string prefix)
     {
         try
         {
@@ -30,7 +33,7 @@ public static class Log
         }
         catch (Exception failure)
         {
-            Exception(failure);
+            Write(LogLevel.Exception, prefix + failure);
         }
     }
 

@@ -7,11 +7,11 @@ public sealed class CodeBoxes : Node
 
     const string Blank = "_";
 
-    readonly (Box Frame, Label Digit)[] boxes = [.. Enumerable.Range(0, Length).Select(_ => NewBox())];
+    readonly (Box Frame, Label Digit)[] otpTxts = [.. Enumerable.Range(0, Length).Select(_ => NewBox())];
 
     public CodeBoxes()
     {
-        Face.Add(Kit.Row(Theme.WideGap, boxes.Select(box => box.Frame))).Justify = Align.Center;
+        Face.Add(Kit.Row(Theme.WideGap, otpTxts.Select(box => box.Frame))).Justify = Align.Center;
         this.Holding(Keyboard, Face);
         Keyboard.Changed += _ => Refresh();
         Keyboard.StateChanged += Refresh;
@@ -22,7 +22,7 @@ public sealed class CodeBoxes : Node
 
     public TextField Keyboard { get; } = new(Theme.Body) { DigitsOnly = true, Limit = Length, IsMasked = true, Alpha = 0 };
 
-    public string Code => string.Concat(boxes.Select(box => box.Digit.Text).Where(digit => digit != Blank));
+    public string Code => string.Concat(otpTxts.Select(box => box.Digit.Text).Where(digit => digit != Blank));
 
     static (Box, Label) NewBox()
     {
@@ -33,7 +33,7 @@ public sealed class CodeBoxes : Node
     void Refresh()
     {
         var typed = Keyboard.Text;
-        foreach (var (index, (frame, digit)) in boxes.Index())
+        foreach (var (index, (frame, digit)) in otpTxts.Index())
         {
             (digit.Text, digit.Color) = index < typed.Length ? ($"{typed[index]}", Theme.Text) : (Blank, Theme.Quiet);
             var isNext = Keyboard.IsFocused && index == Math.Min(typed.Length, Length - 1);

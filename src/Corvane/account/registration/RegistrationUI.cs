@@ -40,7 +40,7 @@ public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
     public void OnSignIn()
     {
         SoundManager.Instance.PlayButtonClick();
-        ScreenManager.ins.Switch(ScreenType.LoginScreen);
+        ScreenManager.ins.Page<SignInUI>().OnLoginUI();
     }
 
     public void ShowTermsAndCondition() => SoundManager.Instance.PlayButtonClick();
@@ -99,7 +99,7 @@ public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
         view.SignIn.OnClick(OnSignIn);
         view.ageToggle.OnClick(CheckToggle);
         view.CityToggle.OnClick(CheckToggle);
-        view.Terms.Tapped += ShowTermsAndCondition;
+        view.stateAcceptTxt.Tapped += ShowTermsAndCondition;
         SetData();
     }
 
@@ -107,7 +107,8 @@ public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
     {
         var states = Localized.States.ToLookup(GS.Instance.restrictedStates.Contains);
         view.state.Options = [view.state.Options[0], .. states[false]];
-        view.Terms.Label.RichText = $"I am not a resident of {string.Concat(states[true].Select(name => $"{name}, "))}"
+        view.stateAcceptTxt.Label.RichText =
+            $"I am not a resident of {string.Concat(states[true].Select(name => $"{name}, "))}"
             + $" and agree to all the <link={TermsCaption.Address}> <color=yellow><b>Terms and conditions</b></color></link>";
     }
 

@@ -20,7 +20,7 @@ public sealed class RegistrationView
     public Button CheckReferral { get; } = Kit.LinkButton("Verify").Wide(170);
     public Toggle ageToggle { get; } = Kit.Checkbox("I am 18 years of age or older");
     public Toggle CityToggle { get; } = Kit.Checkbox("").Named("Residency");
-    public TermsCaption Terms { get; } = new(Kit.Detail().Wrapping());
+    public TermsCaption stateAcceptTxt { get; } = new(Kit.Detail().Wrapping());
     public Button registerBtn { get; } = Kit.PrimaryButton(Localized.Labels.register);
     public SocialButtons Social { get; } = new();
     public Button SignIn { get; } = Kit.LinkButton("Login", Weight.Bold);
@@ -63,5 +63,5 @@ public sealed class RegistrationView
         Kit.Row(16, Kit.Caption("Gender (optional)").FontSize(32).Grown(), Male.Wide(200), Female.Wide(200))
             .Margined(new(Left: 8, Bottom: 12)),
         ageToggle.Aligned(Align.Start),
-        Kit.Row(0, CityToggle.Aligned(Align.Start), Terms.Grown().Margined(new(Top: 17, Bottom: 12))));
+        Kit.Row(0, CityToggle.Aligned(Align.Start), stateAcceptTxt.Grown().Margined(new(Top: 17, Bottom: 12))));
 }

@@ -11,7 +11,7 @@ public sealed partial class SignInUI
     public void SetSocialLoginOptions(bool isAppleLoginSupported)
     {
         foreach (var buttons in SocialRows)
-            buttons.CenterLine.Visible = buttons.Google.Visible = !isAppleLoginSupported;
+            buttons.CenterLine.Visible = buttons.googleLoginBtn.Visible = !isAppleLoginSupported;
     }
 
     public void OnSocialLoginSuccess(SocialUserInfo info)
@@ -24,12 +24,10 @@ public sealed partial class SignInUI
         this.RequestOnce(PokerEvents.SocialLogin, body, OnSocialLoginCallback);
     }
 
-    void SignInSocially()
+    void PauseSocialButtons()
     {
         ShowGoogleButtons(false);
         Invoke(EnableSocialButtons, SocialPauseSeconds);
-        if (GS.Instance.loginType == LoginType.Google)
-            GoogleAuthHandler.Instance.LoginWithGoogle(OnGoogleResult);
     }
 
     void OnGoogleResult(SocialUserInfo info)
@@ -73,6 +71,6 @@ public sealed partial class SignInUI
     void ShowGoogleButtons(bool shown)
     {
         foreach (var buttons in SocialRows)
-            buttons.Google.Visible = shown;
+            buttons.googleLoginBtn.Visible = shown;
     }
 }

@@ -18,10 +18,9 @@ public sealed partial class SignInUI(SocialButtons registrationButtons) : BaseSc
         Preloader.Instance.Show();
         SoundManager.Instance.PlayButtonClick();
         GS.Instance.loginType = (LoginType)(Prefs.LoginType.Value = loginType);
-        if (GS.Instance.loginType == LoginType.Mobile)
-            SignInWithPassword();
-        else
-            SignInSocially();
+        if (GS.Instance.loginType != LoginType.Mobile)
+            PauseSocialButtons();
+        LoginAsync();
     }
 
     public void OnForgotPassword()
@@ -64,7 +63,7 @@ public sealed partial class SignInUI(SocialButtons registrationButtons) : BaseSc
     {
         if (await Life.Guard(ApiManager.Instance.RefreshTokenAsync()) == "")
             return;
-        Node.Component<Animator>()?.SetTrigger("MoveOut");
+        view.modelAnimator?.SetTrigger("MoveOut");
         UIHandler.Instance.CloseAllScreen();
         SingularEventManager.Instance.SendLogin(isSocial: true);
         await GS.Instance.UpdatePushTokenAndLoadDashboard(0, isFromReg: false);
@@ -112,9 +111,9 @@ public sealed partial class SignInUI(SocialButtons registrationButtons) : BaseSc
         view.SignIn.OnClick(() => OnSignIn((int)LoginType.Mobile));
         view.Forgot.OnClick(OnForgotPassword);
         view.Register.OnClick(OnRegister);
-        view.Terms.Tapped += ShowTermsAndCondition;
+        view.termsAndConditionTxt.Tapped += ShowTermsAndCondition;
         foreach (var buttons in SocialRows)
-            buttons.Google.OnClick(() => OnSignIn((int)LoginType.Google));
+            buttons.googleLoginBtn.OnClick(() => OnSignIn((int)LoginType.Google));
         SetSocialLoginOptions(false);
     }
 
@@ -127,6 +126,14 @@ public sealed partial class SignInUI(SocialButtons registrationButtons) : BaseSc
             return true;
         EmailOrMobile = AccountChecks.IsNumber(typed) ? AccountChecks.WithCountryCode(typed) : typed.ToLowerInvariant();
         return false;
+    }
+
+    void LoginAsync()
+    {
+        if (GS.Instance.loginType == LoginType.Mobile)
+            SignInWithPassword();
+        else if (GS.Instance.loginType == LoginType.Google)
+            GoogleAuthHandler.Instance.LoginWithGoogle(OnGoogleResult);
     }
 
     void SignInWithPassword()

@@ -13,7 +13,8 @@ public sealed class SignInView
     public Button SignIn { get; } = Kit.PrimaryButton("Login");
     public SocialButtons Social { get; } = new();
     public Button Register { get; } = Kit.LinkButton("Register", Weight.Bold);
-    public TermsCaption Terms { get; } = new(Kit.Caption().FontSize(26).Centered().Wrapping());
+    public TermsCaption termsAndConditionTxt { get; } = new(Kit.Caption().FontSize(26).Centered().Wrapping());
+    public Animator? modelAnimator { get; private set; }
 
     public Node Build() => Kit.Screen(AccountKit.Body(
             0,
@@ -25,11 +26,11 @@ public sealed class SignInView
             Social.Margined(new(Top: 28)),
             Kit.Spacer().Grown(1.6f),
             AccountKit.Prompt("New here?", Register),
-            Terms.Margined(new(Top: 20))))
+            termsAndConditionTxt.Margined(new(Top: 20))))
         .With(new Form(SignIn))
-        .Set(page => page.With(new Animator(new Clip("MoveOut", 0.3, progress => page.Alpha = 1 - progress))));
+        .Set(page => page.With(modelAnimator = new(new Clip("MoveOut", 0.3, progress => page.Alpha = 1 - progress))));
 
     /// <summary>Writes the small print, with its mention of the terms as the link to them.</summary>
     public void ShowTerms(string text, string address) =>
-        Terms.Label.RichText = text.Replace(TermsWords, $"<link={address}><b>{TermsWords}</b></link>");
+        termsAndConditionTxt.Label.RichText = text.Replace(TermsWords, $"<link={address}><b>{TermsWords}</b></link>");
 }

@@ -1,13 +1,13 @@
 namespace Corvane.Auth;
 
 /// <summary>Hands the result of a Google sign-in to whoever asked last, and tells the player when there is none.</summary>
-public sealed class GoogleAuthHandler(IGoogleSignIn service, string clientId) : Singleton<GoogleAuthHandler>
+public sealed class GoogleAuthHandler(IGoogleSignIn service, string ClientId_Android) : Singleton<GoogleAuthHandler>
 {
     const string Title = "Google SignIn", SessionKey = "GoogleAuth";
 
     public event Action<SocialUserInfo>? OnLoginSuccess;
 
-    public GoogleAuth googleAuth { get; } = new(service, clientId);
+    public GoogleAuth googleAuth { get; } = new(service, ClientId_Android);
 
     public bool IsInitialized => googleAuth.IsInitialized;
 

@@ -58,7 +58,7 @@ public sealed class Alert : Singleton<Alert>
     /// </summary>
     public void WithdrawQuestion()
     {
-        if (open?.Callback is not null)
+        if (open?.actionCallback is not null)
             Hide();
     }
 
@@ -119,7 +119,7 @@ public sealed class Alert : Singleton<Alert>
     {
         if (open is not { } answered)
             return;
-        Log.Guard(() => answered.Callback?.Invoke(isLeft));
+        Log.Guard(() => answered.actionCallback?.Invoke(isLeft));
 
         // An ordinary dialog that the callback opened goes with the answered one.
         if (ReferenceEquals(open, answered) || open is { NeedsAnswer: false })
@@ -138,6 +138,6 @@ public sealed class Alert : Singleton<Alert>
     }
 
     sealed record Dialog(
-        string Title, string Message, string Left, string Right, Action<bool>? Callback,
+        string Title, string Message, string Left, string Right, Action<bool>? actionCallback,
         bool ClosesFromOutside = false, bool NeedsAnswer = false);
 }

@@ -3,10 +3,13 @@ namespace Corvane;
 /// <summary>What the busy overlay looks like.</summary>
 sealed class PreloaderView
 {
-    readonly Node overlay = Kit.Modal(
+    readonly Node CardDeckAnim = CardShuffle.Build(116);
+    readonly Node overlay;
+
+    public PreloaderView() => overlay = Kit.Modal(
         new Box { Fill = Theme.Scrim },
         new Box { Fill = Theme.Panel, Border = Theme.Line, Radius = 44 }.Sized(440, 380).Holding(
-            CardShuffle.Build(116).At(0, 36),
+            CardDeckAnim.At(0, 36),
             Kit.Caption("Please wait").At(Anchor.Bottom, y: 44)));
 
     public bool IsShown

@@ -3,13 +3,13 @@ namespace Corvane;
 /// <summary>The sounds of the pages, played while the player's sound switch is on. The tables have their own.</summary>
 public sealed class SoundManager : Singleton<SoundManager>
 {
-    static readonly AudioClip Click =
+    static readonly AudioClip sfxAudio =
         Synth.Clip("click", new Tone(880, 0.06f, 0.16f) { SlideTo = 620 }, Synth.Noise(3000, 0.015f, 0.1f));
 
     // The silent second tone is the rest between two beeps of the loop.
     static readonly AudioClip Warning = Synth.Clip("timerWarning", new Tone(988, 0.16f, 0.14f), new Tone(0, 0.6f, 0));
 
-    IDisposable? warning;
+    IDisposable? bgAudio;
     bool isWarning;
     bool isMuted;
 
@@ -52,13 +52,13 @@ public sealed class SoundManager : Singleton<SoundManager>
         if (endsWarning)
             StopTimerWarning();
         if (!isMuted)
-            Device.Audio.Play(Click);
+            Device.Audio.Play(sfxAudio);
     }
 
     void SetWarning(bool on)
     {
         isWarning = on;
-        warning?.Dispose();
-        warning = on && !isMuted ? Device.Audio.Play(Warning, loop: true) : null;
+        bgAudio?.Dispose();
+        bgAudio = on && !isMuted ? Device.Audio.Play(Warning, loop: true) : null;
     }
 }

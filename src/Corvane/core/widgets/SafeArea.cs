@@ -12,8 +12,8 @@ public sealed class SafeArea : Component
         var size = new Vector2(screen.Width, screen.Height);
         if (insets.Bottom > 50)
             offset = 0.015f;
-        Node.Anchor = new Anchor(
-            new Vector2(insets.Left, insets.Bottom) / size,
-            new Vector2(1, 1 + offset) - new Vector2(insets.Right, insets.Top) / size);
+        var minAnchor = new Vector2(insets.Left, insets.Bottom) / size;
+        var maxAnchor = new Vector2(1, 1 + offset) - new Vector2(insets.Right, insets.Top) / size;
+        Node.Anchor = new Anchor(minAnchor, maxAnchor);
     }
 }

@@ -13,15 +13,15 @@ public sealed class MessagesUI() : BaseScreen(ScreenType.MessagesScreen)
 
     public void FetchMessages() => this.Request(PokerEvents.messagesList, new Json(), reply =>
     {
-        view.List.Rows.Clear();
+        view.listParent.Rows.Clear();
         MyDebug.LogGreen($"On messages List Callback:{reply}");
         if (!reply.Failed("Messages"))
-            view.List.Fill(reply.Data.Items.Index(), entry => RowOf(entry.Item, entry.Index + 1));
+            view.listParent.Fill(reply.Data.Items.Index(), entry => listItem(entry.Item, entry.Index + 1));
     });
 
     protected override Node Build() => new(view.Build(), new MessagePanel());
 
-    static Node RowOf(Json message, int number)
+    static Node listItem(Json message, int number)
     {
         var row = new MessageListItem();
         var date = Dates.Format(message["dCreatedDate"].Text, "dd'/'MM'/'yyyy");

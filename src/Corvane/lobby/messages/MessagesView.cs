@@ -3,10 +3,10 @@ namespace Corvane.UI;
 /// <summary>What the inbox looks like.</summary>
 sealed class MessagesView
 {
-    public ListView List { get; } =
+    public ListView listParent { get; } =
         new(Kit.EmptyState(Glyph.Inbox, "No messages", "News about your account will arrive here."));
 
-    public Node Build() => Kit.Screen(Kit.TopBar(Kit.Title("Messages")), List);
+    public Node Build() => Kit.Screen(Kit.TopBar(Kit.Title("Messages")), listParent);
 }
 
 /// <summary>One message in the inbox: its number, title and date.</summary>

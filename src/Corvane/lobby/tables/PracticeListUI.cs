@@ -31,7 +31,7 @@ public sealed class PracticeListUI() : BaseScreen(ScreenType.PracticeListScreen)
         view.Tabs.Index = tableType;
 
         // Otherwise the rows of the last visit, perhaps cash tables under a practice title, could be joined.
-        view.Tables.Reset();
+        view.tableParent.Reset();
         var body = new Json { ["eGameType"] = Prefs.GameType.Value };
         if (headerTxts[tableType].PokerType is { } pokerType)
             body["ePokerType"] = Prefs.PokerType.Value = pokerType;
@@ -44,14 +44,14 @@ public sealed class PracticeListUI() : BaseScreen(ScreenType.PracticeListScreen)
     public void OnListTableCallback(Json data)
     {
         Preloader.Instance.Show(PictureSeconds);
-        view.Tables.Reset();
+        view.tableParent.Reset();
         MyDebug.LogGreen($"OnListTableCallback:{data}");
         if (!data.Failed("List Table"))
-            view.Tables.Fill(data.Data["aProtoType"].Items, entry => RowOf(entry));
+            view.tableParent.Fill(data.Data["aProtoType"].Items, entry => tableListItem(entry));
         ForceScrollDown();
     }
 
-    public void ForceScrollDown() => view.Tables.Scroll.ScrollToTop();
+    public void ForceScrollDown() => view.tableParent.Scroll.ScrollToTop();
 
     protected override Node Build() => view.Build();
 
@@ -61,7 +61,7 @@ public sealed class PracticeListUI() : BaseScreen(ScreenType.PracticeListScreen)
         view.Balance.AddCash.OnClick(() => ScreenManager.ins.Switch(ScreenType.AddCashScreen));
     }
 
-    static TableListItem RowOf(Json entry)
+    static TableListItem tableListItem(Json entry)
     {
         var (blinds, game) = (TableListItem.BlindsOf(entry), entry["ePokerType"].Text);
         var info = TableListItem.HasNoAnte(entry) ? $"Blinds {blinds} | {game}" : $"Blinds  {blinds} ({Short("nAnte")}) | {game}";

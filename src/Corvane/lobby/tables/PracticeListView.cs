@@ -9,8 +9,8 @@ public sealed class PracticeListView(IEnumerable<string> tabs)
 
     public Tabs Tabs { get; } = new(tabs);
 
-    public ListView Tables { get; } =
+    public ListView tableParent { get; } =
         new(Kit.EmptyState(Glyph.Spade, "No tables open", "Try another game, or come back in a little while."));
 
-    public Node Build() => Kit.Screen(Kit.TopBar(practiseGameLbl, Balance), Tabs, Tables);
+    public Node Build() => Kit.Screen(Kit.TopBar(practiseGameLbl, Balance), Tabs, tableParent);
 }

@@ -38,5 +38,9 @@ public sealed class TableListItem(bool isClub = false) : Component
 
     protected override Node Build() => view.Build();
 
-    protected override void OnCreate() => view.Join.OnClick(isClub ? ClubJoinTable : (Action)JoinTable);
+    protected override void OnCreate()
+    {
+        view.Join.OnClick(isClub ? ClubJoinTable : (Action)JoinTable);
+        view.Thumbnail.OnClick(ResetProfile);
+    }
 }

@@ -5,6 +5,7 @@ public sealed class TableRowView
 {
     public IMGLoader tableImage { get; } = new(placeholder: Glyph.Spade);
 
+    public Button Thumbnail { get; } = new() { ShowsState = false, IsTabStop = false, Cursor = Cursor.Arrow };
     public IMGLoader BGImage { get; } = new(Theme.WideCorner);
 
     public Label tableName { get; } = Kit.Heading();
@@ -23,7 +24,7 @@ public sealed class TableRowView
         (BGImage.preloader.Visible, BGImage.image.Alpha) = (false, 0.45f);
         var facts = Kit.Row(44, Kit.Fact(Glyph.User, totalPlayer), Kit.Fact(Glyph.Coins, minBuy));
         var texts = Kit.Column(6, tableName, tableInfo, facts).Grown();
-        var content = Kit.Row(Theme.WideGap, tableImage.Node.Sized(150), texts, Join).Padded(32);
+        var content = Kit.Row(Theme.WideGap, Thumbnail.Sized(150).Holding(tableImage), texts, Join).Padded(32);
         return new Box { Fill = Theme.Panel, Radius = Theme.WideCorner, Cached = true }.Tall(214).Holding(BGImage, content);
     }
 }

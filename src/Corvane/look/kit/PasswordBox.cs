@@ -3,12 +3,14 @@ namespace Corvane.Look;
 /// <summary>A masked field with the eye that shows what was typed.</summary>
 public sealed class PasswordBox : Node
 {
-    readonly Icon eyeIcon = Kit.Icon(Glyph.Eye, 48, Theme.Quiet);
+    const Glyph pswdON = Glyph.Eye, pswdOFF = Glyph.EyeOff;
+
+    readonly Icon toggleIcon = Kit.Icon(pswdON, 48, Theme.Quiet);
 
     public PasswordBox(string placeholder)
     {
         Eye = new Button { Name = "Show " + placeholder, Radius = Theme.Round, IsTabStop = false, KeepsFocus = true }
-            .Sized(100).Holding(eyeIcon);
+            .Sized(100).Holding(toggleIcon);
         Field = Add(Kit.Field(placeholder, Glyph.Lock).Ending(Eye));
         IsRevealed = false;
     }
@@ -24,7 +26,7 @@ public sealed class PasswordBox : Node
         set
         {
             Field.IsMasked = !value;
-            eyeIcon.Show(value ? Glyph.EyeOff : Glyph.Eye);
+            toggleIcon.Show(value ? pswdOFF : pswdON);
         }
     }
 }

@@ -75,6 +75,7 @@ public sealed partial class ChineseCard
         Take(name, code, from: released);
         Log.Info($" this is Empty{isEmpty}");
         Log.Info($"is Empty{source.isEmpty}");
+        Log.Info($"Temp is Empty{name == ""}");
         TableSoundManager.Instance.PlaySound(TableSound.CardFlip);
     }
 

@@ -3,15 +3,16 @@ namespace Corvane;
 /// <summary>How screens open web pages and the payment page, whatever the platform.</summary>
 public sealed class NativeHelper : Singleton<NativeHelper>
 {
-    readonly AndroidNativeHelper android = new();
+    readonly AndroidNativeHelper _androidNativeHelper = new();
 
     /// <summary>False if the text is not a web address, or the page could not be opened.</summary>
-    public bool OpenWebView(string url) => android.OpenWebView(url);
+    public bool OpenWebView(string url) => _androidNativeHelper.OpenWebView(url);
 
     /// <summary>False if the payment page could not be opened.</summary>
-    public bool PayWithCashFreeAndroid(string url, Action<string> callback) => android.PayWithCashFree(url, callback);
+    public bool PayWithCashFreeAndroid(string url, Action<string> callback) =>
+        _androidNativeHelper.PayWithCashFree(url, callback);
 
-    public void CloseWebView() => android.Call("closeActivity");
+    public void CloseWebView() => _androidNativeHelper.Call("closeActivity");
 
     public async Task<bool> IsPhotosPermissionGranted()
     {
@@ -27,5 +28,5 @@ public sealed class NativeHelper : Singleton<NativeHelper>
 
     public void GetPhotosPermissioniOS() { }
 
-    protected override Node Build() => base.Build().With(android);
+    protected override Node Build() => base.Build().With(_androidNativeHelper);
 }

@@ -17,6 +17,8 @@ sealed class MaintenanceView
     {
         bottomMaintenanceObj = new Box { Fill = Theme.Accent, Clips = true }.At(Anchor.BottomEdge).Tall(44)
             .Holding(maintenanceTxt.At(Anchor.Left)).Inactive();
+        var timeObj = Kit.Panel(
+            Kit.Section("Back in").Centered(), numbers, Kit.Split(0, firstUnit, secondUnit).Wide(620).Aligned(Align.Center));
         maintenanaceObj = Kit.Modal(
             new Box { Fill = Theme.Background },
             Brand.Wordmark(52).At(Anchor.Top, y: -110),
@@ -25,10 +27,7 @@ sealed class MaintenanceView
                 Kit.IconTile(Glyph.Wrench, 220).Aligned(Align.Center),
                 Kit.Title(Localized.Labels.maintenance_title).FontSize(64).Centered().Margined(new(Top: 24)),
                 explanation,
-                Kit.Panel(
-                    Kit.Section("Back in").Centered(),
-                    numbers,
-                    Kit.Split(0, firstUnit, secondUnit).Wide(620).Aligned(Align.Center)).Margined(new(Top: 32)))
+                timeObj.Margined(new(Top: 32)))
                 .Wide(880).At(0, 60),
             Quit.Wide(880).At(Anchor.Bottom, y: 110));
     }

@@ -5,6 +5,7 @@ sealed class UpdateView
 {
     readonly Label downloadText = Kit.Strong().Colored(Theme.Accent).Centered().Wrapping(3);
     readonly ProgressBar bar = new ProgressBar().Tall(16);
+    readonly Node cardShuffle = CardShuffle.Build(170);
     readonly Node overlay;
 
     public UpdateView() => overlay = Kit.Modal(
@@ -12,7 +13,7 @@ sealed class UpdateView
         Brand.Wordmark(52).At(Anchor.Top, y: -110),
         Kit.Column(
             Theme.WideGap,
-            CardShuffle.Build(170).Aligned(Align.Center),
+            cardShuffle.Aligned(Align.Center),
             Kit.Title("Updating Corvane").FontSize(64).Centered(),
             Kit.Paragraph("Please keep the game open until this is done.").Colored(Theme.Quiet).Centered(),
             bar.Margined(new(Top: 40)),

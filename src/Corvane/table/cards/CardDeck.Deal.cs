@@ -71,7 +71,13 @@ public sealed partial class CardDeck
 
     void DoEnable() => EndPass(card: 1 - ind, startsReveal: ind == 0, passes: 2);
 
-    void DoEnableOmaha() => EndPass(card: ind, startsReveal: ind == 3, passes: 4);
+    void DoEnableOmaha()
+    {
+        Log.Info("DO Enable Call");
+        foreach (var card in ReadySeats.Select(seat => seat.HoleCards[ind].Node))
+            Log.Info($"Card Pos {ind + 1} {card.Position} After Set--> {card.Position}");
+        EndPass(card: ind, startsReveal: ind == 3, passes: 4);
+    }
 
     void EndPass(int card, bool startsReveal, int passes)
     {

@@ -6,7 +6,7 @@ public sealed partial class CardDeck
     List<OmahaCard<Card>> omahaFlopCombination = [], omahaTurnCombination = [], omahaRiverCombination = [];
 
     /// <summary>The label that names the player's hand. Its parent is its frame.</summary>
-    public Label handInfoTxt => view.HandLabel;
+    public Label handInfoTxt => view.handInfoText;
 
     List<OmahaCard<Card>> StreetCandidates =>
         CRound switch { 3 => omahaFlopCombination, 4 => omahaTurnCombination, 5 => omahaRiverCombination, _ => [] };
@@ -45,11 +45,11 @@ public sealed partial class CardDeck
 
     void GetCardType(IReadOnlyList<Card> list, Player player) => ShowRating(player, HandRating.Category(list), HandLabels.Holdem);
 
-    void GetCardTypeOmaha(OmahaCard<Card> candidate, Player player)
+    void GetCardTypeOmaha(OmahaCard<Card> omahaCards, Player player)
     {
-        foreach (var card in candidate.cards)
+        foreach (var card in omahaCards.cards)
             card.GlowCard();
-        ShowRating(player, candidate.CardRank, HandLabels.Omaha);
+        ShowRating(player, omahaCards.CardRank, HandLabels.Omaha);
     }
 
     void ShowRating(Player player, Hand_type category, Func<Hand_type, string> label)

@@ -76,7 +76,7 @@ public sealed class ChipsManager(IReadOnlyList<ChipPill> centerPots, int maxchip
     protected override void OnStart()
     {
         for (var i = 0; i < maxchips; i++)
-            chipsQueue.Enqueue(Node.Add(new Picture { Visible = false }.At(0, 0).Sized(ChipSide)));
+            chipsQueue.Enqueue(Node.Add(animatedchipPrefab()));
         Instance ??= this;
     }
 
@@ -85,6 +85,8 @@ public sealed class ChipsManager(IReadOnlyList<ChipPill> centerPots, int maxchip
         if (Instance == this)
             Instance = null;
     }
+
+    static Picture animatedchipPrefab() => new Picture { Visible = false }.At(0, 0).Sized(ChipSide);
 
     void Fly(Sprite picture, Vector2 from, Vector2 to, float seconds)
     {

@@ -14,7 +14,7 @@ public sealed class CoinStackSc : Component
     {
         var tier = PilesOf(StackDownParent) == 2 ? StackUpParent : StackDownParent;
         for (var i = 0; i < Chips; i++)
-            tier.Add(new Picture(ChipArt.Red).At(0, 0).Sized(ChipSide));
+            tier.Add(ChipPrefab());
 
         var piles = Math.Max(PilesOf(tier), 1);
         foreach (var (index, chip) in tier.Children.Index())
@@ -24,6 +24,8 @@ public sealed class CoinStackSc : Component
     protected override Node Build() => new(StackUpParent, StackDownParent);
 
     protected override void OnStart() => AddChips(14);
+
+    static Picture ChipPrefab() => new Picture(ChipArt.Red).At(0, 0).Sized(ChipSide);
 
     static int PilesOf(Node tier) => tier.Children.Count / PileHeight;
 }

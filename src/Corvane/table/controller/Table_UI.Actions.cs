@@ -123,6 +123,8 @@ public sealed partial class Table_UI
         var turn = ownTurn;
         playerActionBtns.Active = false;
         HidePreActions();
+        if (channel is PokerEvents.ActionFold or PokerEvents.ActionBet)
+            MyDebug.LOG($"{(channel == PokerEvents.ActionFold ? "Fold Object--->" : "Bet--")}{Envelope.Build(channel, body)}");
         this.Request(channel, body, reply =>
         {
             if (reply.Code != Refused)

@@ -27,12 +27,14 @@ public sealed partial class Table_UI
         actingSeat = SeatOf(data);
         actingSeat?.SetChips(data["nBalance"].Decimal);
         if (isRejoin)
-            Turn.After(1, () => BeginTurn(data));
+            Turn.After(1, Begin);
         else
-            BeginTurn(data);
+            Begin();
 
         // The wait is for the first turn only, even if a second overtakes it.
         isRejoin &= awaitsSnapshot || IsInvoking(RefreshTable);
+
+        void Begin() => Log.Guard(() => BeginTurn(data), "Exception->");
     }
 
     void BeginTurn(Json data)
@@ -47,6 +49,8 @@ public sealed partial class Table_UI
         DisarmIfOutbid(turn);
         if (seat.IsMe)
         {
+            foreach (var action in data["aAction"].Items)
+                MyDebug.LOG($"Action->{action.Text}");
             BeginOwnTurn(turn);
             return;
         }

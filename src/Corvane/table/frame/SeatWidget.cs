@@ -10,6 +10,7 @@ public abstract class SeatWidget : Component
         (this.plate, Timer) = (plate, new TurnTimer(plate));
         plate.With(Timer);
         Timer.Started += CallToAct;
+        plate.Face.StateChanged += ShowPress;
     }
 
     public TurnTimer Timer { get; }
@@ -72,6 +73,15 @@ public abstract class SeatWidget : Component
     {
         foreach (var state in new[] { SitHere, Profile, emptySeat })
             state.Active = state == shown;
+    }
+
+    // Letting go must not light up a player who is out of the hand.
+    void ShowPress()
+    {
+        if (plate.Face.IsPressed)
+            DisableAvatar();
+        else if (!plate.IsDimmed)
+            enableAvatar();
     }
 
     void CallToAct()

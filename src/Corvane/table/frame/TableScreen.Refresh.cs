@@ -39,7 +39,7 @@ public abstract partial class TableScreen
     public void checkSocket()
     {
         if (!Link.IsOpen)
-            Log.Guard(() => SocketHandler.Instance.root?.Open());
+            Log.Guard(() => SocketHandler.Instance.root?.Open(), "Socket->");
     }
 
     public void RefreshPopUP(Node refBtn) => Notice.Confirm("Refresh Table", "Are you sure?", "Yes", "No", () =>

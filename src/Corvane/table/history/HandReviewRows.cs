@@ -7,12 +7,12 @@ public static class HandReviewRows
 
     static readonly Color Spare = Color.Hex(0x70757D);
 
-    public static Node Street(LoggedStreet street) =>
-        Block([Heading(street.Title, street.Cards, street.Total), .. street.Actions.Select(Action)]);
+    public static Node detailRoundObj(LoggedStreet street) =>
+        Block([Heading(street.Title, street.Cards, street.Total), .. street.Actions.Select(detailUserObj)]);
 
     public static Node Showdown(HandRecord hand) => Block(Heading("ShowDown", hand.Board, hand.ShowdownTotal));
 
-    public static Node Result(LoggedResult result, IReadOnlyList<CardValue?> board)
+    public static Node summaryObj(LoggedResult result, IReadOnlyList<CardValue?> board)
     {
         var won = Kit.Strong(GS.Shortest(result.Won)).FontSize(32).Shrinking()
             .Colored(result.Won < 0 ? Theme.BadText : Theme.Good);
@@ -41,7 +41,7 @@ public static class HandReviewRows
         new Picture(ChipArt.Red).Sized(40),
         Kit.Heading(GS.Shortest(total)).Colored(Theme.Accent).Shrinking().Set(label => label.MaxSize = new(AmountWidth, 60)));
 
-    static Stack Action(LoggedAction action) => Kit.Column(14, Kit.Divider(), Kit.Row(
+    static Stack detailUserObj(LoggedAction action) => Kit.Column(14, Kit.Divider(), Kit.Row(
         20,
         new Badge(action.Badge, ColorOf(action.Badge)).Padded(0).Wide(76),
         Kit.Detail(action.Name).Colored(Theme.Text).Grown(),

@@ -40,9 +40,10 @@ public sealed class HandReviewView
     {
         handSummaryObj.Fill(Results(), row => row);
         Node[] showdown = hand.HasShowdown ? [HandReviewRows.Showdown(hand)] : [];
-        handDetailObj.Fill([.. hand.Streets.Select(HandReviewRows.Street), .. showdown, .. Results()], (Node row) => row);
+        handDetailObj.Fill(
+            [.. hand.Streets.Select(HandReviewRows.detailRoundObj), .. showdown, .. Results()], (Node row) => row);
 
-        IEnumerable<Node> Results() => hand.Results.Select(result => HandReviewRows.Result(result, hand.Board));
+        IEnumerable<Node> Results() => hand.Results.Select(result => HandReviewRows.summaryObj(result, hand.Board));
     }
 
     static ListView NewList() =>

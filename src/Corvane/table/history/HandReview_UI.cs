@@ -26,7 +26,9 @@ public sealed class HandReview_UI : Component
         view.DateTime.Text = "";
         view.handSummaryObj.Reset();
         view.handDetailObj.Reset();
-        this.Request(PokerEvents.GameLogs, new Json { ["iTableId"] = Prefs.TableId.Value, ["nRound"] = HandNumber }, OnLogs);
+        var body = new Json { ["iTableId"] = Prefs.TableId.Value, ["nRound"] = HandNumber };
+        MyDebug.LOG($"Get Logs->{Envelope.Build(PokerEvents.GameLogs, body)}");
+        this.Request(PokerEvents.GameLogs, body, OnLogs);
     }
 
     public void NextRound()

@@ -10,7 +10,7 @@ public sealed class ChatSystem : Component
     public void Close() => Node.Active = false;
 
     public void ChatAdd(string Msg, bool isMe, Sprite? ProfilePic, string Name) =>
-        view.ChatContainer.Add(ChatView.Bubble(Msg, isMe, ProfilePic, Name));
+        view.ChatContainer.Add(ChatView.ChatPrefab(Msg, isMe, ProfilePic, Name));
 
     protected override Node Build() => view.Build().With(new ClosesOnBack(Close));
 

@@ -15,12 +15,12 @@ public sealed class ChatView
         Kit.Divider(),
         new ScrollView(ChatContainer).Tall(620));
 
-    public static Node Bubble(string message, bool isMe, Sprite? picture, string name)
+    public static Node ChatPrefab(string message, bool isMe, Sprite? picture, string name)
     {
         var portrait = new Portrait(88).Set(self => self.Picture.Sprite = picture);
-        var sender = new Label(Theme.Small with { Size = 28, Color = Theme.Accent }, name) { Active = name != "" };
-        var text = Kit.Body(message).Wrapping().Colored(isMe ? Theme.Ink : Theme.Text);
-        var bubble = Kit.Column(4, sender, text).Padded(Edges.Of(32, 22));
+        var UNameTxt = new Label(Theme.Small with { Size = 28, Color = Theme.Accent }, name) { Active = name != "" };
+        var MsgTxt = Kit.Body(message).Wrapping().Colored(isMe ? Theme.Ink : Theme.Text);
+        var bubble = Kit.Column(4, UNameTxt, MsgTxt).Padded(Edges.Of(32, 22));
         (bubble.Fill, bubble.Radius) = (isMe ? Theme.Accent : Theme.Raised, 36);
         (bubble.MinSize, bubble.MaxSize) = (new Vector2(200, 0), new Vector2(680, float.PositiveInfinity));
         return (isMe ? Kit.Row(20, bubble, portrait) : Kit.Row(20, portrait, bubble))

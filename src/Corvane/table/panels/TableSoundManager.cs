@@ -20,7 +20,7 @@ public sealed class TableSoundManager : Singleton<TableSoundManager>
         Cue(TableSound.winning, [.. Synth.Melody(0.1f, 0.14f, 523, 659, 784), new Tone(1047, 0.6f, 0.14f, 0.3f)]),
     ];
 
-    IDisposable? playing;
+    IDisposable? audioSource;
     bool isMuted;
 
     public void PlaySound(TableSound sound)
@@ -29,14 +29,14 @@ public sealed class TableSoundManager : Singleton<TableSoundManager>
             return;
         StopSound(sound);
         if (!isMuted && Array.Find(soundData, cue => cue.SoundEnum == sound).SoundClip is { } clip)
-            playing = Device.Audio.Play(clip);
+            audioSource = Device.Audio.Play(clip);
     }
 
     /// <summary>Stops whichever cue is playing, since all of them share one voice.</summary>
     public void StopSound(TableSound sound)
     {
-        playing?.Dispose();
-        playing = null;
+        audioSource?.Dispose();
+        audioSource = null;
     }
 
     /// <summary>Mutes or unmutes that one voice.</summary>

@@ -4,8 +4,13 @@ namespace Corvane.Gameplay;
 public static class BetRules
 {
     /// <summary>Snaps a slider's value upwards to a whole number of steps. Without a step it stays as it is.</summary>
-    public static decimal Snap(decimal value, decimal max, decimal step) =>
-        step > 0 && max > 0 ? Math.Ceiling(value * Math.Floor(max / step) / max) * step : value;
+    public static decimal Snap(decimal value, decimal max, decimal step)
+    {
+        if (step <= 0 || max <= 0)
+            return value;
+        var numberOfSteps = Math.Floor(max / step);
+        return Math.Ceiling(value * numberOfSteps / max) * step;
+    }
 
     /// <summary>
     /// What the slider stands for: whole chips, with halves going to the even neighbour. Its last step is the pot where

@@ -8,7 +8,12 @@ public sealed class UISliderStep(Slider mySlider) : Component
     public decimal stepAmount { get; private set; } = 10;
 
     /// <param name="stepAmt">The step; 0 for none.</param>
-    public void SetSlider(decimal stepAmt) => mySlider.KeyStep = stepAmount = stepAmt;
+    public void SetSlider(decimal stepAmt)
+    {
+        MyDebug.LOG(decimal.IsInteger(stepAmt) ? "stepAmt Int" : "stepAmt float");
+        MyDebug.LOG($"Set SLider-{Math.Round(mySlider.Max)}");
+        mySlider.KeyStep = stepAmount = stepAmt;
+    }
 
     public void UpdateStep() => mySlider.Value = BetRules.Snap(mySlider.Value, mySlider.Max, stepAmount);
 

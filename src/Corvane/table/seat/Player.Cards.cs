@@ -129,6 +129,7 @@ public sealed partial class Player
     {
         if (!IsMe || isFold)
             return;
+        MyDebug.LOG("Show Cards");
         foreach (var card in Hand)
             card.Turn(faceUp: true);
     }
@@ -136,6 +137,7 @@ public sealed partial class Player
     /// <summary>Flips the player's own cards, once after each deal.</summary>
     public void AnimCard()
     {
+        MyDebug.LOG($"AnimCard {canCardAnim}");
         if (canCardAnim && IsMe)
             holder.Animator.SetTrigger(table.IsOmaha ? "Show4Card" : "Show");
         canCardAnim = false;
@@ -144,6 +146,7 @@ public sealed partial class Player
     /// <summary>Lets the player open their cards after so many milliseconds, and opens them after as many again.</summary>
     public void SetAnimCard(int delayDuration)
     {
+        MyDebug.LOG($"set Anim Card{Card3.Node.Position}");
         StopReveal();
         Reveal.After(delayDuration / 1000.0, () => canCardAnim = true);
         Reveal.After(delayDuration / 500.0, AnimCard);

@@ -25,7 +25,8 @@ public sealed class SeatPlate : Node
         Plate.At(0, -PlateDrop).Sized(PlateWidth, PlateHeight).Holding(Kit.Column(0, PlayerName, Chips).At(Anchor.Band));
         Action.At(0, 78).Tall(44).Margined(Edges.Of(-ActionOverhang, 0)).Holding(ActionText);
         var rim = new Box { Fill = Theme.Background, Radius = Theme.Round }.At(0, 0).Sized(Side + 8);
-        this.Sized(Side).Holding(Empty, SitHere, Profile.Holding(rim, Ring, Portrait.Holding(Avatar), Plate), Action);
+        Face.Holding(Portrait.Holding(Avatar));
+        this.Sized(Side).Holding(Empty, SitHere, Profile.Holding(rim, Ring, Face, Plate), Action);
     }
 
     /// <summary>The mark of a chair that nobody sits on.</summary>
@@ -39,6 +40,9 @@ public sealed class SeatPlate : Node
 
     /// <summary>Everything of a taken chair but its action label.</summary>
     public Node Profile { get; } = new Node().Inactive();
+
+    /// <summary>Holds the portrait, and tells when it is pressed.</summary>
+    public Button Face { get; } = new() { Name = "Portrait", ShowsState = false, IsTabStop = false, Cursor = Cursor.Arrow };
 
     /// <summary>The plain figure that shows until the <see cref="Avatar"/> has a picture.</summary>
     public Portrait Portrait { get; } = new(Side);

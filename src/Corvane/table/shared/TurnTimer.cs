@@ -46,7 +46,7 @@ public sealed class TurnTimer(SeatPlate plate) : Component
     {
         CancelInvoke();
         plate.IsToAct = true;
-        Count(1000, 1);
+        Count(1000, 1, isTraced: true);
     }
 
     public void Stop()
@@ -56,13 +56,15 @@ public sealed class TurnTimer(SeatPlate plate) : Component
         Stopped?.Invoke();
     }
 
-    void Count(float milliseconds, float period)
+    void Count(float milliseconds, float period, bool isTraced = false)
     {
         InvokeRepeating(OnTick, period, period);
         OnTick();
 
         void OnTick()
         {
+            if (isTraced)
+                MyDebug.LogGreen($"Timer->{currentTime}");
             currentTime += milliseconds;
             turnProgressObj.Fill = currentTime / maxTurnTime;
             turnProgressObj.IsUrgent = turnProgressObj.Fill > UrgentShare;

@@ -1,11 +1,10 @@
 namespace Corvane.Gameplay;
 
 /// <summary>The pieces of a table's action panel that the raise bar is made of, and those that it replaces.</summary>
-/// <param name="ActionButtons">Fold, check and raise: hidden while the bar is open.</param>
-/// <param name="QuickBets">The three quick bets, which fan out to the left from where they were laid out.</param>
-/// <param name="Backdrop">What lies behind the quick bets.</param>
-/// <param name="Bar">The slider's panel, laid out where it stands when open.</param>
-public sealed record RaiseBarParts(Node[] ActionButtons, Node[] QuickBets, Node Backdrop, Node Bar, Node Handle);
+/// <param name="btnBg">What lies behind the quick bets.</param>
+/// <param name="raiseBar">The slider's panel, laid out where it stands when open.</param>
+public sealed record RaiseBarParts(
+    Node foldBtn, Node checkBtn, Node raiseBtn, Node x2Btn, Node x3Btn, Node x4Btn, Node btnBg, Node raiseBar, Node handle);
 
 /// <summary>
 /// Shows how strong the player's hand is, opens the ladder of hands, and slides the raise bar in and out. Its own node
@@ -68,16 +67,15 @@ public sealed class HandBarSc(RaiseBarParts? raise = null) : Component
     {
         if (raise is null)
             return;
-        foreach (var button in raise.ActionButtons)
-            button.Active = !open;
-        foreach (var (button, x) in raise.QuickBets.Zip(QuickBetPlaces))
+        raise.checkBtn.Active = raise.foldBtn.Active = raise.raiseBtn.Active = !open;
+        foreach (var (button, x) in new[] { raise.x2Btn, raise.x3Btn, raise.x4Btn }.Zip(QuickBetPlaces))
             button.MoveTo(button.Position with { X = open ? x : 0 }, QuickBetSeconds);
-        raise.Backdrop.Active = raise.Bar.Active = raise.Handle.Active = open;
+        raise.btnBg.Active = raise.raiseBar.Active = raise.handle.Active = open;
 
-        raise.Bar.StopTweens();
+        raise.raiseBar.StopTweens();
         if (open)
-            raise.Bar.MoveTo(raise.Bar.Position with { Y = 0 }, BarSeconds).Eased(Ease.OutCubic);
+            raise.raiseBar.MoveTo(raise.raiseBar.Position with { Y = 0 }, BarSeconds).Eased(Ease.OutCubic);
         else
-            raise.Bar.Position = raise.Bar.Position with { Y = BarClosedY };
+            raise.raiseBar.Position = raise.raiseBar.Position with { Y = BarClosedY };
     }
 }

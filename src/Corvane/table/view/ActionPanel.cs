@@ -9,7 +9,7 @@ public sealed class ActionPanel : Node
 
     public ActionPanel()
     {
-        Node[] cells = [Cell(Fold, -ButtonStep), Cell(CheckOrCall, 0), Cell(BetOrRaise, ButtonStep)];
+        var (left, middle, right) = (Cell(Fold, -ButtonStep), Cell(CheckOrCall, 0), Cell(BetOrRaise, ButtonStep));
         var backdrop = new Node(
             Back.At(Anchor.Left).Sized(200, RowHeight),
             x2Btn, x3Btn, potBtn,
@@ -22,10 +22,10 @@ public sealed class ActionPanel : Node
             .Margined(new(Side, 0, Side, UpperRowBottom)).Inactive();
 
         // The row is opaque, because it lies over the line that says whom the table is waiting for.
-        var row = new Box { Fill = Theme.Background }.Holding([.. cells, backdrop]).At(Anchor.BottomEdge).Tall(RowHeight)
-            .Margined(new(Side, 0, Side, RowBottom));
+        var row = new Box { Fill = Theme.Background }.Holding(left, middle, right, backdrop).At(Anchor.BottomEdge)
+            .Tall(RowHeight).Margined(new(Side, 0, Side, RowBottom));
         this.Named("Actions").Inactive().Holding(bar, row);
-        RaiseBar = new RaiseBarParts(cells, [x2Btn, x3Btn, potBtn], backdrop, bar, handle);
+        RaiseBar = new RaiseBarParts(left, middle, right, x2Btn, x3Btn, potBtn, backdrop, bar, handle);
     }
 
     public Button Fold { get; } = Kit.DangerButton("FOLD");

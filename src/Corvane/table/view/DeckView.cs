@@ -17,7 +17,7 @@ public sealed class DeckView
         Dealer.Node.At(0, TableLayout.DealerY);
         CenterCardHolder = new Node(Board.Select(card => card.Node)).At(0, TableLayout.BoardY - Card.RestingY);
         HandFrame = new Box { Fill = Color.Black.Faded(0.5f), Radius = Theme.Round, Padding = Edges.Of(24, 0) }
-            .At(0, -184).Tall(52).Inactive().Holding(HandLabel).With(Entrance.Pop());
+            .At(0, -184).Tall(52).Inactive().Holding(handInfoText).With(Entrance.Pop());
     }
 
     public Dealer Dealer { get; } = new();
@@ -33,7 +33,7 @@ public sealed class DeckView
 
     public Node CenterCardHolder { get; }
 
-    public Label HandLabel { get; } = new Label(new TextStyle(30, Theme.Gold, Weight.Bold)).Centered();
+    public Label handInfoText { get; } = new Label(new TextStyle(30, Theme.Gold, Weight.Bold)).Centered();
 
     public Node HandFrame { get; }
 

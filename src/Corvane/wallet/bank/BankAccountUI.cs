@@ -92,14 +92,14 @@ public sealed class BankAccountUI() : BaseScreen(ScreenType.BankDetailScreen)
         Preloader.Instance.Hide();
         if (data.Failed("User Profile"))
             return;
-        view.ListParent.Fill(data.Data["aBanking"].Items, NewRow);
+        view.ListParent.Fill(data.Data["aBanking"].Items, ListBankPrafab);
         if (Rows.Any())
             OnShowBankList();
         else
             OnShowAddBank();
     }
 
-    Node NewRow(Json account)
+    Node ListBankPrafab(Json account)
     {
         var row = new BankListUI(this);
         row.SetData(

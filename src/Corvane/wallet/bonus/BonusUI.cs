@@ -36,11 +36,11 @@ public sealed class BonusUI() : BaseScreen(ScreenType.BonusScreen)
             if (reply.Failed("store"))
                 return;
             view.ShowTotalBonus(reply.Data["bonusTotal"][0]["nTotal"].Long);
-            view.ListParent.Fill(reply.Data["transactions"].Items, NewRow);
+            view.ListParent.Fill(reply.Data["transactions"].Items, ListItem);
         });
     }
 
-    Node NewRow(Json bonus)
+    Node ListItem(Json bonus)
     {
         var row = new BonusItem(this);
         row.SetData(

@@ -53,10 +53,12 @@ public sealed partial class AddCash_UI
         StoreValue();
     }
 
-    void ListPromos(Json promos) => view.promocodeObj.promoListParent.Fill(promos.Items, promo =>
+    void ListPromos(Json promos) => view.promocodeObj.promoListParent.Fill(promos.Items, promoListItem);
+
+    Node promoListItem(Json promo)
     {
         var row = new PromoListItem(this);
         row.SetData(promo["_id"].Text, promo["sPromoCode"].Text, promo["sDescription"].Text);
         return row;
-    });
+    }
 }

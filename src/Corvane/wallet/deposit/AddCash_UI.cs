@@ -83,11 +83,11 @@ public sealed partial class AddCash_UI() : BaseScreen(ScreenType.AddCashScreen)
 
     void ListStoreItems() => this.RequestInOrder(PokerEvents.ListStore, new Json(), reply =>
     {
-        view.ShowPacks(reply.Failed("store") ? [] : reply.Data.Items.Select(NewTile));
+        view.ShowPacks(reply.Failed("store") ? [] : reply.Data.Items.Select(storeListItem));
         view.storeScrollBar.ScrollToTop();
     });
 
-    Node NewTile(Json pack)
+    Node storeListItem(Json pack)
     {
         var tile = new CashListItem(this);
         tile.Icon.LoadIcon(pack["sIcon"].Text, true);

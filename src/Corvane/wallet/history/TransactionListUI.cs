@@ -57,7 +57,7 @@ public sealed class TransactionListUI() : BaseScreen(ScreenType.TransactionListS
             header.OnClick(() => SortColumns(header.Column));
     }
 
-    static Node NewRow(Json entry)
+    static Node transactionListItem(Json entry)
     {
         var (row, source) = (new TransactionListItem(), entry["eSource"].Text);
         var date = Dates.Parse(entry["dCreatedDate"].Text)?.ToString("dd/MM/yyyy hh:mm tt", CultureInfo.InvariantCulture) ?? "";
@@ -79,7 +79,7 @@ public sealed class TransactionListUI() : BaseScreen(ScreenType.TransactionListS
         }
 
         var entries = reply.Data[0]["transactions"].Items;
-        view.transactionParent.Fill(entries.Where(entry => entry["nAmount"].Long != 0), NewRow);
+        view.transactionParent.Fill(entries.Where(entry => entry["nAmount"].Long != 0), transactionListItem);
         view.transactionParent.EmptyState.Active = entries.Count == 0;
     }
 }

@@ -3,7 +3,9 @@ namespace Corvane.UI;
 /// <summary>The card of one transaction: what moved and when above a line, and where it came from below.</summary>
 public sealed class TransactionRowView
 {
-    readonly Icon drCrImage = Kit.Icon(Glyph.ArrowDownLeft, 48);
+    const Glyph debitSprite = Glyph.ArrowUpRight, creditSprite = Glyph.ArrowDownLeft;
+
+    readonly Icon drCrImage = Kit.Icon(creditSprite, 48);
     readonly Box tile = new Box { Radius = Theme.Round }.Sized(92);
     readonly Label amountType = Kit.Strong();
     readonly Badge status = new Badge().Tall(44);
@@ -35,7 +37,7 @@ public sealed class TransactionRowView
     public void ShowDirection(bool isDebit)
     {
         var color = isDebit ? Theme.BadText : Theme.Good;
-        drCrImage.Show(isDebit ? Glyph.ArrowUpRight : Glyph.ArrowDownLeft);
+        drCrImage.Show(isDebit ? debitSprite : creditSprite);
         (amountType.Text, drCrImage.Color, tile.Fill) = (isDebit ? "Debit" : "Credit", color, color.Faded(0.14f));
         amount.Color = isDebit ? Theme.Text : Theme.Good;
     }

@@ -3,12 +3,10 @@ namespace Corvane.UI;
 public sealed partial class PointsUI
 {
     public void ClubDepositList() => FetchRequests(
-        PokerEvents.ClubDepositList, "Club deposit list data Callback:", view._deposit.Requests,
-        request => new DepositPopupsListItem(this).Showing(request, request["nAmount"].Decimal));
+        PokerEvents.ClubDepositList, "Club deposit list data Callback:", view._deposit.Requests, listItemDepositPopups);
 
     public void ClubWithdrawList() => FetchRequests(
-        PokerEvents.ClubWithdrawList, "Club Withdraw list data Callback:", view._withdraw.Requests,
-        request => new WithdrawPopupsListItem(this).Showing(request, Math.Abs(request["nAmount"].Decimal)));
+        PokerEvents.ClubWithdrawList, "Club Withdraw list data Callback:", view._withdraw.Requests, listItemWithdrawPopups);
 
     // Amounts go out as typed: what a club accepts is the server's to say.
     public void ClubDeposit()
@@ -36,6 +34,11 @@ public sealed partial class PointsUI
         foreach (var (amount, button) in view._deposit.rupeeButtons)
             button.OnClick(() => view._deposit.amountInputField.Text = amount);
     }
+
+    Node listItemDepositPopups(Json request) => new DepositPopupsListItem(this).Showing(request, request["nAmount"].Decimal);
+
+    Node listItemWithdrawPopups(Json request) =>
+        new WithdrawPopupsListItem(this).Showing(request, Math.Abs(request["nAmount"].Decimal));
 
     void ShowWithdrawable() => view._withdraw.Balance.Text = Rupees(GS.Instance.nWithdrawable);
 

@@ -27,8 +27,8 @@ public sealed partial class PointsUI() : BaseScreen(ScreenType.PointsScreen)
         Preloader.Instance.Show();
         this.AskClub(
             PokerEvents.ClubListTable, AboutClub, "Club table list Callback:",
-            reply => view.Tables.Fill(reply.Data[$"{tableType}"].Items, entry => RowOf(entry, tableType)),
-            view.Tables.Rows.Clear);
+            reply => view.listParent.Fill(reply.Data[$"{tableType}"].Items, entry => listItem(entry, tableType)),
+            view.listParent.Rows.Clear);
         await Delay(TableListSeconds);
         Preloader.Instance.Hide();
     }
@@ -76,7 +76,7 @@ public sealed partial class PointsUI() : BaseScreen(ScreenType.PointsScreen)
 
     static string Rupees(Json amount) => "₹" + GS.AbbreviateNumber(amount.Decimal);
 
-    static Node RowOf(Json entry, ClubGame list)
+    static Node listItem(Json entry, ClubGame list)
     {
         var ante = TableListItem.HasNoAnte(entry) ? "" : $" ({GS.AbbreviateNumber(entry["nAnte"].Decimal)}) ";
         var row = new TableListItem(isClub: true);

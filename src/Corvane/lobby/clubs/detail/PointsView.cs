@@ -13,7 +13,7 @@ sealed class PointsView
 
     public Tabs headerTxts { get; } = new(Enum.GetNames<ClubGame>());
 
-    public ListView Tables { get; } =
+    public ListView listParent { get; } =
         new(Kit.EmptyState(Glyph.Spade, "No tables here", "This club runs no table of this game right now."));
 
     public ClubMenuView _moreActions { get; } = new();
@@ -25,7 +25,7 @@ sealed class PointsView
     public TransferView _withdraw { get; } = new("Withdraw", "Withdrawable", Theme.Emerald, "No withdrawals yet");
 
     public Node Build() => new(
-        Kit.Screen(Kit.TopBar(Kit.Title("Club"), _menuButton), Card(), headerTxts, Tables),
+        Kit.Screen(Kit.TopBar(Kit.Title("Club"), _menuButton), Card(), headerTxts, listParent),
         _moreActions.Popup.Node, _deposit.Popup.Node, _withdraw.Popup.Node, _clubInfo.Popup.Node);
 
     public void ShowName(string club) =>
@@ -39,7 +39,7 @@ sealed class PointsView
         foreach (var logo in new[] { clubImage, _moreActions.clubImageMoreAction, _clubInfo.clubInfoiMGLoader })
             logo.Clear();
         _clubInfo.Clear();
-        Tables.Reset();
+        listParent.Reset();
         _deposit.Clear();
         _withdraw.Clear();
     }

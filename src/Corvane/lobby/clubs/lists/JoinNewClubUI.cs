@@ -14,10 +14,10 @@ public sealed class JoinNewClubUI() : BaseScreen(ScreenType.JoinNewClubScreen)
     public void PendingClub()
     {
         ForceScrollDown();
-        this.FetchClubs(PokerEvents.PendingClub, "On Pending Club List Callback:", view.List, RowOf);
+        this.FetchClubs(PokerEvents.PendingClub, "On Pending Club List Callback:", view.ListParent, ListItem);
     }
 
-    public void ForceScrollDown() => view.List.Scroll.ScrollToTop();
+    public void ForceScrollDown() => view.ListParent.Scroll.ScrollToTop();
 
     public void JoinClub()
     {
@@ -44,7 +44,7 @@ public sealed class JoinNewClubUI() : BaseScreen(ScreenType.JoinNewClubScreen)
         Preloader.Instance.Hide();
     }
 
-    Node RowOf(Json request)
+    Node ListItem(Json request)
     {
         var (row, club) = (new JoinNewClubListItem(this), request["iClubId"]);
         var date = Dates.Format(request["dCreatedDate"].Text, "G");

@@ -7,7 +7,7 @@ sealed class JoinNewClubView
     public TextField _inputField { get; } = Kit.Field("Club code", Glyph.Hash);
     public Button _joinButton { get; } = Kit.PrimaryButton("Send Request");
 
-    public ListView List { get; } =
+    public ListView ListParent { get; } =
         new(Kit.EmptyState(Glyph.Hourglass, "No pending requests", "A request waits here until the club accepts it."));
 
     public Node Build() => Kit.Screen(
@@ -18,7 +18,7 @@ sealed class JoinNewClubView
             _inputField,
             _joinButton,
             Kit.Section("Your requests").Margined(new(Left: 8, Top: 28))).Padded(new Edges(Theme.Margin, 16, Theme.Margin, 0)),
-        List).With(new Form(_joinButton));
+        ListParent).With(new Form(_joinButton));
 }
 
 /// <summary>One request to join: the club, when it was sent, how it stands, and "Cancel".</summary>

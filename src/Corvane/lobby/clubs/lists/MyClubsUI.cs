@@ -19,10 +19,10 @@ public sealed class MyClubsUI() : BaseScreen(ScreenType.MyClubScreen)
     public void FetchMyClub()
     {
         ForceScrollDown();
-        this.FetchClubs(PokerEvents.MyClub, "On My club List Callback:", view.List, RowOf);
+        this.FetchClubs(PokerEvents.MyClub, "On My club List Callback:", view.ListParent, ListItem);
     }
 
-    public void ForceScrollDown() => view.List.Scroll.ScrollToTop();
+    public void ForceScrollDown() => view.ListParent.Scroll.ScrollToTop();
 
     protected override Node Build() => view.Build();
 
@@ -32,7 +32,7 @@ public sealed class MyClubsUI() : BaseScreen(ScreenType.MyClubScreen)
         view._joinNewClubButton.OnClick(JoinNewClubButtonClick);
     }
 
-    static Node RowOf(Json club)
+    static Node ListItem(Json club)
     {
         var row = new MyClubItemList();
         row.SetData(

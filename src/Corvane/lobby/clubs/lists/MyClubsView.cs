@@ -3,12 +3,12 @@ namespace Corvane.UI;
 /// <summary>What the list of the player's clubs looks like.</summary>
 sealed class MyClubsView
 {
-    public ListView List { get; } =
+    public ListView ListParent { get; } =
         new(Kit.EmptyState(Glyph.Users, "No clubs yet", "Ask a club's owner for its code to join."));
 
     public Button _joinNewClubButton { get; } = Kit.PrimaryButton("Join a Club", Glyph.UserPlus);
 
-    public Node Build() => Kit.Screen(Kit.TopBar(Kit.Title("My Clubs")), Banner(), List, Kit.Footer(_joinNewClubButton));
+    public Node Build() => Kit.Screen(Kit.TopBar(Kit.Title("My Clubs")), Banner(), ListParent, Kit.Footer(_joinNewClubButton));
 
     static Node Banner() => new Box { Fill = Theme.Ruby, Radius = Theme.WideCorner, Cached = true }
         .Tall(300).Margined(new Edges(Theme.Margin, 16, Theme.Margin, 0))

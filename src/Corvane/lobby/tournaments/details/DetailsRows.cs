@@ -33,9 +33,11 @@ static class DetailsRows
     public static Node Payouts(PayoutBlock block)
     {
         var width = block.Heads.Count(head => head != "");
-        return Kit.Column(8, [
-            Line("Rank", block.Heads, Theme.Quiet, Theme.Quiet).Set(row => row.Fill = Color.Clear),
-            .. block.Rows.Select(row => Line(row.Ranks, row.Amounts, Theme.Accent, Theme.Text))]);
+        return Kit.Column(8, [psHeadItem(), .. block.Rows.Select(psEntryItem)]);
+
+        Stack psHeadItem() => Line("Rank", block.Heads, Theme.Quiet, Theme.Quiet).Set(row => row.Fill = Color.Clear);
+
+        Stack psEntryItem((string Ranks, string[] Amounts) row) => Line(row.Ranks, row.Amounts, Theme.Accent, Theme.Text);
 
         Stack Line(string rank, IEnumerable<string> cells, Color rankColor, Color color) => Plate(Kit.Row(4, [
             Cell(rank).FontSize(32).Colored(rankColor).Wide(RankWidth - 32),

@@ -27,9 +27,7 @@ public sealed partial class TournamentDetailsUI
         {
             if (reply.Refused(TournamentLink.JoinTitle))
                 return;
-            View.prizesParent.Fill(
-                reply.Data["aWinning"].Items.Where(place => place["nAmount"].Exists),
-                place => new PrizeStructureItem(place["nRank"].Text, place["nAmount"].Text, "-"));
+            View.prizesParent.Fill(reply.Data["aWinning"].Items.Where(place => place["nAmount"].Exists), prizesitem);
         });
     }
 
@@ -52,6 +50,8 @@ public sealed partial class TournamentDetailsUI
             View.psParent.Fill(PayoutBlock.Of(ratios), DetailsRows.Payouts);
         });
     }
+
+    static Node prizesitem(Json place) => new PrizeStructureItem(place["nRank"].Text, place["nAmount"].Text, "-");
 
     static MttTableList tablesitem(int number, Json table)
     {

@@ -73,15 +73,19 @@ public sealed class TournamentListUI() : BaseScreen(ScreenType.TournamentScreen)
         view.chipsTxt.Text = $"₹{GS.Instance.AbbreviateNumber()}";
     }
 
+    MttListItem mttListItem() => view.listParent.Spawn(new MttListItem());
+
+    SpinUpListItem spinupListItem() => view.listParent.Spawn(new SpinUpListItem());
+
     void AddRow(Json data)
     {
         switch (data["eType"].Text)
         {
             case "mtt":
-                view.listParent.Spawn(new MttListItem()).SetData(data);
+                mttListItem().SetData(data);
                 break;
             case "spin-up":
-                view.listParent.Spawn(new SpinUpListItem()).SetData(
+                spinupListItem().SetData(
                     data, data["_id"].Text, data["sName"].Text, SpinUpListItem.FeesOf(data), data["ePokerType"].Text,
                     $"{data["nParticipant"].Text}/{data["nPlayerPerTable"].Text}", data["sThumbnail"].Text);
                 break;
