@@ -44,7 +44,7 @@ public sealed class IMGLoader(float radius = Theme.Corner, Glyph placeholder = G
         preloader.Active |= showLoader;
 
         image.Sprite = await request.Guard(ApiManager.Instance.LoadImageAsync(url));
-        action?.Invoke(image.Sprite);
+        Log.Guard(() => action?.Invoke(image.Sprite), "image loading :");
         image.Active = image.Sprite is not null;
         preloader.Active &= !image.Active;
     }

@@ -31,7 +31,8 @@ public sealed class StartupBannerItem : Singleton<StartupBannerItem>
 
     public async Task LoadIcon(string url)
     {
-        view.Show(await Life.Guard(ApiManager.Instance.LoadImageAsync(url)));
+        var picture = await Life.Guard(ApiManager.Instance.LoadImageAsync(url));
+        Log.Guard(() => view.Show(picture), "image loading :");
         Preloader.Instance.Hide();
     }
 

@@ -24,6 +24,20 @@ public sealed class TableSeatingTests : ScriptedTable
             new HashSet<string> { "Blinds: 5/10 Ante: 0", "Id: t1", "30.50", "5", "Full House" }, Game.Texts.ToHashSet());
     }
 
+    [Theory]
+    [InlineData("playing", false)]
+    [InlineData("fold", true)]
+    public void A_portrait_is_grey_while_pressed_and_stays_so_only_out_of_the_hand(string state, bool staysGrey)
+    {
+        Open(State(Seat(Me, 6), Seat(Asha, 7, state: state)));
+        Game.WaitUntil(() => !Game.IsBusy && Game.Dialog is null);
+        var plate = Table.SeatOf(Asha)!.View.Plate;
+
+        Game.Drag(plate.WorldCenter, plate.WorldCenter, () => Assert.True(plate.IsPortraitDimmed));
+
+        Assert.Equal(staysGrey, plate.IsPortraitDimmed);
+    }
+
     [Fact]
     public void A_refresh_brings_stacks_folds_cards_and_the_board_up_to_date()
     {
