@@ -1,6 +1,9 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Numerics;
 using System.Reflection;
 using Corvane.Desktop;
+using Corvane.Sandbox;
 
 namespace Corvane.Bench;
 
@@ -11,12 +14,16 @@ sealed class ClientProcess : IDisposable
         .Single(entry => entry.Key == "DesktopClient").Value + (OperatingSystem.IsWindows() ? ".exe" : "");
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvane-bench-");
+    readonly BlockingCollection<string> log = [];
+    readonly ConcurrentQueue<string> errors = [];
+    readonly Display display;
 
     /// <param name="display">Where the window opens.</param>
     /// <param name="settings">Members of <c>corvane.json</c> that differ from the defaults.</param>
     /// <param name="token">The sign-in that it finds stored, if any.</param>
     public ClientProcess(Display display, Json? settings = null, string? token = null)
     {
+        this.display = display;
         if (token is not null)
         {
             using var preferences = new StoredPreferences(folder.FullName);
@@ -28,12 +35,21 @@ sealed class ClientProcess : IDisposable
         var settingsFile = Path.Combine(folder.FullName, "corvane.json");
         File.WriteAllText(settingsFile, settings.ToString());
 
-        var start = new ProcessStartInfo(Program, ["--settings", settingsFile, "--data", folder.FullName]);
-        start.RedirectStandardOutput = true;
-        if (display.Name is not null)
-            start.Environment["DISPLAY"] = display.Name;
+        var start = display.Command(Program, "--settings", settingsFile, "--data", folder.FullName);
         Age = Stopwatch.StartNew();
         Process = Process.Start(start)!;
+
+        // Both streams are read all the time: a client whose pipe is full stands still.
+        Process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is null)
+                log.CompleteAdding();
+            else
+                log.Add(line.Data);
+        };
+        Process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        Process.BeginOutputReadLine();
+        Process.BeginErrorReadLine();
     }
 
     public Process Process { get; }
@@ -41,17 +57,44 @@ sealed class ClientProcess : IDisposable
     /// <summary>Started just before the process.</summary>
     public Stopwatch Age { get; }
 
+    /// <summary>A returning player of the sandbox's seeded account, who comes straight from the splash to the lobby.</summary>
+    public static ClientProcess SignedIn(Display display, SandboxHost host)
+    {
+        var (site, accounts) = (host.Server.BaseUrl, host.Server.Accounts);
+        var settings = Json.Parse($$"""
+            {
+              "probeUrl": "{{site}}/ping",
+              "serverInfos": [
+                { "type": "Local", "baseUrl": "", "socketUrl": "" },
+                { "type": "Staging", "baseUrl": "{{site}}", "socketUrl": "{{host.SocketUrl}}" },
+                { "type": "Production", "baseUrl": "", "socketUrl": "" }
+              ]
+            }
+            """);
+        return new ClientProcess(display, settings, accounts.IssueToken(accounts.Seeded));
+    }
+
     /// <summary>Waits for a line that holds <paramref name="text"/>, and gives what follows it there.</summary>
     public string AwaitLogLine(string text)
     {
         using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(60));
         using var giveUp = limit.Token.Register(Process.Kill);
-        while (Process.StandardOutput.ReadLine() is { } line)
+        foreach (var line in log.GetConsumingEnumerable())
         {
             if (line.Split(text, 2) is [_, var rest])
                 return rest;
         }
-        throw new InvalidOperationException($"The client never logged \"{text}\".");
+        throw new InvalidOperationException($"The client never logged \"{text}\". {string.Join(" ", errors)}");
+    }
+
+    /// <summary>Clicks a world point in the window, which must still have the canvas's shape. Needs X11 and xdotool.</summary>
+    public void Click(Vector2 world)
+    {
+        var window = display.Run("xdotool", "search", "--onlyvisible", "--pid", $"{Process.Id}").Trim();
+        var geometry = display.Run("xdotool", "getwindowgeometry", "--shell", window);
+        var scale = int.Parse(geometry.Split("WIDTH=")[1].Split('\n')[0]) / Viewport.ReferenceWidth;
+        var (x, y) = ((Viewport.ReferenceWidth / 2 + world.X) * scale, (Viewport.ReferenceHeight / 2 - world.Y) * scale);
+        display.Run("xdotool", "mousemove", "--window", window, $"{(int)x}", $"{(int)y}", "click", "1");
     }
 
     public void Dispose()

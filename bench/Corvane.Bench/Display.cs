@@ -6,6 +6,7 @@ namespace Corvane.Bench;
 sealed class Display : IDisposable
 {
     readonly Process? server;
+    readonly string? name;
 
     public Display()
     {
@@ -13,14 +14,28 @@ sealed class Display : IDisposable
         if (!OperatingSystem.IsLinux() || screens.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
             return;
 
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1920x1080x24");
-        start.RedirectStandardOutput = true;
-        server = Process.Start(start)!;
-        Name = $":{server.StandardOutput.ReadLine()}";
+        server = Process.Start(Command("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1920x1080x24"))!;
+        server.BeginErrorReadLine();
+        name = $":{server.StandardOutput.ReadLine()}";
     }
 
-    /// <summary>The X display to use, or null for the one that the environment names.</summary>
-    public string? Name { get; }
+    /// <summary>How to start a program on this screen, with nothing that it prints reaching the benchmark's output.</summary>
+    public ProcessStartInfo Command(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (name is not null)
+            start.Environment["DISPLAY"] = name;
+        return start;
+    }
+
+    /// <summary>Runs a program on this screen to its end, and gives what it printed.</summary>
+    public string Run(string program, params string[] arguments)
+    {
+        using var tool = Process.Start(Command(program, arguments))!;
+        var (output, errors) = (tool.StandardOutput.ReadToEnd(), tool.StandardError.ReadToEnd());
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? output : throw new InvalidOperationException($"{program} {arguments[0]} failed. {errors}");
+    }
 
     public void Dispose()
     {

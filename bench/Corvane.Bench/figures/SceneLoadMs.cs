@@ -18,18 +18,7 @@ sealed class SceneLoadMs() : Figure("scene_load_ms")
     static async Task<double> FirstLoad(Display display)
     {
         await using var host = await SandboxHost.StartAsync(new SandboxSettings { Port = 0 });
-        var (site, accounts) = (host.Server.BaseUrl, host.Server.Accounts);
-        var settings = Json.Parse($$"""
-            {
-              "probeUrl": "{{site}}/ping",
-              "serverInfos": [
-                { "type": "Local", "baseUrl": "", "socketUrl": "" },
-                { "type": "Staging", "baseUrl": "{{site}}", "socketUrl": "{{host.SocketUrl}}" },
-                { "type": "Production", "baseUrl": "", "socketUrl": "" }
-              ]
-            }
-            """);
-        using var client = new ClientProcess(display, settings, accounts.IssueToken(accounts.Seeded));
+        using var client = ClientProcess.SignedIn(display, host);
         return int.Parse(client.AwaitLogLine(DesktopApp.SceneShownLine(SceneName.Poker)));
     }
 }
