@@ -6,6 +6,11 @@ namespace Corvane.Stage;
 /// <summary>Compares each frame's draw list with the last one and paints only the areas where they differ.</summary>
 sealed class Renderer(Engine engine) : IDisposable
 {
+    // Room for all the cards of a pack at every size that a table shows them, and for the pictures of one long list.
+    const int ScreensOfCopies = 6, LeastCopyBytes = 8 << 20, OriginalBytes = 6 << 20;
+
+    static float scaleOfCopies;
+
     readonly Damage damage = new();
     DrawList shown = new(), next = new();
     SKSurface? surface;
@@ -31,6 +36,7 @@ sealed class Renderer(Engine engine) : IDisposable
             return [];
         engine.Input.RefreshHover();
         engine.IsStale = false;
+        DropCopiesOfAnotherScale();
 
         damage.Clear();
         var screen = viewport.Screen;
@@ -49,6 +55,8 @@ sealed class Renderer(Engine engine) : IDisposable
 
         foreach (var area in damage.Areas)
             Paint(surface.Canvas, area);
+        PixelBudget.Copies.TrimTo(Math.Max(ScreensOfCopies * 4L * screen.Width * screen.Height, LeastCopyBytes));
+        PixelBudget.Originals.TrimTo(OriginalBytes);
         return damage.Areas.ConvertAll(area => new PixelRect((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height));
     }
 
@@ -69,6 +77,13 @@ sealed class Renderer(Engine engine) : IDisposable
     }
 
     public void Dispose() => surface?.Dispose();
+
+    void DropCopiesOfAnotherScale()
+    {
+        if (scaleOfCopies != engine.Viewport.Scale)
+            PixelBudget.Copies.TrimTo(0);
+        scaleOfCopies = engine.Viewport.Scale;
+    }
 
     void Compare()
     {

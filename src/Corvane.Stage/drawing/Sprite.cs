@@ -4,7 +4,7 @@ namespace Corvane.Stage;
 
 /// <summary>
 /// A picture that any number of nodes can show: art drawn in code, crisp at every size, or a decoded file. It keeps a
-/// copy in pixels for each of the last few sizes at which it was shown.
+/// copy in pixels for each of the last few sizes at which it was shown, as far as the <see cref="PixelBudget"/> allows.
 /// </summary>
 public sealed class Sprite
 {
@@ -15,12 +15,18 @@ public sealed class Sprite
 
     readonly List<((Vector2 Size, float Scale, Fit Fit, float Radius) Key, Raster Raster)> rasters = [];
     readonly Action<Sketch, Rect>? paint;
-    readonly SKImage? image;
+    readonly Func<SKImage>? picture;
 
     public Sprite(float width, float height, Action<Sketch, Rect> paint) =>
         (Size, this.paint) = (new Vector2(width, height), paint);
 
-    Sprite(SKImage image) => (Size, this.image) = (new Vector2(image.Width, image.Height), image);
+    Sprite(SKImage decoded, Func<SKImage> decodeAgain)
+    {
+        var original = new KeptImage(PixelBudget.Originals);
+        original.Keep(decoded);
+        Size = new Vector2(decoded.Width, decoded.Height);
+        picture = () => original.Use() ?? original.Keep(decodeAgain());
+    }
 
     public Vector2 Size { get; }
 
@@ -32,9 +38,54 @@ public sealed class Sprite
 
     /// <summary>
     /// Reads a PNG, JPG or WebP file, turned upright and made to fit <paramref name="maxSide"/>. Null if it is not a
-    /// whole picture or is unreasonably large.
+    /// whole picture or is unreasonably large. The sprite keeps the file, which must not be changed afterwards.
     /// </summary>
-    public static Sprite? Decode(byte[] file, int maxSide = 2048)
+    public static Sprite? Decode(byte[] file, int maxSide = 2048) =>
+        ReadPixels(file, maxSide) is { } decoded ? new Sprite(decoded, () => ReadPixels(file, maxSide)!) : null;
+
+    /// <summary>The picture as a JPG file of a quality from 0 to 100, on white.</summary>
+    public byte[] EncodeJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality, SKColors.White);
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100, SKColors.Empty);
+
+    public override string ToString() => Name;
+
+    internal float BleedAt(Vector2 size) => Bleed * Math.Max(size.X / Size.X, size.Y / Size.Y);
+
+    internal void Draw(in PaintPass pass, Rect area, Fit fit, float radius)
+    {
+        var key = (area.Size, pass.RasterScale, fit, radius);
+        var index = rasters.FindIndex(entry => entry.Key == key);
+        if (index < 0 && rasters.Count == KeptSizes)
+            index = 0;
+        var raster = index >= 0 ? rasters[index].Raster : new Raster(PixelBudget.Copies);
+        if (index >= 0)
+            rasters.RemoveAt(index);
+        rasters.Add((key, raster));
+
+        raster.Draw(pass, area.Inset(-BleedAt(area.Size)), key.GetHashCode(), canvas =>
+        {
+            if (radius > 0 || fit == Fit.Cover)
+                new Sketch(canvas).Clip(Shape.Round(area, Math.Min(radius, Math.Min(area.Width, area.Height) / 2)));
+            Render(canvas, Fitted(area, fit));
+        });
+    }
+
+    internal void Render(SKCanvas canvas, Rect area)
+    {
+        if (picture is not null)
+        {
+            canvas.DrawImage(picture(), area.ToSkia(), Smooth);
+            return;
+        }
+
+        using var saved = new Sketch.Scope(canvas);
+        canvas.Translate(area.X, area.Y);
+        canvas.Scale(area.Width / Size.X, area.Height / Size.Y);
+        paint!(new Sketch(canvas), new Rect(Size));
+    }
+
+    static SKImage? ReadPixels(byte[] file, int maxSide)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
@@ -60,47 +111,7 @@ public sealed class Sprite
         surface.Canvas.Translate(upright.Width / 2f, upright.Height / 2f);
         surface.Canvas.RotateDegrees(turn);
         surface.Canvas.DrawImage(whole, Rect.Around(Vector2.Zero, width, height).ToSkia(), Smooth);
-        return new Sprite(surface.Snapshot());
-    }
-
-    /// <summary>The picture as a JPG file of a quality from 0 to 100, on white.</summary>
-    public byte[] EncodeJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality, SKColors.White);
-
-    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100, SKColors.Empty);
-
-    public override string ToString() => Name;
-
-    internal float BleedAt(Vector2 size) => Bleed * Math.Max(size.X / Size.X, size.Y / Size.Y);
-
-    internal void Draw(in PaintPass pass, Rect area, Fit fit, float radius)
-    {
-        var key = (area.Size, pass.RasterScale, fit, radius);
-        var index = rasters.FindIndex(entry => entry.Key == key);
-        var raster = index >= 0 ? rasters[index].Raster : rasters.Count == KeptSizes ? rasters[index = 0].Raster : new Raster();
-        if (index >= 0)
-            rasters.RemoveAt(index);
-        rasters.Add((key, raster));
-
-        raster.Draw(pass, area.Inset(-BleedAt(area.Size)), key.GetHashCode(), canvas =>
-        {
-            if (radius > 0 || fit == Fit.Cover)
-                new Sketch(canvas).Clip(Shape.Round(area, Math.Min(radius, Math.Min(area.Width, area.Height) / 2)));
-            Render(canvas, Fitted(area, fit));
-        });
-    }
-
-    internal void Render(SKCanvas canvas, Rect area)
-    {
-        if (image is not null)
-        {
-            canvas.DrawImage(image, area.ToSkia(), Smooth);
-            return;
-        }
-
-        using var saved = new Sketch.Scope(canvas);
-        canvas.Translate(area.X, area.Y);
-        canvas.Scale(area.Width / Size.X, area.Height / Size.Y);
-        paint!(new Sketch(canvas), new Rect(Size));
+        return surface.Snapshot();
     }
 
     Rect Fitted(Rect area, Fit fit)

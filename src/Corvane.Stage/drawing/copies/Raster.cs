@@ -3,14 +3,15 @@ using SkiaSharp;
 namespace Corvane.Stage;
 
 /// <summary>Something drawn once at the device's scale and from then on copied, at whole pixels where it can be.</summary>
-sealed class Raster
+/// <param name="budget">What bounds it, if no node will release it.</param>
+sealed class Raster(PixelBudget? budget = null)
 {
     const int LongestSide = 8192;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKPaint Pen = new();
 
-    SKImage? image;
+    readonly KeptImage kept = new(budget);
     (Rect Area, float Scale, int Content) drawn;
     SKPointI origin;
 
@@ -21,8 +22,9 @@ sealed class Raster
     /// </summary>
     public void Draw(in PaintPass pass, Rect area, int content, Action<SKCanvas> paint)
     {
+        var image = kept.Use();
         if (image is null || drawn != (area, pass.RasterScale, content))
-            Render(area, pass.RasterScale, content, paint);
+            image = Render(area, pass.RasterScale, content, paint);
         if (image is null)
             return;
 
@@ -54,25 +56,22 @@ sealed class Raster
         Pen.ColorFilter = null;
     }
 
-    public void Release()
-    {
-        image?.Dispose();
-        image = null;
-    }
+    public void Release() => kept.Release();
 
-    void Render(Rect area, float scale, int content, Action<SKCanvas> paint)
+    SKImage? Render(Rect area, float scale, int content, Action<SKCanvas> paint)
     {
         Release();
 
         // A clear pixel all round keeps the edges smooth when the copy is turned.
         var pixels = SKRectI.Ceiling(area.Transform(Matrix3x2.CreateScale(scale)).Inset(-1).ToSkia(), outwards: true);
         if (area.IsEmpty || pixels.Width is <= 0 or > LongestSide || pixels.Height is <= 0 or > LongestSide)
-            return;
+            return null;
 
         using var surface = SKSurface.Create(Format(pixels.Width, pixels.Height));
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
         paint(surface.Canvas);
-        (image, origin, drawn) = (surface.Snapshot(), pixels.Location, (area, scale, content));
+        (origin, drawn) = (pixels.Location, (area, scale, content));
+        return kept.Keep(surface.Snapshot());
     }
 }

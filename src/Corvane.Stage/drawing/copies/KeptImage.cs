@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Corvane.Stage;
+
+/// <summary>Pixels in native memory that their owner can make again, and that a budget may therefore take away.</summary>
+sealed class KeptImage(PixelBudget? budget)
+{
+    SKImage? image;
+    LinkedListNode<KeptImage>? place;
+
+    public long Bytes { get; private set; }
+
+    /// <summary>The pixels, unless they have been released. Asking counts as using them.</summary>
+    public SKImage? Use()
+    {
+        if (place is not null)
+            budget!.Renew(place);
+        return image;
+    }
+
+    public SKImage Keep(SKImage made)
+    {
+        Release();
+        (image, Bytes) = (made, made.Info.BytesSize64);
+        place = budget?.Add(this);
+        return made;
+    }
+
+    public void Release()
+    {
+        if (place is not null)
+            budget!.Remove(place);
+        image?.Dispose();
+        (image, place, Bytes) = (null, null, 0);
+    }
+}

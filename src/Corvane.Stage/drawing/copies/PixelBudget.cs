@@ -1,0 +1,42 @@
+namespace Corvane.Stage;
+
+/// <summary>
+/// Bounds the native memory of sprites, which belong to no node and may last for the whole run. The garbage collector does
+/// not see that memory, so it would never hurry for it.
+/// </summary>
+sealed class PixelBudget
+{
+    readonly LinkedList<KeptImage> byLastUse = [];
+    long bytes;
+
+    /// <summary>Sprites as they were drawn, at the window's scale.</summary>
+    public static PixelBudget Copies { get; } = new();
+
+    /// <summary>Decoded files, which are needed only to make such copies.</summary>
+    public static PixelBudget Originals { get; } = new();
+
+    public LinkedListNode<KeptImage> Add(KeptImage image)
+    {
+        bytes += image.Bytes;
+        return byLastUse.AddLast(image);
+    }
+
+    public void Renew(LinkedListNode<KeptImage> place)
+    {
+        byLastUse.Remove(place);
+        byLastUse.AddLast(place);
+    }
+
+    public void Remove(LinkedListNode<KeptImage> place)
+    {
+        bytes -= place.Value.Bytes;
+        byLastUse.Remove(place);
+    }
+
+    /// <summary>Releases what has gone unused for longest, until the rest fits. Never call it while painting.</summary>
+    public void TrimTo(long limit)
+    {
+        while (bytes > limit)
+            byLastUse.First!.Value.Release();
+    }
+}
