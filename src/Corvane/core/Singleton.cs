@@ -5,9 +5,7 @@ namespace Corvane;
 /// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    /// <summary>
-    /// Null before the first is created, and a dead component once that is destroyed; see <see cref="Exists"/>.
-    /// </summary>
+    /// <summary>Null before the first is created and after its scene has gone; see <see cref="Exists"/>.</summary>
     public static T Instance { get; private set; } = null!;
 
     public static bool Exists => Instance is { IsAlive: true };
@@ -23,8 +21,12 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         }
 
         Instance = (T)this;
+
+        // One that goes with its scene must let go of it: through its callbacks it would keep every page, as it was filled in.
         if (DontDestroyObjectOnLoad)
             Node.KeepAcrossLoads();
+        else
+            Life.OnEnd(() => Instance = null!);
         OnInstanceCreated();
     }
 

@@ -15,6 +15,7 @@ public sealed class ServiceLifeTests : IDisposable
 
         game.WaitForScene(SceneName.Login);
         Assert.False(Lamp.Exists);
+        Assert.Null(Lamp.Instance);
         Assert.Same(game.Engine.Root.Spawn(new Lamp()), Lamp.Instance);
     }
 

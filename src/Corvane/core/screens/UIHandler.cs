@@ -62,6 +62,8 @@ public sealed class UIHandler : Component
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnDestroy() => Instance = Instance == this ? null! : Instance;
+
     protected override void OnBackPressed()
     {
         if (!isRejectNativeBackAction && Engine.Input.Modal is null)
