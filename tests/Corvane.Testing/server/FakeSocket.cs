@@ -6,6 +6,8 @@ public sealed class FakeSocket(string address, TestServer server) : IWebSocket
     readonly SynchronizationContext mainThread =
         SynchronizationContext.Current ?? throw new InvalidOperationException("A socket is created on the main thread.");
 
+    bool started;
+
     public event Action? Opened;
 
     public event Action<string>? MessageReceived;
@@ -26,6 +28,9 @@ public sealed class FakeSocket(string address, TestServer server) : IWebSocket
 
     public void Open()
     {
+        if (started)
+            return;
+        started = true;
         if (!server.IsReachable)
         {
             Fail("Connection refused");

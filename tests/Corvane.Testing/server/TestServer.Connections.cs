@@ -6,12 +6,28 @@ public sealed partial class TestServer
 {
     readonly List<FakeSocket> sockets = [];
     readonly Dictionary<FakeSocket, Session> sessions = [];
+    readonly Queue<Action> delayed = [];
 
     /// <summary>While this is off, every attempt to connect fails.</summary>
     public bool IsReachable { get; set; } = true;
 
     /// <summary>While this is on, the connection stays open but frames are lost in both directions.</summary>
     public bool IsStalled { get; set; }
+
+    /// <summary>While this is on, requests get through but nothing comes back.</summary>
+    public bool LosesResponses { get; set; }
+
+    /// <summary>While this is on, frames are held up in both directions. They all arrive when it is switched off.</summary>
+    public bool IsLagging
+    {
+        get;
+        set
+        {
+            field = value;
+            while (!value && delayed.TryDequeue(out var carry))
+                carry();
+        }
+    }
 
     /// <summary>The milliseconds that a socket reports as its latency.</summary>
     public int Latency { get; set; } = 24;
@@ -52,6 +68,14 @@ public sealed partial class TestServer
     {
         if (sessions.Remove(socket, out var session))
             session.Disconnect();
+    }
+
+    void Carry(FakeSocket socket, Action arrive)
+    {
+        if (IsLagging)
+            delayed.Enqueue(() => Carry(socket, arrive));
+        else if (!IsStalled && socket.IsOpen)
+            arrive();
     }
 
     sealed class Peer(TestServer server, FakeSocket socket) : IPeer

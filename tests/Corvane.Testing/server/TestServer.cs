@@ -74,23 +74,23 @@ public sealed partial class TestServer(SandboxServer? sandbox)
         var request = Json.Parse(text);
         if (IsRecording)
             requests.Add(request);
-        if (IsStalled)
-            return;
-
-        if (!answers.TryGetValue(request["channel"].Text, out var answer))
-            sessions.GetValueOrDefault(socket)?.Receive(text);
-        else if (answer(request) is { } reply)
-            Deliver(socket, reply.ToString());
+        Carry(socket, () =>
+        {
+            if (!answers.TryGetValue(request["channel"].Text, out var answer))
+                sessions.GetValueOrDefault(socket)?.Receive(text);
+            else if (answer(request) is { } reply)
+                Deliver(socket, reply.ToString());
+        });
     }
 
-    void Deliver(FakeSocket socket, string text)
+    void Deliver(FakeSocket socket, string text) => Carry(socket, () =>
     {
-        if (IsStalled)
+        if (LosesResponses)
             return;
         if (IsRecording && Json.TryParse(text, out var frame))
             responses.Add(frame);
         socket.Deliver(text);
-    }
+    });
 
     static Json Envelope(string channel, object? data, int code, string message, object? headers) => new()
     {
