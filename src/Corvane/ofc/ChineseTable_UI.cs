@@ -8,13 +8,17 @@ public sealed class ChineseTable_UI(bool isTournament = false) : ChineseTableBas
     /// <summary>Tells the scene's open-face table the stack that a top-up has led to.</summary>
     public static UpdateChips? updateChips { get; private set; }
 
+    /// <summary>Whether the others are playing a hand without the player, whose boards must then stay.</summary>
+    bool IsSittingOut => !OwnChair.isActive && PlayPlayers.Exists(chair => chair.isActive);
+
     /// <summary>The stack is gone: the player either buys in again or leaves.</summary>
     public void TopUpOpen(Json pData)
     {
         var (least, most) = (pData.Data["nMinimumBuyIn"].Decimal, pData.Data["nMaximumBuyIn"].Decimal);
 
         // Both go first, since the dialog looks for room between the settled stack and the stored maximum.
-        ResetTable();
+        if (!IsSittingOut)
+            ResetTable();
         Prefs.MaximumBuyIn.Value = most;
         topupUi.CloseAction = LeaveTable;
         topupUi.OnActivate();

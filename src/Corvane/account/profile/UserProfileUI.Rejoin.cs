@@ -4,12 +4,15 @@ namespace Corvane.UI;
 
 public sealed partial class UserProfileUI
 {
-    const float RejoinSeconds = 8;
+    const float RejoinSeconds = 8, NoticePollSeconds = 0.25f;
 
     /// <summary>Asks a player who still sits at a table whether to leave it or go back to it.</summary>
     void OfferRejoin(Json profile)
     {
-        if (profile["aPokerTable"] is { Count: > 0 } tables)
+        // A player who was moved to another table while offline arrives under the notice that the old one has gone.
+        if (Alert.Instance.ShowsNotice)
+            Life.After(NoticePollSeconds, () => OfferRejoin(profile));
+        else if (profile["aPokerTable"] is { Count: > 0 } tables)
             Ask("Previous Table", leaves => AnswerForTable(tables[0], leaves, isClub: false));
         else if (profile["aTournamentTable"] is { Count: > 0 } tournaments)
             Ask("Tournament", leaves => AnswerForTournament(tournaments[0], leaves));

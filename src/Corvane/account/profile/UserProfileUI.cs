@@ -9,6 +9,7 @@ public sealed partial class UserProfileUI() : BaseScreen(ScreenType.ProfileScree
     const string ErrorTitle = "User Profile";
 
     readonly ProfileView view = new();
+    bool isAnswered;
 
     public ProfileField username => view.UserName;
     public ProfileField email => view.Email;
@@ -52,6 +53,7 @@ public sealed partial class UserProfileUI() : BaseScreen(ScreenType.ProfileScree
 
     public void OnGetProfileCallback(Json data)
     {
+        isAnswered = true;
         Preloader.Instance.Hide();
         if (!data.Failed(ErrorTitle))
         {
@@ -91,6 +93,13 @@ public sealed partial class UserProfileUI() : BaseScreen(ScreenType.ProfileScree
     {
         SetBirthDateSelectionData();
         GetProfileAsync().Forget();
+
+        // Without the first answer no table would recognise the player, and the way back to theirs would not be offered.
+        this.OnReconnect(() =>
+        {
+            if (!isAnswered)
+                GetProfileAsync().Forget();
+        });
     }
 
     static void LogReply(Json reply) => Log.Info($"{reply["channel"].Text}: {reply.Code} {reply.Message}");

@@ -11,6 +11,9 @@ public sealed class Alert : Singleton<Alert>
 
     public bool IsVisible => open is not null;
 
+    /// <summary>Whether the open dialog only tells something, and nobody waits for its answer.</summary>
+    public bool ShowsNotice => open is { actionCallback: null };
+
     /// <summary>The open dialog's title, or "".</summary>
     public string Title => open?.Title ?? "";
 

@@ -3,6 +3,8 @@ namespace Corvane;
 /// <summary>The usual uses of the <see cref="Alert"/>, one line each.</summary>
 public static class Notice
 {
+    const string NoInternetTitle = "Internet Connection";
+
     /// <summary>A notice without buttons that closes after two seconds or on a tap outside.</summary>
     public static void Show(string title, string message) => Alert.Instance.Show(title, message);
 
@@ -25,9 +27,11 @@ public static class Notice
         Confirm("Confirm Exit", "Are you sure you want to quit the game?", "Quit", "Cancel", () => Engine.Current.Quit());
 
     public static void NoInternet(Action retry) =>
-        Alert.Instance.ShowWhenFree("Internet Connection", Localized.Messages.internetAlert, "Retry", "", _ =>
+        Alert.Instance.ShowWhenFree(NoInternetTitle, Localized.Messages.internetAlert, "Retry", "", _ =>
         {
             SoundManager.Instance.PlayButtonClick();
             retry();
         });
+
+    public static void WithdrawNoInternet() => Alert.Instance.Withdraw(NoInternetTitle);
 }

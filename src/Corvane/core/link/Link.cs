@@ -47,6 +47,14 @@ public static class Link
             owner.HideBusyAfter(seconds);
         }
 
+        /// <summary>Runs an action each time that the link has a new connection, for as long as the component lives.</summary>
+        public void OnReconnect(Action action)
+        {
+            var link = SocketHandler.Instance;
+            link.Opened += action;
+            owner.Life.OnEnd(() => link.Opened -= action);
+        }
+
         public void HideBusyAfter(float seconds) => owner.Life.After(seconds, Preloader.Instance.Hide);
     }
 }

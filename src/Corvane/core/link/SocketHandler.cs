@@ -8,6 +8,9 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
     /// <summary>The latency in milliseconds, once a second while <see cref="showPing"/> is on.</summary>
     public event Action<int>? SendPing;
 
+    /// <summary>Raised when a socket has opened. Whatever was sent and not answered before that is lost.</summary>
+    public event Action? Opened;
+
     public IWebSocket? root { get; private set; }
 
     public bool showPing { get; set; }
@@ -72,6 +75,9 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
     void OnOpen()
     {
         Log.Info("WebSocket is now Open!");
+
+        // A table's refresh also reconnects, and a "Retry" after that would cut the connection that works.
+        Notice.WithdrawNoInternet();
         if (Engine.Scenes.Active == SceneName.Splash)
             Engine.Root.ComponentsBelow<Splash>().FirstOrDefault()?.LaunchGame();
         else
@@ -81,6 +87,7 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
         Maintenance.Instance.CheckForEnd();
         TickTimer.OnTick += OnTick;
         pingInterval = GS.Instance.globalSetting.oPingInfo.nPingInterval;
+        Opened?.Invoke();
     }
 
     void OnMessageReceived(string message) => SocketEventManager.Instance.OnReceive(message);

@@ -90,6 +90,9 @@ public abstract partial class ChineseTableBase
         }
 
         chair.tableCards.ShowConfirmed(data["hand"], withDiscards: chair.IsMe);
+
+        // After a rejoin the turn may be over before it has been shown.
+        turn?.Cancel();
         chair.StopTurnProgress();
         if (chair.IsMe)
             EndOwnTurn();

@@ -5,8 +5,8 @@ public sealed partial class Table_UI
     // Joins that arrived while a snapshot was being applied.
     readonly List<Json> remainPlayerList = [];
 
-    // For each user who is about to be seated, the timed call that will do it.
-    readonly Dictionary<string, TimedCall> arrivals = [];
+    // For each user who is about to be seated, their join and the timed call that will do it.
+    readonly Dictionary<string, (Json Player, TimedCall Call)> arrivals = [];
 
     public void PlayerJoined(Json pData)
     {
@@ -25,10 +25,10 @@ public sealed partial class Table_UI
         if (ChairOf(player["nSeat"].Int) is null || (userId == MyId && !isStandUp))
             return;
 
-        arrivals.GetValueOrDefault(userId)?.Cancel();
+        arrivals.GetValueOrDefault(userId).Call?.Cancel();
         if (userId == MyId)
             SitRotateTable(player["nSeat"].Int).Forget();
-        arrivals[userId] = Seating.After(userId == MyId ? 0.5 : 1.3, () => Arrive(player));
+        arrivals[userId] = (player, Seating.After(userId == MyId ? 0.5 : 1.3, () => Arrive(player)));
     }
 
     public void HideCenterTxt() => View.CenterTxt.Text = "";
@@ -57,6 +57,26 @@ public sealed partial class Table_UI
         isRejoin = false;
     }
 
+    /// <summary>
+    /// Seats the rivals who are still on their way, since they may be dealt in. After a stall a join and the next hand
+    /// arrive together.
+    /// </summary>
+    void HurryArrivals()
+    {
+        foreach (var join in remainPlayerList.FindAll(join => IsOurs(join) && join.Data["iUserId"].Text != MyId))
+        {
+            remainPlayerList.Remove(join);
+            Arrive(join.Data);
+        }
+
+        var rivals = arrivals.Where(arrival => arrival.Key != MyId && arrival.Value.Call.IsPending);
+        foreach (var (_, (player, call)) in rivals.ToList())
+        {
+            call.Cancel();
+            Arrive(player);
+        }
+    }
+
     async Task ReplayJoins()
     {
         while (remainPlayerList is [var join, ..] && !isSettingTable)
@@ -72,7 +92,7 @@ public sealed partial class Table_UI
     {
         remainPlayerList.RemoveAll(join => join.Data["iUserId"].Text == userId);
         if (arrivals.Remove(userId, out var arrival))
-            arrival.Cancel();
+            arrival.Call.Cancel();
     }
 
     void OnStandUp(Json data)

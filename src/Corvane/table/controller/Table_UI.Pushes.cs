@@ -7,7 +7,15 @@ public sealed partial class Table_UI
     {
         MyDebug.LOG("Added Listners");
         foreach (var (channel, handler) in Handlers())
-            this.Listen(channel, handler);
+        {
+            this.Listen(channel, push =>
+            {
+                // Joins wait for the snapshot by themselves.
+                if (channel != PokerEvents.ResPlayerJoined)
+                    LoadExpected();
+                handler(push);
+            });
+        }
     }
 
     public void RemoveListners() => this.StopListening([.. Handlers().Keys]);
@@ -22,7 +30,7 @@ public sealed partial class Table_UI
         [PokerEvents.ResHoleCards] = Ours(OnHoleCards, "ResHoleCards Response-->"),
         [PokerEvents.ResShowdown] = ShowDown,
         [PokerEvents.ResParticipantUpdate] = Ours(OnBalances),
-        [PokerEvents.ResTableUpdate] = Ours(data => MoveButton(data["iDealerId"].Text), "ResTableUpdate Response-->"),
+        [PokerEvents.ResTableUpdate] = Ours(OnButton, "ResTableUpdate Response-->"),
         [PokerEvents.ResStandup] = Ours(OnStandUp, "GameStandup Response-->"),
         [PokerEvents.resPotRefund] = Ours(OnRefund, "resPotRefund Response-->"),
         [PokerEvents.ResPlayerLeft] = Ours(OnPlayerLeft, "ResPlayerLeft Response-->"),
@@ -106,12 +114,17 @@ public sealed partial class Table_UI
 
     void OnCommunityCards(Json data)
     {
-        Disarm();
-        foreach (var seat in cardDeck.PlayPlayers)
-            seat.ResetAction();
+        BeginStreet();
         if (SeatsInHand().Count != 1)
             cardDeck.SetBoard(data["aCommunityCard"]);
         ShowStatus("Dealing");
+    }
+
+    void BeginStreet()
+    {
+        Disarm();
+        foreach (var seat in cardDeck.PlayPlayers)
+            seat.ResetAction();
     }
 
     void OnBalances(Json data)
@@ -121,6 +134,12 @@ public sealed partial class Table_UI
     }
 
     void OnRefund(Json data) => SeatOf(data)?.AddChips(data["nAmount"].Decimal, isWin: false);
+
+    void OnButton(Json data)
+    {
+        HurryArrivals();
+        MoveButton(data["iDealerId"].Text);
+    }
 
     void MoveButton(string dealerId)
     {

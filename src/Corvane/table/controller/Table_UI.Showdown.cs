@@ -120,5 +120,6 @@ public sealed partial class Table_UI
         Showdown.Cancel();
         if (isHandOver)
             ResetTable();
+        HurryArrivals();
     }
 }

@@ -4,6 +4,8 @@ public sealed partial class Table_UI
 {
     const float SettleSeconds = 0.6f;
 
+    Json? expected;
+
     /// <summary>Whether a snapshot is being applied or waited for, so that joins are held back.</summary>
     public bool isSettingTable { get; private set; }
 
@@ -39,6 +41,15 @@ public sealed partial class Table_UI
             Prefs.GameType.Value = "";
     }
 
+    /// <summary>Keeps a snapshot that is to be shown in a moment, or as soon as a push builds on it.</summary>
+    public void Expect(Json snapshot) => expected = snapshot;
+
+    public void LoadExpected()
+    {
+        if (expected is { } snapshot)
+            SetData(snapshot);
+    }
+
     /// <summary>
     /// Brings the whole table up to date with a snapshot message. It is applied at once, so that the pushes that follow
     /// find their seats; only the busy overlay and the joins wait for the table to settle.
@@ -46,6 +57,7 @@ public sealed partial class Table_UI
     public override void SetData(Json data)
     {
         var state = data.Data;
+        expected = null;
         Seating.Cancel();
         Showdown.Cancel();
         Turn.Cancel();
@@ -53,6 +65,8 @@ public sealed partial class Table_UI
         if (isHandOver || state["_id"].Text != tableId || state["nRound"].Int != Prefs.Round.Value)
             ResetTable();
 
+        else if (state["aCommunityCard"].Count != cardDeck.CRound)
+            BeginStreet();
         isSettingTable = setBackOption = isPause = true;
         Preloader.Instance.Show(4);
         ShowStakes(state);
@@ -70,7 +84,7 @@ public sealed partial class Table_UI
 
         OfferFreeSeats(!Bottom.IsMe && !isTournament);
         ShowStatus(Bottom.isActive ? "" : NextHandStatus);
-        Seating.After(SettleSeconds, FinishSnapshot);
+        Seating.After(SettleSeconds, () => FinishSnapshot(state));
     }
 
     void ShowStakes(Json state)
@@ -116,6 +130,10 @@ public sealed partial class Table_UI
         }
 
         isStandUp = me is null;
+
+        // If the next stand-up is missed, the figure of an earlier one must not stand in the way of a top-up.
+        if (me is not null)
+            Prefs.CurrentBalance.Value = 0;
         if (Bottom is not { IsMe: true, isActive: true, isFold: false })
             EndTurn();
     }
@@ -124,6 +142,10 @@ public sealed partial class Table_UI
     {
         var state = player["eState"].Text;
         var isPlaying = state == "playing" && (!seat.IsMe || player["aHoleCard"].Count > 0);
+
+        // A snapshot names no actions, but it gives away a label that has been overtaken.
+        if (seat.isFold != (state == "fold") || seat.chips != player["nBalance"].Decimal)
+            seat.HideAction();
         if (state != "fold")
             seat.Unfold();
         seat.SetChips(player["nBalance"].Decimal);
@@ -154,10 +176,15 @@ public sealed partial class Table_UI
         cardDeck.SetBoard(codes);
     }
 
-    void FinishSnapshot()
+    void FinishSnapshot(Json state)
     {
         Preloader.Instance.Hide();
-        StopWaitingIfFull();
+
+        // Someone who returns during a hand has missed the deal that ends the wait.
+        if (isTournament && state["aParticipant"].Items.Any(player => player["aHoleCard"].Count > 0))
+            Tournament?.ToggleWaitPlayers(false);
+        else
+            StopWaitingIfFull();
         isSettingTable = false;
         if (remainPlayerList.Count > 0)
             MyDebug.LOG("Checked Player");

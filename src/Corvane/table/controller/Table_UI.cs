@@ -96,6 +96,9 @@ public sealed partial class Table_UI : TableScreen
         View.Refresh.OnClick(() => RefreshPopUP(View.Refresh));
         WireActions();
         MountPanels();
+
+        // The hand may have moved on meanwhile, and a decision must not be carried out on cards that the player has not seen.
+        this.OnReconnect(Disarm);
     }
 
     protected override void OnStart() => Instance ??= this;

@@ -7,6 +7,7 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
     const float OpenSeconds = 0.3f, CloseSeconds = 0.1f;
 
     readonly TopupView view = new();
+    bool awaitsReply;
 
     // The body of the request that the server has put off until the showdown, or "".
     string topupString = "";
@@ -104,6 +105,7 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
         view.chipSlider.Changed += _ => OnSliderChange();
         view.Confirm.OnClick(TopUp);
         view.closeButton.OnClick(() => (CloseAction ?? OnDeactivate)());
+        this.OnReconnect(GiveUpReply);
     }
 
     static void Book(decimal amount, Json balance)
@@ -130,11 +132,24 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
         OnSliderChange();
     }
 
-    void Send(Json request) => this.Request(PokerEvents.CreditChips, request, reply => OnReply(request, reply));
+    void Send(Json request)
+    {
+        awaitsReply = true;
+        this.Request(PokerEvents.CreditChips, request, reply => OnReply(request, reply));
+    }
+
+    // The chips may have been added. Only a refresh can tell, and the dialog would keep the player from it.
+    void GiveUpReply()
+    {
+        if (awaitsReply)
+            Hide();
+        awaitsReply = false;
+    }
 
     void OnReply(Json request, Json reply)
     {
         MyDebug.LOG($"Top UP Response->{reply}");
+        awaitsReply = false;
         topupString = reply.Code == 419 ? request.ToString() : "";
         Table_UI.Instance?.Topup -= TopupQueue;
         if (reply.Data["nBalance"] is { Exists: true } balance)

@@ -81,6 +81,24 @@ public sealed class RejoinTests
         Assert.True(game.Shows("₹" + GS.AbbreviateNumber(game.Sandbox.Accounts.Seeded.Cash.Balance)));
     }
 
+    [Fact]
+    public void The_offer_survives_a_lost_request_and_a_notice_in_its_way()
+    {
+        using var game = Game.SignedIn(arrange: game => game.Server.Ignore(PokerEvents.GetProfile));
+        game.Profile["aTournamentTable"] = Json.Parse("""[{"_id":"t-1","eType":"mtt"}]""");
+        game.Server.Answer(PokerEvents.GetProfile, _ => game.Profile);
+
+        Notice.Show("Table", "You are no longer at this table");
+        game.Server.Cut();
+        game.Wait(3);
+        Assert.Equal(("Tournament", "Already Playing"), game.Dialog);
+
+        game.Tap("Leave");
+        game.Server.Cut();
+        game.Wait(3);
+        Assert.Null(game.Dialog);
+    }
+
     static Game SeatedAtOmaha()
     {
         var game = Game.SignedInOnSandbox(game =>

@@ -84,6 +84,19 @@ public sealed class SocketHandlerTests : IDisposable
     }
 
     [Fact]
+    public void Retry_is_withdrawn_when_the_connection_comes_back_by_another_road()
+    {
+        Notice.Confirm("Refresh Table", "Are you sure?", "Yes", "No", SocketHandler.Instance.Connect);
+        game.Server.Fail();
+
+        game.TapWhenReady("Yes");
+        game.Wait(0.1);
+
+        Assert.True(Link.IsOpen);
+        Assert.Null(game.Dialog);
+    }
+
+    [Fact]
     public void The_meter_complains_of_a_dead_link_and_averages_no_samples_to_zero()
     {
         CheckNetwork.Instance.StartPingChecker();

@@ -135,7 +135,7 @@ public sealed class TableSeatingTests : ScriptedTable
     {
         var host = new RecordingHost();
         Game.Engine.Root.Spawn(host).Node.SiblingIndex = 0;
-        var state = State(Seat(Me, 0), Seat(Asha, 1));
+        var state = State(Seat(Me, 0, cards: ""), Seat(Asha, 1, cards: ""));
         state["eType"] = "spin-up";
         Open(state, tournamentSeats: 3);
 

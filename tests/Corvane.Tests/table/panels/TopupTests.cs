@@ -64,6 +64,20 @@ public sealed class TopupTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_reply_closes_it_and_nothing_is_sent_again()
+    {
+        Open();
+        game.Slide("Top-up amount", 0.5f);
+        game.Tap("Add Chips");
+
+        game.Server.Cut();
+        game.Wait(0.5);
+
+        Assert.False(game.Shows("Add Chips"));
+        Assert.Single(game.Server.Received(Channel));
+    }
+
+    [Fact]
     public void A_refusal_leaves_it_open_for_another_try_and_it_opens_again_after_closing()
     {
         Open();

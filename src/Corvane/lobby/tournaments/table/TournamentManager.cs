@@ -57,19 +57,20 @@ public sealed partial class TournamentManager : Component, ITournamentHost
     }
 
     /// <summary>Hands a snapshot to the table of its kind after <paramref name="delay"/> milliseconds.</summary>
-    public void DelaySetData(int delay, Json GameData) => handOver.After(delay / 1000.0, () =>
+    public void DelaySetData(int delay, Json GameData)
     {
         var kind = GameData.Data["eType"].Text;
         if (kind is not ("mtt" or "spin-up"))
             return;
-        (kind == "mtt" ? mttTable : spinUpTable).SetData(GameData);
-        if (kind == "mtt")
-            AskForLevel();
-
-        // Someone who returns during the first hand has missed the deal that ends the wait.
-        if (GameData.Data["aParticipant"].Items.Any(player => player["aHoleCard"].Count > 0))
-            ToggleWaitPlayers(false);
-    });
+        var table = kind == "mtt" ? mttTable : spinUpTable;
+        table.Expect(GameData);
+        handOver.After(delay / 1000.0, () =>
+        {
+            table.LoadExpected();
+            if (kind == "mtt")
+                AskForLevel();
+        });
+    }
 
     protected override Node Build() => base.Build().With(new SafeArea());
 

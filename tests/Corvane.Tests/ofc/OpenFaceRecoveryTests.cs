@@ -1,0 +1,35 @@
+using static Corvane.Testing.OpenFacePlay;
+using static Corvane.Tests.ScriptedOpenFace;
+
+namespace Corvane.Tests;
+
+public sealed class OpenFaceRecoveryTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_turn_that_the_server_has_played_leaves_neither_button_nor_timer(bool isRejoin)
+    {
+        using var play = Loaded(Seat(Me, 1), Seat("Asha", 0));
+        play.Table.isRejoin = isRejoin;
+
+        play.Turn(Me);
+        play.Push(PokerEvents.ResPlayerHand, new { iUserId = Me, hand = new { bottom = new[] { 0, 1, 2, 3, 4 } } });
+        play.Game.Wait(2.5);
+
+        Assert.False(play.Table.confirmBtns.Active);
+        Assert.False(play.Table.OwnChair.View.Seat.IsToAct);
+    }
+
+    [Fact]
+    public void The_call_to_top_up_leaves_the_boards_of_a_hand_that_the_others_are_playing()
+    {
+        var me = Seat(Me, 1, stack: 0);
+        me["eState"] = "waiting";
+        using var play = Loaded(me, Seat("Asha", 0, hand: new { top = new[] { 7, 8 } }), Seat("Bala", 2));
+
+        play.Push(PokerEvents.ResTopUp, new { nMinimumBuyIn = 200, nMaximumBuyIn = 2000 });
+
+        Assert.Equal([7, 8], CodesIn(play.Table.players.Single(chair => chair.userId == "Asha").tableCards.topRow));
+    }
+}

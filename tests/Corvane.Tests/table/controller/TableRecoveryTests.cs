@@ -1,0 +1,66 @@
+namespace Corvane.Tests;
+
+public sealed class TableRecoveryTests : ScriptedTable
+{
+    [Fact]
+    public void A_pre_action_does_not_outlive_the_connection()
+    {
+        Open();
+        Turn(Asha, "check bet");
+        Game.Tap("Call Any");
+
+        Game.Server.Cut();
+        Game.Wait(0.1);
+        Turn(Me, "call raise", toCall: 900);
+        Game.Wait(1);
+
+        Assert.Empty(Moves);
+        Assert.True(Game.CanTap("CALL 900"));
+    }
+
+    [Theory]
+    [InlineData("", 900, "playing", true)]
+    [InlineData("As Kd 7c", 900, "playing", false)]
+    [InlineData("", 700, "playing", false)]
+    [InlineData("", 900, "fold", false)]
+    public void A_refresh_takes_away_a_label_that_has_been_overtaken(string board, decimal stack, string state, bool stays)
+    {
+        Open();
+        Act(Asha, "call", balance: 900);
+        var snapshot = State(Seat(Me, 6), Seat(Asha, 7, stack, state), Seat(Bala, 2));
+        snapshot["aCommunityCard"] = Codes(board);
+
+        Refresh(snapshot);
+
+        Assert.Equal(stays, Game.Shows("CALL"));
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(1)]
+    public void A_player_who_joins_just_before_the_deal_gets_cards(double secondsAfterSnapshot)
+    {
+        Open();
+        Refresh(State(Seat(Me, 6), Seat(Asha, 7)));
+        Game.Wait(secondsAfterSnapshot);
+
+        Push("resPlayerJoined", Seat(Bala, 2));
+        Deal(Seat(Me, 6), Seat(Asha, 7), Seat(Bala, 2));
+        Game.Wait(4);
+
+        Assert.Equal("? ?", CardsOf(Bala));
+    }
+
+    [Fact]
+    public void A_player_who_went_broke_while_offline_can_top_up_whatever_an_earlier_table_left_behind()
+    {
+        Prefs.CurrentBalance.Value = 50_000;
+        Open();
+        Refresh(State(Seat(Asha, 7), Seat(Bala, 2)));
+
+        Game.TapWhenReady("Sit Here");
+        Game.Server.Refuse(PokerEvents.TakeSeat, 419, "You need at least 200 chips to sit down");
+
+        Game.WaitUntil(() => Game.CanTap("Top-up amount"), seconds: 5);
+    }
+}
