@@ -81,14 +81,14 @@ public sealed class OpenFaceJourneyTests
         {
             while (game.WaitForOpenFaceTurn())
             {
-                AssertAgreement(game, dealer.Hand);
+                OpenFaceAgreement.Check(game, dealer.Hand);
                 if (dealer is { Round: 1, Turn.Coming.Count: 12, Hand.Count: 2 })
                     game.Screenshot("ofc-turn-two");
                 game.PlayOpenFaceTurn();
             }
 
             game.Wait(dealer.LastHand.Count + 0.5);
-            AssertAgreement(game, dealer.LastHand);
+            OpenFaceAgreement.Check(game, dealer.LastHand);
             if (hand == 0)
                 game.Screenshot(picture);
         }
@@ -106,7 +106,7 @@ public sealed class OpenFaceJourneyTests
         game.TapWhenReady("Join");
         Assert.True(game.WaitForOpenFaceTurn());
 
-        AssertAgreement(game, dealer.Hand);
+        OpenFaceAgreement.Check(game, dealer.Hand);
         Assert.Contains("Table Stakes - 10/10\nBuy In - (200-1000)", GameInfo(game));
         game.PlayOpenFaceHand();
         Assert.Equal(0, dealer.PlayerOf(game.Sandbox.Accounts.Seeded)!.MissedTurns);
@@ -121,13 +121,13 @@ public sealed class OpenFaceJourneyTests
         dealer.TurnSeconds = 2;
         game.WaitUntil(() => game.CanTap("Sit Here") && dealer.Turn?.Board.Discard.Length == 1, seconds: 120, frame: 0.1);
         game.Screenshot("ofc-watching");
-        AssertAgreement(game, dealer.Hand);
+        OpenFaceAgreement.Check(game, dealer.Hand);
 
         dealer.TurnSeconds = 30;
         game.Tap("Sit Here");
         Assert.False(game.WaitForOpenFaceTurn());
         Assert.True(game.WaitForOpenFaceTurn());
-        AssertAgreement(game, dealer.Hand);
+        OpenFaceAgreement.Check(game, dealer.Hand);
     }
 
     [Fact]
@@ -156,18 +156,5 @@ public sealed class OpenFaceJourneyTests
         var message = game.Dialog!.Value.Message;
         game.TapWhenReady("Close");
         return message;
-    }
-
-    static void AssertAgreement(Game game, IReadOnlyList<OpenFaceSeat> seats)
-    {
-        foreach (var seat in seats)
-        {
-            var chair = game.OpenFace.players.Single(chair => chair.userId == seat.Player.Id);
-            var places = chair.tableCards;
-            Assert.Equal(seat.Player.Stack, chair.chips);
-            Assert.Equal(seat.Board.Rows, places.Rows.Select(row => OpenFacePlay.CodesIn(row.Where(place => place.isLocked))));
-            Assert.Equal(chair.IsMe ? seat.Board.Discard : [], OpenFacePlay.CodesIn(places.discardedCards));
-            Assert.Equal(chair.IsMe ? seat.Deal : [], OpenFacePlay.CodesIn(places.AllPlaces.Where(place => !place.isLocked)));
-        }
     }
 }
