@@ -51,4 +51,19 @@ public static class NodeSetup
             return node;
         }
     }
+
+    extension<T>(T box) where T : Box
+    {
+        public T Filled(Brush fill) => box.Set(self => self.Fill = fill);
+
+        public T Filled(Brush fill, float radius) => box.Set(self => (self.Fill, self.Radius) = (fill, radius));
+    }
+
+    extension<T>(T stack) where T : Stack
+    {
+        /// <summary>Sets where its children sit along it.</summary>
+        public T Justified(Align align) => stack.Set(self => self.Justify = align);
+
+        public T Spaced(float gap) => stack.Set(self => self.Gap = gap);
+    }
 }

@@ -23,13 +23,18 @@ public static class Theme
     /// <summary>Writing on the accent and other bright fills.</summary>
     public static readonly Color Ink = Color.Hex(0x11151C);
 
+    /// <summary>Writing that stands back on a gradient, and the icons beside it.</summary>
+    public static readonly Color Pale = Color.White.Faded(0.78f), Champagne = Color.White.Mix(Gold, 0.4f);
+
     public static readonly Color FeltLight = Color.Hex(0x1D8F5F), FeltDark = Color.Hex(0x0A4A32);
     public static readonly Color Card = Color.Hex(0xF7F5EF), CardRed = Color.Hex(0xD3273E);
 
     /// <summary>The gradients of tiles and banners.</summary>
     public static readonly Brush Emerald = Slope(0x1D8F5F, 0x0B4630), Sapphire = Slope(0x2670CC, 0x12346B);
     public static readonly Brush Amber = Slope(0xC97A08, 0x6B3A06), Ruby = Slope(0xB22A4C, 0x5C1228);
-    public static readonly Brush Violet = Slope(0x5B2BB8, 0x1E1650);
+    public static readonly Brush Violet = Slope(0x5B2BB8, 0x1E1650), Teal = Slope(0x0F8A8A, 0x08343F);
+    public static readonly Brush Plum = Slope(0x9B2A86, 0x35113F), Ocean = Slope(0x3349C9, 0x141C52);
+    public static readonly Brush Bronze = Slope(0x9C5A06, 0x45250A);
 
     public static readonly TextStyle Figure = new(72, Text, Weight.Bold), Title = new(46, Text, Weight.Bold);
     public static readonly TextStyle Heading = new(40, Text, Weight.Bold), Body = new(38, Text);

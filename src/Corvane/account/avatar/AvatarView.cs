@@ -5,7 +5,7 @@ public sealed class AvatarView
 {
     public const int SlotCount = 12;
 
-    public IMGLoader Current { get; } = new(Theme.Round, Glyph.User);
+    public IMGLoader Current { get; } = IMGLoader.Avatar();
 
     public IReadOnlyList<Slot> Slots { get; } = [.. Enumerable.Range(1, SlotCount).Select(number => new Slot(number))];
 
@@ -29,7 +29,7 @@ public sealed class AvatarView
 
         public Button Button { get; }
 
-        public IMGLoader Portrait { get; } = new(Theme.Round, Glyph.User);
+        public IMGLoader Portrait { get; } = IMGLoader.Avatar();
 
         public Node Glow { get; } = new Box { Border = Theme.Accent, BorderWidth = 6, Radius = Theme.Round }.Inactive().Holding(
             new Box { Fill = Theme.Accent, Radius = Theme.Round }.Sized(56).At(Anchor.BottomRight)

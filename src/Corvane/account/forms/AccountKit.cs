@@ -23,7 +23,7 @@ public static class AccountKit
     /// <summary>A quiet question with the link that answers it.</summary>
     public static Stack Prompt(string question, Button link) =>
         Kit.Row(0, Kit.Body(question).FontSize(36).Colored(Theme.Quiet), link.Set(self => self.Caption!.FontSize(36)))
-            .Set(row => row.Justify = Align.Center);
+            .Justified(Align.Center);
 
     /// <summary>A page with one task: an emblem, what is asked for and why, then the form.</summary>
     public static Node TaskPage(

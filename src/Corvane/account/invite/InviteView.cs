@@ -13,7 +13,7 @@ public sealed class InviteView
     public Node Build() => Kit.Screen(
         Kit.TopBar(Kit.Title("Invite Friends")),
         Kit.Scrolling(
-            Kit.Hero(LobbyArt.Ocean, new Picture(LobbyArt.Gift).Sized(500).Aligned(Align.Center), TagLine.Margined(new(Top: 12))),
+            Kit.Hero(Theme.Ocean, new Picture(PromoArt.Gift).Sized(500).Aligned(Align.Center), TagLine.Margined(new(Top: 12))),
             Kit.Panel(Kit.Row(Theme.Gap, Kit.Stat("Your referral code", Code).Grown(), ShareCode)),
             Kit.Panel(Kit.Row(Theme.WideGap, RewardPicture.Node.Sized(140), Reward.Grown())),
             Kit.Split(

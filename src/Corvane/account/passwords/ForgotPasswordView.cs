@@ -13,7 +13,7 @@ public sealed class ForgotPasswordView
     public Node Build() => AccountKit.TaskPage(
         Kit.Title($"{Localized.Labels.forgot_pswd}?"), Glyph.KeyRound, "Get back in the game",
         Kit.Paragraph(Localized.Labels.forgot_pswd_title), Submit,
-        Kit.Split(8, offToggle, onToggle).Padded(8).Set(bar => (bar.Fill, bar.Radius) = (Theme.Panel, Theme.WideCorner)),
+        Kit.Split(8, offToggle, onToggle).Padded(8).Filled(Theme.Panel, Theme.WideCorner),
         mobile,
         email,
         Submit.Margined(new(Top: 16)),
@@ -24,7 +24,7 @@ public sealed class ForgotPasswordView
     {
         var (icon, caption) = (Kit.Icon(glyph, 40, Theme.Quiet), Kit.Strong(text).Colored(Theme.Quiet));
         var half = new Button { Caption = caption, Radius = Theme.Corner, Height = 96 }
-            .Holding(Kit.Row(16, icon, caption).Set(row => row.Justify = Align.Center));
+            .Holding(Kit.Row(16, icon, caption).Justified(Align.Center));
         half.StateChanged += () =>
         {
             half.ShowsState = half.Interactable;

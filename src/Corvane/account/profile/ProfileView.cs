@@ -13,7 +13,7 @@ public sealed class ProfileView
             Kit.Split(Theme.Gap, CancelPassword, SubmitPassword)).With(new Form(SubmitPassword));
     }
 
-    public IMGLoader Portrait { get; } = new(Theme.Round, Glyph.User);
+    public IMGLoader Portrait { get; } = IMGLoader.Avatar();
     public Button ChangeAvatar { get; } = new Button { Name = "Change avatar", Radius = Theme.Round }.Sized(156);
     public Label Name { get; } = Kit.Title();
     public Label TotalCash { get; } = Kit.Figure().FontSize(56).Right();

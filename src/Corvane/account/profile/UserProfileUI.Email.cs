@@ -27,12 +27,6 @@ public sealed partial class UserProfileUI
 
     public void OnResendVerifyEmail() => this.Request(PokerEvents.RequestEmailEditCode, null, LogReply);
 
-    protected override void OnBackReleased()
-    {
-        if (Engine.Input.Modal == verifyPasswordPanel)
-            AbandonEmailChange();
-    }
-
     void WireEmail()
     {
         emailEditBtn.OnClick(() => ToggleEmailfield(email));
@@ -47,6 +41,7 @@ public sealed partial class UserProfileUI
         view.Password.Eye.OnClick(() => view.Password.IsRevealed = !view.Password.IsRevealed);
         view.SubmitPassword.OnClick(OnSubmitEditEmail);
         view.CancelPassword.OnClick(AbandonEmailChange);
+        verifyPasswordPanel.With(new ClosesOnBack(AbandonEmailChange));
     }
 
     bool CheckEmail()

@@ -3,13 +3,9 @@ namespace Corvane;
 /// <summary>The menu that slides in from the left of the lobby whenever it is made active.</summary>
 public sealed class SideMenuUI : Component
 {
-    const float SlideSeconds = 0.4f, GoneSeconds = 0.42f;
-
-    static readonly Vector2 Outside = new(-SideMenuView.Width, 0);
-
     public SideMenuView View { get; } = new();
 
-    public Node SideBarPanel => View.Panel;
+    public Node SideBarPanel => View.Drawer.Panel;
 
     public Label versionTxt => View.Version;
 
@@ -18,30 +14,16 @@ public sealed class SideMenuUI : Component
         Lead(View.AddRow(glyph, text, isWarning), act);
 
     /// <summary>Makes one of the menu's buttons put it away and then act.</summary>
-    public void Lead(Button button, Action act) => button.OnClick(() =>
-    {
-        Deactivate();
-        act();
-    });
+    public void Lead(Button button, Action act) => View.Drawer.Lead(button, act);
 
-    public void ShowPanel()
-    {
-        CancelInvoke(Deactivate);
-        Node.Active = true;
-        Slide(Vector2.Zero, 1);
-    }
+    public void ShowPanel() => View.Drawer.Open();
 
-    public void HidePanel()
-    {
-        Slide(Outside, 0);
-        Invoke(Deactivate, GoneSeconds);
-    }
+    public void HidePanel() => View.Drawer.Close();
 
     protected override Node Build()
     {
-        View.Backdrop.OnClick(HidePanel);
         View.Close.OnClick(HidePanel);
-        return View.Build();
+        return View.Drawer;
     }
 
     protected override void OnEnable()
@@ -50,21 +32,6 @@ public sealed class SideMenuUI : Component
         (View.UserName.Text, View.Contact.Text) = (player.sUserName, player.sMobile.Length > 0 ? player.sMobile : player.sEmail);
         StoredAvatars.Instance.ShowCurrent(View.Portrait);
         versionTxt.Text = "Version " + Device.AppVersion;
-        (SideBarPanel.Position, View.Backdrop.Alpha) = (Outside, 0);
-        Slide(Vector2.Zero, 1);
+        ShowPanel();
     }
-
-    protected override void OnBackReleased()
-    {
-        if (Engine.Input.Modal == Node)
-            HidePanel();
-    }
-
-    void Slide(Vector2 to, float shade)
-    {
-        SideBarPanel.MoveTo(to, SlideSeconds).Eased(Ease.OutCubic);
-        View.Backdrop.FadeTo(shade, SlideSeconds);
-    }
-
-    void Deactivate() => Node.Active = false;
 }

@@ -46,7 +46,7 @@ sealed class AlertView
         anim.Play(OpenClip);
     }
 
-    /// <summary>Frees the page at once; only the fading card still takes the second half of a double click.</summary>
+    /// <summary>Frees the page at once, while the card is still fading.</summary>
     public void Close()
     {
         Overlay.IsModal = outerCloseBtn.BlocksPointer = false;

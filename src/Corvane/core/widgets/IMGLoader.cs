@@ -15,6 +15,9 @@ public sealed class IMGLoader(float radius = Theme.Corner, Glyph placeholder = G
         sketch.Glyph(Theme.IconFamily, (int)placeholder, area.Center, size, Theme.Quiet);
     }));
 
+    /// <summary>A player's round picture.</summary>
+    public static IMGLoader Avatar() => new(Theme.Round, Glyph.User);
+
     /// <summary>Shows a picture that is at hand, or nothing, and drops any load that is under way.</summary>
     public void LoadIcon(Sprite? sprite)
     {

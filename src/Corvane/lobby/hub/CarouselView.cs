@@ -21,7 +21,7 @@ public sealed class CarouselView
     public Node Build() => Kit.Column(
         0,
         Scroll.Tall(SlideHeight).Margined(new(Top: 12)),
-        Kit.Row(0, Dots).Tall(72).Set(row => row.Justify = Align.Center));
+        Kit.Row(0, Dots).Tall(72).Justified(Align.Center));
 
     /// <summary>Makes the slides as wide as the page allows, with room for the first and the last to reach the centre.</summary>
     public void FitSlides(float neighbourScale)

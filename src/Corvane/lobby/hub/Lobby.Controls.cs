@@ -68,6 +68,7 @@ public sealed partial class Lobby
     {
         picker.Backdrop.OnClick(ClosePicker);
         picker.Close.OnClick(ClosePicker);
+        picker.Sheet.With(new ClosesOnBack(ClosePicker));
         GetLobbySelection(picker.Choices[0].Mark);
         foreach (var choice in picker.Choices)
         {

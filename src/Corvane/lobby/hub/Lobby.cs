@@ -89,12 +89,6 @@ public sealed partial class Lobby() : BaseScreen(ScreenType.LobbyScreen)
         Invoke(RefreshText, 1);
     }
 
-    protected override void OnBackReleased()
-    {
-        if (Engine.Input.Modal == picker.Sheet)
-            ClosePicker();
-    }
-
     static void Open(ScreenType page) => ScreenManager.ins.Switch(page);
 
     static void OpenTables(string gameType)

@@ -9,21 +9,21 @@ public sealed class LobbyView
     public BalancePill Balance { get; } = new();
 
     public Button SpinUpSlide { get; } =
-        Slide("Spin-up", "Three seats.\nOne spin.", "Take a seat", Theme.Violet, LobbyArt.Wheel);
+        Slide("Spin-up", "Three seats.\nOne spin.", "Take a seat", Theme.Violet, PromoArt.Wheel);
 
     public Button OffersSlide { get; } =
-        Slide("Offers", "More chips with\nevery deposit.", "See offers", LobbyArt.Teal, LobbyArt.Chips);
+        Slide("Offers", "More chips with\nevery deposit.", "See offers", Theme.Teal, PromoArt.Chips);
 
     public Button OpenFaceSlide { get; } =
-        Slide("Open-face", "Thirteen cards.\nThree rows.", "Find a table", LobbyArt.Plum, LobbyArt.Rows);
+        Slide("Open-face", "Thirteen cards.\nThree rows.", "Find a table", Theme.Plum, PromoArt.Rows);
 
     public Button InviteSlide { get; } =
-        Slide("Invite", "Poker is better\nwith friends.", "Share your code", LobbyArt.Ocean, LobbyArt.Gift);
+        Slide("Invite", "Poker is better\nwith friends.", "Share your code", Theme.Ocean, PromoArt.Gift);
 
-    public Button Cash { get; } = Tile("Cash", "Hold'em, Omaha, OFC", Theme.Emerald, LobbyArt.Aces);
-    public Button Practice { get; } = Tile("Practice", "Free chips", Theme.Sapphire, LobbyArt.Connectors);
-    public Button Tournaments { get; } = Tile("Tournaments", "MTT and Spin-up", Theme.Amber, LobbyArt.Trophy);
-    public Button Clubs { get; } = Tile("Clubs", "Private tables", Theme.Ruby, LobbyArt.Crest);
+    public Button Cash { get; } = Tile("Cash", "Hold'em, Omaha, OFC", Theme.Emerald, PromoArt.Aces);
+    public Button Practice { get; } = Tile("Practice", "Free chips", Theme.Sapphire, PromoArt.Connectors);
+    public Button Tournaments { get; } = Tile("Tournaments", "MTT and Spin-up", Theme.Amber, PromoArt.Trophy);
+    public Button Clubs { get; } = Tile("Clubs", "Private tables", Theme.Ruby, PromoArt.Crest);
 
     /// <summary>The band over the bottom bar. What is added to it covers the standing reminder.</summary>
     public Box TickerStrip { get; } = new Box { Fill = Theme.Panel, Clips = true }.Tall(76).Holding(
@@ -47,7 +47,7 @@ public sealed class LobbyView
             .Padded(new Edges(Theme.Margin, 0, Theme.Margin, 40)).Grown(),
         TickerStrip,
         Kit.Split(0, Home, Offers, AddCash, Messages, Profile).Padded(Edges.Of(12, 0)).Tall(170)
-            .Set(bar => bar.Fill = Theme.Bar));
+            .Filled(Theme.Bar));
 
     static Stack TileRow(Button left, Button right) =>
         Kit.Split(Theme.WideGap, left, right).Grown().Set(row => row.Align = Align.Stretch);
@@ -63,7 +63,7 @@ public sealed class LobbyView
     {
         var lead = Kit.Row(8, new Label(Theme.Strong with { Size = 30 }, action), Kit.Icon(Glyph.ChevronRight, 32))
             .Padded(new Edges(Left: 28, Right: 18)).Tall(64).Aligned(Align.Start).Margined(new(Top: 14))
-            .Set(pill => (pill.Fill, pill.Radius) = (Color.White.Faded(0.14f), Theme.Round));
+            .Filled(Color.White.Faded(0.14f), Theme.Round);
         var words = Kit.Column(
             10,
             new Label(new TextStyle(30, Theme.Gold, Weight.Bold) { Spacing = 2 }, topic.ToUpperInvariant()),

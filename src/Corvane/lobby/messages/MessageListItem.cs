@@ -11,7 +11,7 @@ public sealed class MessageListItem : Component
 
     public void showMessagePopup() => MessagePanel.instance.showPopup(view.titleTxt.Text, message);
 
-    protected override Node Build() => view.Build();
+    protected override Node Build() => view.Row;
 
     protected override void OnCreate() => view.Row.OnClick(showMessagePopup);
 }

@@ -12,16 +12,15 @@ sealed class MessagesView
 /// <summary>One message in the inbox: its number, title and date.</summary>
 sealed class MessageRowView
 {
-    public Button Row { get; } = new() { Radius = Theme.WideCorner, Fill = Theme.Panel, Cached = true };
+    public MessageRowView() => Row = Kit.LinkRow(
+        Theme.WideGap,
+        new Box { Fill = Theme.Accent.Faded(0.14f), Radius = 28 }.Sized(100).Holding(countTxt),
+        Kit.Column(8, titleTxt, dateTxt).Grown());
+
+    public Button Row { get; }
     public Label countTxt { get; } = Kit.Heading().Colored(Theme.Accent).Centered().Shrinking();
     public Label titleTxt { get; } = Kit.Strong().Wrapping(2);
     public Label dateTxt { get; } = Kit.Caption();
-
-    public Node Build() => Row.Padded(new Edges(32, 32, 20, 32)).Holding(Kit.Row(
-        Theme.WideGap,
-        new Box { Fill = Theme.Accent.Faded(0.14f), Radius = 28 }.Sized(100).Holding(countTxt),
-        Kit.Column(8, titleTxt, dateTxt).Grown(),
-        Kit.Icon(Glyph.ChevronRight, 44, Theme.Quiet)));
 }
 
 /// <summary>An opened message, whose text scrolls when it is long.</summary>

@@ -5,7 +5,7 @@ public sealed class TableRowView
 {
     public IMGLoader tableImage { get; } = new(placeholder: Glyph.Spade);
 
-    public Button Thumbnail { get; } = new() { ShowsState = false, IsTabStop = false, Cursor = Cursor.Arrow };
+    public Button Thumbnail { get; } = Kit.Hotspot();
     public IMGLoader BGImage { get; } = new(Theme.WideCorner);
 
     public Label tableName { get; } = Kit.Heading();

@@ -51,8 +51,11 @@ public static class CardArt
         return face;
     }
 
+    /// <summary>How high a card of a given width is.</summary>
+    public static float HeightAt(float width) => width * Height / Width;
+
     /// <summary>A picture of a card of a given width.</summary>
-    public static Picture Card(Sprite? side, float width) => new Picture(side).Sized(width, width * Height / Width);
+    public static Picture Card(Sprite? side, float width) => new Picture(side).Sized(width, HeightAt(width));
 
     /// <summary>Two cards held in a fan, each <paramref name="width"/> wide.</summary>
     public static Node Pair(Sprite left, Sprite right, float width) => new Node(

@@ -42,6 +42,18 @@ public static partial class Kit
     public static Button IconButton(Glyph glyph, string name, Color? color = null, float size = 104) =>
         new Button { Name = name, Radius = Theme.Round }.Sized(size).Holding(Icon(glyph, size * 0.52f, color));
 
+    /// <summary>The quiet cross in the corner of a dialog or a sheet.</summary>
+    public static Button CloseButton() => IconButton(Glyph.X, "Close", Theme.Quiet, 88);
+
+    /// <summary>Takes clicks without looking like a button, or being reached by the keyboard.</summary>
+    public static Button Hotspot(string name = "") =>
+        new() { Name = name, ShowsState = false, IsTabStop = false, Cursor = Cursor.Arrow };
+
+    /// <summary>An entry of a list that leads on: its content, left to right, and then a chevron.</summary>
+    public static Button LinkRow(float gap, params IEnumerable<Node> content) =>
+        new Button { Fill = Theme.Panel, Radius = Theme.WideCorner, Cached = true }.Padded(new Edges(32, 32, 20, 32))
+            .Holding(Row(gap, [.. content, Icon(Glyph.ChevronRight, 44, Theme.Quiet)]));
+
     /// <summary>A row of a menu: an icon, a caption, and a chevron unless something else ends it.</summary>
     public static Button MenuRow(Glyph glyph, string text, Node? end = null, Color? color = null)
     {

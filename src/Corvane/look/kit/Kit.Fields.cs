@@ -21,6 +21,10 @@ public static partial class Kit
     public static TextField AmountField(string placeholder = "Amount") =>
         DigitsField(placeholder, 12, Glyph.IndianRupee).Set(field => field.Style = Theme.Title with { Weight = Weight.SemiBold });
 
+    /// <summary>The field for the amount that a page is about, in larger figures than any other.</summary>
+    public static TextField MainAmountField() =>
+        AmountField().Tall(148).Set(field => field.Style = field.Style with { Size = 56 });
+
     public static PasswordBox PasswordField(string placeholder) => new(placeholder);
 
     public static TextField TextArea(string placeholder, float height = 340) =>

@@ -22,6 +22,10 @@ public static partial class Kit
 
     public static Box Divider() => new Box { Fill = Theme.Line }.Tall(2);
 
+    /// <summary>A dashed outline, as of a coupon or a place to put a picture.</summary>
+    public static Drawing Dashes(Color color, float radius = Theme.Corner) =>
+        new((sketch, area) => sketch.Stroke(Shape.Round(area.Inset(1.5f), radius), color, 3, dash: 12));
+
     /// <summary>A page with a title bar and a way back, whose content scrolls when it is too long.</summary>
     public static Node Page(string title, params IEnumerable<Node> content) => Screen(TopBar(Title(title)), Scrolling(content));
 
@@ -47,17 +51,13 @@ public static partial class Kit
     /// <summary>Holds a page's main buttons at the bottom, where they do not scroll away.</summary>
     public static Stack Footer(params IEnumerable<Node> content) =>
         Column(Theme.Gap, content).Padded(new Edges(Theme.Margin, Theme.WideGap, Theme.Margin, Theme.Margin))
-            .Set(bar => bar.Fill = Theme.Bar);
+            .Filled(Theme.Bar);
 
     public static Stack Panel(params IEnumerable<Node> content) =>
-        Column(20, content).Padded(36).Set(panel => (panel.Fill, panel.Radius) = (Theme.Panel, Theme.WideCorner));
-
-    /// <summary>A panel in one of the theme's gradients, for the figure that a page is about.</summary>
-    public static Stack Hero(Brush fill, params IEnumerable<Node> content) =>
-        Panel(content).Padded(44).Set(panel => (panel.Fill, panel.Gap) = (fill, 10));
+        Column(20, content).Padded(36).Filled(Theme.Panel, Theme.WideCorner);
 
     /// <summary>A panel of <see cref="MenuRow"/>s.</summary>
-    public static Stack Menu(params IEnumerable<Node> rows) => Panel(rows).Padded(12).Set(panel => panel.Gap = 0);
+    public static Stack Menu(params IEnumerable<Node> rows) => Panel(rows).Padded(12).Spaced(0);
 
     /// <summary>One entry of a list, left to right. It is drawn once, so long lists scroll cheaply.</summary>
     public static Stack ListRow(params IEnumerable<Node> content) =>
@@ -75,7 +75,7 @@ public static partial class Kit
     /// <summary>A remark with an icon, tinted in its colour.</summary>
     public static Stack Note(Label text, Glyph glyph = Glyph.Info, Color? color = null) =>
         Row(24, Icon(glyph, 44, color ?? Theme.Info), text.Wrapping().Grown()).Padded(28)
-            .Set(note => (note.Fill, note.Radius) = ((color ?? Theme.Info).Faded(0.1f), Theme.Corner));
+            .Filled((color ?? Theme.Info).Faded(0.1f), Theme.Corner);
 
     /// <summary>What a list shows while it has no entries.</summary>
     public static Stack EmptyState(Glyph glyph, string title, string hint = "") => Column(
@@ -84,16 +84,18 @@ public static partial class Kit
                 .Holding(Icon(glyph, 100, Theme.Quiet)),
             Heading(title).Centered().Wrapping(),
             Paragraph(hint).Colored(Theme.Quiet).Centered())
-        .Padded(Edges.Of(120, 60)).Set(state => state.Justify = Align.Center);
+        .Padded(Edges.Of(120, 60)).Justified(Align.Center);
 
     /// <summary>Dims and shuts off everything beneath. A click on it lands here and nowhere else.</summary>
-    public static Button Backdrop(string name = "Backdrop") =>
-        new() { Name = name, Fill = Theme.Scrim, ShowsState = false, IsTabStop = false, Cursor = Cursor.Arrow };
+    public static Button Backdrop(string name = "Backdrop") => Hotspot(name).Filled(Theme.Scrim);
+
+    /// <summary>Gives a stack the edge and corners of something that lies over a page, and stops the pointer at it.</summary>
+    public static Stack Floating(this Stack card, Color fill, float radius = 44) =>
+        card.Filled(fill, radius).Set(self => (self.Border, self.BlocksPointer) = (Theme.Line, true));
 
     /// <summary>The card of a dialog, centred in its parent.</summary>
     public static Stack DialogCard(params IEnumerable<Node> content) =>
-        Column(Theme.WideGap, content).Padded(56).Wide(920).At(Anchor.Center)
-            .Set(card => (card.Fill, card.Border, card.Radius, card.BlocksPointer) = (Theme.Panel, Theme.Line, 44, true));
+        Column(Theme.WideGap, content).Padded(56).Wide(920).At(Anchor.Center).Floating(Theme.Panel);
 
     /// <summary>A card over a backdrop, inactive until its owner shows it, which then pops up.</summary>
     public static Node Dialog(params IEnumerable<Node> content) => Modal(Backdrop(), DialogCard(content).With(Entrance.Pop()));
@@ -103,7 +105,7 @@ public static partial class Kit
         backdrop,
         Column(Theme.WideGap, content).Padded(new Edges(Theme.Margin, Theme.Margin, Theme.Margin, Theme.Margin + 48))
             .At(Anchor.BottomEdge).Margined(new(Bottom: -48)).With(Entrance.Slide(new Vector2(0, -240)))
-            .Set(sheet => (sheet.Fill, sheet.Border, sheet.Radius, sheet.BlocksPointer) = (Theme.Bar, Theme.Line, 44, true)));
+            .Floating(Theme.Bar));
 
     /// <summary>Holds something that takes the whole pointer and keyboard while it is active, which at first it is not.</summary>
     public static Node Modal(params IEnumerable<Node> content) =>

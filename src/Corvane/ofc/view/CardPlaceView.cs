@@ -31,7 +31,7 @@ public sealed class CardPlaceView : DragArea
 
     /// <summary>Sizes the card. The gap round it belongs to the place, so that no drop falls between two.</summary>
     public CardPlaceView Fit(float width, float gap) =>
-        this.Sized(width + gap, width * CardArt.Height / CardArt.Width + gap).Padded(gap / 2);
+        this.Sized(width + gap, CardArt.HeightAt(width) + gap).Padded(gap / 2);
 
     /// <param name="marked">Whether a card that can be moved has to be told apart from locked neighbours.</param>
     public void ShowLoose(bool loose, bool marked) =>

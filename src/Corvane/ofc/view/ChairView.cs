@@ -12,7 +12,7 @@ public sealed class ChairView : Node
         Cards = cards;
         var isOwn = spot == ChairSpot.Own;
         var (width, gap) = isOwn ? (CardArt.Width, 12f) : (80, 6);
-        var pitch = new Vector2(width + gap, width * CardArt.Height / CardArt.Width + gap);
+        var pitch = new Vector2(width + gap, CardArt.HeightAt(width) + gap);
         var ribbon = isOwn ? 54 : 36;
         RowResults = Array.ConvertAll(cards.Rows, row =>
             ScoreTag.Ribbon(isOwn ? 34 : 26, new Vector2(row.Length * pitch.X - gap + 4, ribbon), width / 10));

@@ -19,7 +19,7 @@ sealed class BannerView
 
     public Button Banner { get; } = new() { Name = "Banner", Fill = Theme.Panel, Radius = Corner };
 
-    public Button Close { get; } = Kit.IconButton(Glyph.X, "Close").Set(button => button.Fill = Theme.Raised);
+    public Button Close { get; } = Kit.IconButton(Glyph.X, "Close").Filled(Theme.Raised);
 
     public Node Build() => new(Overlay) { Name = "StartupBanner", Layer = Layers.Banner };
 

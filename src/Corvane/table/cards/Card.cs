@@ -70,7 +70,7 @@ public sealed class Card(float width = CardArt.Width) : Component, IRatedCard
         CancelInvoke();
         HideGlow();
         Node.StopTweens();
-        Node.Sized(cardWidth, cardWidth * CardArt.Height / CardArt.Width);
+        Node.Sized(cardWidth, CardArt.HeightAt(cardWidth));
         (Node.Position, Node.Rotation, Node.Scale) = (position, tilt, Vector2.One);
         (SettledWidth, IsDimmed) = (cardWidth, false);
     }
@@ -109,7 +109,7 @@ public sealed class Card(float width = CardArt.Width) : Component, IRatedCard
         AnimateHolder(true);
     }
 
-    protected override Node Build() => new Node(picture, glow).At(0, 0).Sized(width, width * CardArt.Height / CardArt.Width);
+    protected override Node Build() => new Node(picture, glow).At(0, 0).Sized(width, CardArt.HeightAt(width));
 
     void Resize(Vector2 scale, double seconds)
     {

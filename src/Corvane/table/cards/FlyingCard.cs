@@ -6,7 +6,7 @@ public sealed class FlyingCard : Picture
     const float SpinStep = -80, SpinSeconds = 0.1f;
 
     public FlyingCard(float width = 64) : base(CardArt.Back) =>
-        this.At(0, 0).Sized(width, width * CardArt.Height / CardArt.Width).Inactive();
+        this.At(0, 0).Sized(width, CardArt.HeightAt(width)).Inactive();
 
     /// <summary>
     /// Spins from the dealer to the centre of <paramref name="target"/>, and lies there until <see cref="Recall"/>.

@@ -47,7 +47,7 @@ public static class HandReviewRows
         Kit.Detail(action.Name).Colored(Theme.Text).Grown(),
         Kit.Strong(GS.Shortest(action.Amount)).FontSize(32).Right().Shrinking().Wide(AmountWidth),
         Kit.Fact(Glyph.Coins, Kit.Caption(GS.Shortest(action.BalanceBefore)).Shrinking()).Wide(210)
-            .Set(balance => balance.Justify = Align.End)));
+            .Justified(Align.End)));
 
     static Picture Card(CardValue? card) => CardArt.Card(card?.Face ?? CardArt.Back, CardWidth);
 

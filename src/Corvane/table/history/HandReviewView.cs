@@ -50,5 +50,5 @@ public sealed class HandReviewView
         new ListView(Kit.EmptyState(Glyph.History, "Nothing to show", "There is no record of this hand."), 12)
             .Set(list => list.Rows.Padding = Edges.Of(28, Theme.Gap));
 
-    static Button PagerButton(Glyph glyph, string name) => Kit.IconButton(glyph, name).Set(button => button.Fill = Theme.Raised);
+    static Button PagerButton(Glyph glyph, string name) => Kit.IconButton(glyph, name).Filled(Theme.Raised);
 }

@@ -6,11 +6,11 @@ public sealed class HandReview_UI : Component
     const int MostPages = 10;
 
     readonly HandReviewView view = new();
-    readonly SidePanel sideBarPanel;
+    readonly Drawer sideBarPanel;
     int currentRound;
     int TotalRound;
 
-    public HandReview_UI() => sideBarPanel = new SidePanel("Hand History", 1000, view.Build());
+    public HandReview_UI() => sideBarPanel = Drawer.Titled("Hand History", 1000, view.Build());
 
     int Pages => Math.Min(TotalRound, MostPages);
 

@@ -5,7 +5,7 @@ public sealed class ChatView
 {
     public Button Backdrop { get; } = Kit.Backdrop();
 
-    public Button Close { get; } = Kit.IconButton(Glyph.X, "Close", Theme.Quiet, 88);
+    public Button Close { get; } = Kit.CloseButton();
 
     public Stack ChatContainer { get; } = Kit.Column(Theme.Gap);
 

@@ -15,10 +15,10 @@ public sealed class TableMenuView
             Kit.Section("Help"),
             Group(Rules, AboutUs, Privacy, Terms));
         (groups.Content.Gap, groups.Content.Padding) = (16, new Edges(Theme.WideGap, 0, Theme.WideGap, 0));
-        Panel = new SidePanel("Table Menu", 760, groups, Kit.Column(0, Leave).Padded(Theme.WideGap));
+        Panel = Drawer.Titled("Table Menu", 760, groups, Kit.Column(0, Leave).Padded(Theme.WideGap));
     }
 
-    public SidePanel Panel { get; }
+    public Drawer Panel { get; }
 
     public Button TopUp { get; } = Row(Glyph.Coins, "Top Up");
 

@@ -18,11 +18,7 @@ public sealed class TableSideMenu : SettingsUI
     public void Open() => Rows.Panel.Open();
 
     /// <summary>Shows a row, which puts the menu away and then acts.</summary>
-    public void Offer(Button row, Action act) => row.OnClick(() =>
-    {
-        Rows.Panel.Dismiss();
-        act();
-    }).Active = true;
+    public void Offer(Button row, Action act) => Rows.Panel.Lead(row, act).Active = true;
 
     public override void OnActivate() { }
 

@@ -10,15 +10,15 @@ public sealed class TopupView
         Kit.Column(
             4,
             Kit.Caption("Chips to add to your stack").Centered(),
-            Kit.Row(20, new Picture(ChipArt.Gold).Sized(76), chipsTxt).Set(row => row.Justify = Align.Center)),
+            Kit.Row(20, new Picture(ChipArt.Gold).Sized(76), chipsTxt).Justified(Align.Center)),
         Kit.Column(0, chipSlider, Kit.Split(0, Least, Most).Padded(Edges.Of(16, 0))),
         Kit.Row(20, Kit.Icon(Glyph.Wallet, 44, Theme.Quiet), sourceName, totalChipsTxt.Grown())
-            .Padded(28).Set(row => (row.Fill, row.Radius) = (Theme.Bar, Theme.Corner)),
+            .Padded(28).Filled(Theme.Bar, Theme.Corner),
         Confirm);
 
     public Stack topupPanel { get; }
 
-    public Button closeButton { get; } = Kit.IconButton(Glyph.X, "Close", Theme.Quiet, 88);
+    public Button closeButton { get; } = Kit.CloseButton();
 
     public Label chipsTxt { get; } = Kit.Figure("0").FontSize(104);
 

@@ -42,12 +42,12 @@ public sealed class SeatPlate : Node
     public Node Profile { get; } = new Node().Inactive();
 
     /// <summary>Holds the portrait, and tells when it is pressed.</summary>
-    public Button Face { get; } = new() { Name = "Portrait", ShowsState = false, IsTabStop = false, Cursor = Cursor.Arrow };
+    public Button Face { get; } = Kit.Hotspot("Portrait");
 
     /// <summary>The plain figure that shows until the <see cref="Avatar"/> has a picture.</summary>
     public Portrait Portrait { get; } = new(Side);
 
-    public IMGLoader Avatar { get; } = new(Theme.Round, Glyph.User);
+    public IMGLoader Avatar { get; } = IMGLoader.Avatar();
 
     public TurnRing Ring { get; } = new();
 

@@ -16,7 +16,7 @@ public sealed class HandLadderView
 
     public Button BGButton { get; } = Kit.Backdrop("Close ladder");
 
-    public Button Close { get; } = Kit.IconButton(Glyph.X, "Close", Theme.Quiet, 88);
+    public Button Close { get; } = Kit.CloseButton();
 
     /// <summary>Holds the ladder and its backdrop while it is open or closing.</summary>
     public Node Overlay { get; } = Kit.Modal();

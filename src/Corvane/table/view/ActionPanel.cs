@@ -64,5 +64,5 @@ public sealed class ActionPanel : Node
         .At(0, 0).Margined(new(Left: QuickBetHome * 2)).Sized(134, RowHeight).Padded(0);
 
     static Button Nudge(Glyph glyph, string name) =>
-        Kit.IconButton(glyph, name, size: 80).Set(button => button.Fill = Theme.Raised);
+        Kit.IconButton(glyph, name, size: 80).Filled(Theme.Raised);
 }

@@ -84,7 +84,7 @@ public sealed class TableView
 
         sketch.Stroke(Shape.Round(cloth.Inset(58), 318), Color.White.Faded(0.06f), 3);
         Felt.PrintName(sketch, At(0, 482));
-        const float width = TableLayout.BoardCardWidth, height = width * CardArt.Height / CardArt.Width;
+        var (width, height) = (TableLayout.BoardCardWidth, CardArt.HeightAt(TableLayout.BoardCardWidth));
         for (var slot = -2; slot <= 2; slot++)
             sketch.Sprite(CardArt.Slot, Rect.Around(At(slot * TableLayout.BoardStep, TableLayout.BoardY), width, height));
     }

@@ -45,7 +45,7 @@ public sealed class BankAccountView
     public Button AddBankButton { get; } = Kit.PrimaryButton("Add Bank Account", Glyph.Plus);
 
     public Button Profile { get; } =
-        Kit.IconButton(Glyph.User, "Back to profile", Theme.Soft, 96).Set(button => button.Fill = Theme.Panel);
+        Kit.IconButton(Glyph.User, "Back to profile", Theme.Soft, 96).Filled(Theme.Panel);
 
     public Tabs Tabs { get; } = new("MY ACCOUNTS", "ADD ACCOUNT");
 

@@ -18,16 +18,14 @@ public sealed class BankCardView
             Kit.Row(24, Kit.IconTile(Glyph.Landmark, 88, Theme.Text), bankName.Grown(), isPrimary, More),
             accountNo,
             Kit.Row(Theme.Gap, Stat("Account holder", holder).Grown(), Stat("IFSC code", IFSCcode).Wide(300)),
-            Kit.Divider().Set(line => line.Fill = Color.White.Faded(0.1f)),
+            Kit.Divider().Filled(Color.White.Faded(0.1f)),
             Kit.Row(16, statusIcon, isVerified.Grown()));
 
-        // Beside its button rather than under it, so that a double click chooses nothing.
-        var menu = Kit.Menu(SetPrimary, Delete).Wide(560).At(Anchor.TopRight, -136, -24);
-        (menu.Fill, menu.Border, menu.BlocksPointer) = (Theme.Raised, Theme.Line, true);
+        var menu = Kit.Menu(SetPrimary, Delete).Wide(560).At(Anchor.TopRight, -136, -24).Floating(Theme.Raised, Theme.WideCorner);
         options = Kit.Modal(CloseMenu, menu).With(new ClosesOnBack(CloseMenu.Click));
 
         static Stack Stat(string name, Label value) =>
-            Kit.Column(4, Kit.Caption(name).FontSize(26).Colored(WalletKit.Pale), value);
+            Kit.Column(4, Kit.Caption(name).FontSize(26).Colored(Theme.Pale), value);
     }
 
     public Label bankName { get; } = Kit.Heading();

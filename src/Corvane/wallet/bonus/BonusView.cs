@@ -21,9 +21,9 @@ public sealed class BonusView
     static Label NewTotal() => Kit.Figure().FontSize(64).Set(label => label.Style = label.Style with { Weight = Weight.Regular });
 
     static string Total(string figure, string caption) =>
-        $"<b>{figure}</b>\n<size=30>{Markup.Colored(caption, WalletKit.Pale)}</size>";
+        $"<b>{figure}</b>\n<size=30>{Markup.Colored(caption, Theme.Pale)}</size>";
 
     static Stack Tile(Brush fill, Glyph glyph, Label total) =>
-        Kit.Hero(fill, Kit.Row(12, total.Grown(), Kit.IconTile(glyph, 96, Color.White.Mix(Theme.Gold, 0.4f))))
+        Kit.Hero(fill, Kit.Row(12, total.Grown(), Kit.IconTile(glyph, 96, Theme.Champagne)))
             .Padded(Edges.Of(36, 44));
 }

@@ -16,7 +16,7 @@ public sealed class AddCashView
             .Padded(new Edges(32, 18, 16, 18)).Inactive()
             .Set(box => (box.Fill, box.Border, box.Radius) = (Theme.Good.Faded(0.1f), Theme.Good.Faded(0.5f), Theme.Corner));
         storeScrollBar = Kit.Scrolling(
-            WalletKit.Banner(Theme.Emerald, Glyph.Wallet, Kit.Detail("Total Cash Balance").Colored(WalletKit.Pale), balance),
+            Kit.Banner(Theme.Emerald, Glyph.Wallet, Kit.Detail("Total Cash Balance").Colored(Theme.Pale), balance),
             Kit.Column(12, enterAmountTxt.Margined(new(Left: 8)), addCashInput),
             ApplyPromoObj,
             AddedcodeObj,
@@ -25,10 +25,10 @@ public sealed class AddCashView
 
     public Label enterAmountTxt { get; } = Kit.Caption();
 
-    public TextField addCashInput { get; } = WalletKit.AmountField();
+    public TextField addCashInput { get; } = Kit.MainAmountField();
 
     public Button ApplyPromoObj { get; } = new Button { Radius = Theme.Corner, Height = Theme.ControlHeight }.Holding(
-        WalletKit.Dashes(Theme.Accent.Faded(0.5f)),
+        Kit.Dashes(Theme.Accent.Faded(0.5f)),
         Kit.Row(
             28,
             Kit.Icon(Glyph.TicketPercent, 48, Theme.Accent),
@@ -49,7 +49,7 @@ public sealed class AddCashView
         Kit.Screen(
             Kit.TopBar(Kit.Title("Add Cash")),
             storeScrollBar,
-            Kit.Footer(Pay, WalletKit.SmallPrint(Glyph.Lock, "You finish the payment on the payment page"))).With(new Form(Pay)),
+            Kit.Footer(Pay, SmallPrint())).With(new Form(Pay)),
         promocodeObj.Node);
 
     public void ShowBalance(decimal chips)
@@ -74,4 +74,7 @@ public sealed class AddCashView
     }
 
     public void ShowNoPromo() => (ApplyPromoObj.Active, AddedcodeObj.Active) = (true, false);
+
+    static Stack SmallPrint() =>
+        Kit.Fact(Glyph.Lock, Kit.Caption("You finish the payment on the payment page").FontSize(28)).Justified(Align.Center);
 }

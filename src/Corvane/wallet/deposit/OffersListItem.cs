@@ -19,6 +19,6 @@ public sealed class OffersListItem : Component
         Kit.Column(
             20,
             descriptionTxt,
-            new Node(WalletKit.Dashes(Theme.Accent.Faded(0.5f), 16), promoCodeTxt.Padded(Edges.Of(24, 16)))
+            new Node(Kit.Dashes(Theme.Accent.Faded(0.5f), 16), promoCodeTxt.Padded(Edges.Of(24, 16)))
                 .Aligned(Align.Start)).Grown());
 }

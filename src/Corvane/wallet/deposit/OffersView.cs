@@ -8,11 +8,11 @@ public sealed class OffersView
 
     public Node Build() => Kit.Screen(
         Kit.TopBar(Kit.Title("Offers")),
-        WalletKit.Banner(
+        Kit.Banner(
             Theme.Violet,
             Glyph.Gift,
             Kit.Title("More with every deposit"),
-            Kit.Detail("Apply a promo code when you add cash.").Colored(WalletKit.Pale).Wrapping())
+            Kit.Detail("Apply a promo code when you add cash.").Colored(Theme.Pale).Wrapping())
             .Tall(240).Margined(new Edges(Theme.Margin, 16, Theme.Margin, 0)),
         listParent);
 }

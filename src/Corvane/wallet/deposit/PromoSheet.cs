@@ -14,8 +14,7 @@ public sealed class PromoSheet : Component
     {
         var heading = Kit.Row(0, Kit.Title("Promo Codes").Grown(), close).Padded(new Edges(Theme.Margin, 36, 32, 0));
         sheet = Kit.Column(0, heading, promoListParent).Tall(1120).At(Anchor.BottomEdge, Away.X, Away.Y)
-            .Padded(new(Bottom: 48)).Margined(new(Bottom: -48));
-        (sheet.Fill, sheet.Border, sheet.Radius, sheet.BlocksPointer) = (Theme.Bar, Theme.Line, 44, true);
+            .Padded(new(Bottom: 48)).Margined(new(Bottom: -48)).Floating(Theme.Bar);
     }
 
     /// <summary>The player asked to close it: by its button, a click outside or the back key.</summary>

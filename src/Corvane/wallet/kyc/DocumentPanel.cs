@@ -25,7 +25,7 @@ public sealed class DocumentPanel
             input,
             Kit.Split(Theme.Gap, slots),
             Send,
-            Delete).Set(panel => panel.Gap = Theme.Gap);
+            Delete).Spaced(Theme.Gap);
     }
 
     public Node Node { get; }

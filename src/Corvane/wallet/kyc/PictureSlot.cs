@@ -11,17 +11,17 @@ public sealed class PictureSlot : Node
     public PictureSlot(string caption)
     {
         defaultPic = new Node(
-            WalletKit.Dashes(Theme.Quiet.Faded(0.45f)),
+            Kit.Dashes(Theme.Quiet.Faded(0.45f)),
             Kit.Column(
                 12,
                 Kit.IconTile(Glyph.ImagePlus, 88),
                 Kit.Strong(caption).FontSize(32).Centered(),
-                Kit.Caption("JPG or PNG").FontSize(26).Centered()).Set(column => column.Justify = Align.Center));
+                Kit.Caption("JPG or PNG").FontSize(26).Centered()).Justified(Align.Center));
         Pick = new Button { Name = caption, Fill = Theme.Bar, Radius = Theme.Corner }
             .Holding(defaultPic, picture.Node.Margined(14));
         Pick.StateChanged += () => Pick.ShowsState = Pick.Interactable;
         Cancel = Kit.IconButton(Glyph.X, "Discard " + caption, size: 72).At(Anchor.TopRight, -14, -14)
-            .Set(button => button.Fill = Theme.Scrim);
+            .Filled(Theme.Scrim);
         this.Holding(Pick, Cancel).Tall(280).Revert();
     }
 

@@ -3,11 +3,11 @@ namespace Corvane.UI;
 /// <summary>The withdrawal page: what can be paid out, the amount, and the way to what a payout needs.</summary>
 public sealed class WithdrawView
 {
-    readonly Label withdrawBalanceTxt = Kit.Detail().Colored(WalletKit.Pale).Shrinking(0.5f);
+    readonly Label withdrawBalanceTxt = Kit.Detail().Colored(Theme.Pale).Shrinking(0.5f);
 
     public Label redeemRangeTxt { get; } = Kit.Caption();
 
-    public TextField withdrawAmountInp { get; } = WalletKit.AmountField();
+    public TextField withdrawAmountInp { get; } = Kit.MainAmountField();
 
     public Button Submit { get; } = Kit.PrimaryButton("Withdraw");
 
@@ -20,11 +20,11 @@ public sealed class WithdrawView
     public Node Build() => Kit.Screen(
         Kit.TopBar(Kit.Title("Withdraw Cash")),
         Kit.Scrolling(
-            WalletKit.Banner(
+            Kit.Banner(
                 Theme.Sapphire,
                 Glyph.Banknote,
                 withdrawBalanceTxt,
-                Kit.Caption("Rupees you can move to your bank").Colored(WalletKit.Pale)),
+                Kit.Caption("Rupees you can move to your bank").Colored(Theme.Pale)),
             Kit.Column(
                 12,
                 Kit.Row(0, Kit.Caption("Enter Amount").Grown(), redeemRangeTxt).Padded(Edges.Of(8, 0)),

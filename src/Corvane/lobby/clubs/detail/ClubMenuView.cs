@@ -35,7 +35,7 @@ sealed class ClubInfoView
             Kit.Divider(),
             Kit.KeyValue("Contact", clubInfoContact),
             Kit.Divider(),
-            Kit.KeyValue("Members", clubInfoTotalMembers)).Set(panel => panel.Gap = 28));
+            Kit.KeyValue("Members", clubInfoTotalMembers)).Spaced(28));
 
     public ZoomPopup Popup { get; }
     public IMGLoader clubInfoiMGLoader { get; } = new(44, Glyph.Users);

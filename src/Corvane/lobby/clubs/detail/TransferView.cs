@@ -53,13 +53,14 @@ sealed class TransferRowView
 
     public void ShowStatus(string text)
     {
-        _status.Show(text, text switch
+        var standing = text switch
         {
-            "pending" => Theme.Accent,
-            "approved" or "success" => Theme.Good,
-            "rejected" or "failed" => Theme.BadText,
-            _ => Theme.Quiet,
-        });
+            "pending" => Standing.Pending,
+            "approved" or "success" => Standing.Accepted,
+            "rejected" or "failed" => Standing.Refused,
+            _ => Standing.Unknown,
+        };
+        _status.Show(text, standing.ToColor());
         _cancelRequest.Caption?.Colored(text == "pending" ? Theme.Accent : Theme.Quiet);
     }
 

@@ -24,7 +24,7 @@ public sealed class MyClubItemList : Component
         Choose(_clubId, userBalanceStore, withdrawBalanceStore);
     }
 
-    protected override Node Build() => view.Build();
+    protected override Node Build() => view._detailed;
 
     protected override void OnCreate() => view._detailed.OnClick(DetailedButton);
 

@@ -18,7 +18,7 @@ static class DetailsRows
 
     public static Node Member(string avatar, string name, string id, bool isOwn)
     {
-        var picture = new IMGLoader(Theme.Round, Glyph.User);
+        var picture = IMGLoader.Avatar();
         picture.LoadIcon(avatar, false);
         var row = Kit.Row(24, picture.Node.Sized(84), Kit.Strong(name).Grown(), new Badge(isOwn ? "YOU" : ""), Kit.Caption(id));
         return Plate(row).Tall(120);
@@ -27,7 +27,7 @@ static class DetailsRows
     public static Node bsItem(string number, string blinds, string ante, (bool ReBuy, bool AddOn) marks) => Row(
         LevelColumns, Cell(number).Colored(Theme.Accent), Cell(blinds), Cell(ante).Colored(Theme.Soft),
         Kit.Row(12, new Badge(marks.ReBuy ? "Re-buy" : "", Theme.Info), new Badge(marks.AddOn ? "Add-on" : "", Theme.Good))
-            .Set(badges => badges.Justify = Align.End));
+            .Justified(Align.End));
 
     /// <summary>A block of the winning grid. Its columns without a head take no room.</summary>
     public static Node Payouts(PayoutBlock block)
@@ -35,7 +35,7 @@ static class DetailsRows
         var width = block.Heads.Count(head => head != "");
         return Kit.Column(8, [psHeadItem(), .. block.Rows.Select(psEntryItem)]);
 
-        Stack psHeadItem() => Line("Rank", block.Heads, Theme.Quiet, Theme.Quiet).Set(row => row.Fill = Color.Clear);
+        Stack psHeadItem() => Line("Rank", block.Heads, Theme.Quiet, Theme.Quiet).Filled(Color.Clear);
 
         Stack psEntryItem((string Ranks, string[] Amounts) row) => Line(row.Ranks, row.Amounts, Theme.Accent, Theme.Text);
 

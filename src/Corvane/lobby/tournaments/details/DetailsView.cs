@@ -73,13 +73,12 @@ public abstract class DetailsView
 
     protected static Node Tile(Glyph glyph, string name, Label value) =>
         Kit.Row(24, Kit.IconTile(glyph, 80), Kit.Stat(name, value).Grown()).Padded(24)
-            .Set(tile => (tile.Fill, tile.Radius) = (Theme.Panel, Theme.Corner));
+            .Filled(Theme.Panel, Theme.Corner);
 
     /// <summary>A gradient panel with a large faint emblem behind its right end.</summary>
     protected static Node Banner(Brush fill, Node emblem, params IEnumerable<Node> content) =>
-        new Box { Fill = fill, Radius = Theme.WideCorner }.Tall(300).Margined(new Edges(48, 0, 48, 12)).Holding(
-            emblem.At(Anchor.Right, -36),
-            Kit.Column(10, content).Padded(new Edges(44, 24, 270, 24)).Set(column => column.Justify = Align.Center));
+        Kit.Banner(fill, emblem, Kit.Column(10, content).Padded(new Edges(44, 24, 270, 24)).Justified(Align.Center), inset: 36)
+            .Margined(new Edges(Theme.Margin, 0, Theme.Margin, 12));
 
     protected Toggle TabOf(Node panel) => tabs[Array.IndexOf(panels, panel)];
 

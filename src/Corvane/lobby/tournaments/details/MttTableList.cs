@@ -15,6 +15,6 @@ public sealed class MttTableList : Component
     /// <summary>Has no effect: the server picks a player's table.</summary>
     public void JoinTable() { }
 
-    protected override Node Build() => new Button { ShowsState = false, IsTabStop = false, Cursor = Cursor.Arrow }
+    protected override Node Build() => Kit.Hotspot()
         .Holding(DetailsRows.Row(DetailsRows.TableColumns, noTxt, playerCountTxt, averageStackTxt)).OnClick(JoinTable);
 }

@@ -74,10 +74,10 @@ public sealed class TournamentDetailsView : DetailsView
             Kit.Panel(
                 Line("Late Registration", lateRegTxt), Line("Entries Range", entriesRangeTxt), Line("Current Level", curLevelTxt),
                 Line("Average Stack", averageStackTxt), Line("Re-buy", rebuyTxt), Line("Add-on", addOnChipsTxt),
-                Line("Break", breakTxt)).Padded(Edges.Of(36, 28)).Set(panel => panel.Gap = 16),
+                Line("Break", breakTxt)).Padded(Edges.Of(36, 28)).Spaced(16),
             Kit.Menu(BlindStructure, WinningStructure));
         var banner = Banner(
-            Brush.Linear(Color.Hex(0x9C5A06), Color.Hex(0x45250A), 150),
+            Theme.Bronze,
             Kit.Icon(Glyph.Trophy, 200, Theme.Gold.Mix(Color.White, 0.5f)),
             tournamentNameTxt, Kit.Row(24, timerTxt, runningTxt), startTimeTxt);
         (string, Node)[] pages = [("DETAILS", detailsObj), ("ENTRIES", entriesObj), ("TABLES", tablesObj), ("PRIZES", prizeObj)];

@@ -130,10 +130,10 @@ public sealed class TournamentView
     static Node Answers(Button yes, Button no) => Kit.Split(20, no, yes).Margined(new(Top: 8));
 
     static Node Card(Glyph glyph, Color color, string title, params IEnumerable<Node> content) => Plate(
-        [Kit.Row(20, Kit.IconTile(glyph, 72, color), Kit.Title(title)).Set(row => row.Justify = Align.Center), .. content]);
+        [Kit.Row(20, Kit.IconTile(glyph, 72, color), Kit.Title(title)).Justified(Align.Center), .. content]);
 
     static Node Dock(params IEnumerable<Node> content) => Plate(content).At(Anchor.BottomEdge).Margined(32);
 
-    static Stack Plate(IEnumerable<Node> content) => Kit.Column(Gap, content).Padded(32).Inactive().With(Entrance.Pop())
-        .Set(card => (card.Fill, card.Border, card.Radius, card.BlocksPointer) = (Theme.Panel, Theme.Line, 40, true));
+    static Stack Plate(IEnumerable<Node> content) =>
+        Kit.Column(Gap, content).Padded(32).Inactive().With(Entrance.Pop()).Floating(Theme.Panel, radius: 40);
 }

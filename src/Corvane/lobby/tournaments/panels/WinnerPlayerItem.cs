@@ -36,7 +36,7 @@ public sealed class WinnerPlayerItem(bool isChampion = false) : Component
         sketch.Fill(Shape.Circle(area.Center, ChampionSide / 2 + 12), Brush.Linear(WheelArt.Shine, WheelArt.Brass, 160));
     });
 
-    readonly IMGLoader profilePic = new(Theme.Round, Glyph.User);
+    readonly IMGLoader profilePic = IMGLoader.Avatar();
     readonly Label userNameTxt = Kit.Heading();
     readonly Label userdIdTxt = Kit.Caption();
     readonly Label prizeTxt = Kit.Heading().Colored(Theme.Gold);
@@ -72,5 +72,5 @@ public sealed class WinnerPlayerItem(bool isChampion = false) : Component
             .Holding(profilePic.Node.At(0, 0).Sized(ChampionSide), new Picture(Crown).At(0, ChampionSide / 2 + 50)),
         userNameTxt.FontSize(60).Centered().Shrinking(),
         userdIdTxt.Colored(Theme.Soft).Centered(),
-        Kit.Row(0, rupee.FontSize(92), prizeTxt.FontSize(92)).Set(row => row.Justify = Align.Center));
+        Kit.Row(0, rupee.FontSize(92), prizeTxt.FontSize(92)).Justified(Align.Center));
 }

@@ -1,14 +1,8 @@
-namespace Corvane.UI;
+namespace Corvane.Look;
 
-public static partial class LobbyArt
+public static partial class PromoArt
 {
     const float SlideSide = 380;
-
-    public static Brush Teal { get; } = Brush.Linear(Color.Hex(0x0F8A8A), Color.Hex(0x08343F), 150);
-
-    public static Brush Plum { get; } = Brush.Linear(Color.Hex(0x9B2A86), Color.Hex(0x35113F), 150);
-
-    public static Brush Ocean { get; } = Brush.Linear(Color.Hex(0x3349C9), Color.Hex(0x141C52), 150);
 
     public static Sprite Wheel { get; } = OnHalo(sketch =>
     {

@@ -1,7 +1,7 @@
-namespace Corvane.UI;
+namespace Corvane.Look;
 
-/// <summary>The pictures on the lobby's tiles and slides. This file holds the tiles' and the strokes that both use.</summary>
-public static partial class LobbyArt
+/// <summary>The pictures on tiles, slides and banners. This file holds the tiles', and the strokes that all use.</summary>
+public static partial class PromoArt
 {
     const float TileWidth = 380, TileHeight = 300;
 
@@ -53,7 +53,7 @@ public static partial class LobbyArt
     static void Card(Sketch sketch, Sprite face, Vector2 center, float width, float degrees)
     {
         using (sketch.Move(center, degrees))
-            sketch.Sprite(face, Rect.Around(Vector2.Zero, width, width * CardArt.Height / CardArt.Width));
+            sketch.Sprite(face, Rect.Around(Vector2.Zero, width, CardArt.HeightAt(width)));
     }
 
     static void Chip(Sketch sketch, Sprite chip, Vector2 center, float size) =>

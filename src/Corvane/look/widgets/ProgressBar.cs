@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Look;
 
 /// <summary>A thin bar that fills from the left.</summary>
 public sealed class ProgressBar : Box

@@ -4,7 +4,7 @@ namespace Corvane.Look;
 public sealed class ZoomPopup
 {
     readonly Button backdrop = Kit.Backdrop();
-    readonly Button close = Kit.IconButton(Glyph.X, "Close", Theme.Quiet, 88).Aligned(Align.Start);
+    readonly Button close = Kit.CloseButton().Aligned(Align.Start);
 
     public ZoomPopup(Node title, params IEnumerable<Node> content)
     {
@@ -33,12 +33,7 @@ public sealed class ZoomPopup
     public void OnDismiss(Action dismiss)
     {
         close.OnClick(dismiss);
-        backdrop.OnClick(() =>
-        {
-            // While the card is still small, the second half of the double click that opened it lands beside it.
-            if (PopupsContent.Scale == Vector2.One)
-                dismiss();
-        });
+        backdrop.OnClick(dismiss);
         Node.With(new ClosesOnBack(dismiss));
     }
 

@@ -1,4 +1,4 @@
-namespace Corvane;
+namespace Corvane.Look;
 
 /// <summary>A few cards that fan out and gather again for as long as they are active: the sign that the game is busy.</summary>
 public static class CardShuffle
