@@ -46,7 +46,7 @@ public sealed partial class Json
 
     public IReadOnlyList<KeyValuePair<string, Json>> Members => members ?? (IReadOnlyList<KeyValuePair<string, Json>>)[];
 
-    /// <summary>A text, or a number as it was written.</summary>
+    /// <summary>A text, or a number's own digits.</summary>
     public string Text => Kind is JsonKind.Text or JsonKind.Number ? literal : "";
 
     /// <summary>A number, or the number that a text spells.</summary>

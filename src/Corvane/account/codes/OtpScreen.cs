@@ -29,16 +29,14 @@ public abstract class OtpScreen(ScreenType type) : BaseScreen(type)
             return;
         }
 
-        Preloader.Instance.Show();
-        Link.Send(SubmitChannel, new Json { ["sAuthCode"] = OTP });
-        this.HideBusyAfter(2);
+        this.SendBusy(SubmitChannel, new Json { ["sAuthCode"] = OTP }, seconds: 2);
     }
 
     public void OnResendOTP()
     {
         SoundManager.Instance.PlayButtonClick();
         Preloader.Instance.Show();
-        this.Request(ResendChannel, ResendBody, reply => IsRefused("Resend OTP", reply));
+        this.Request(ResendChannel, ResendBody, reply => reply.Refused("Resend OTP"));
         View.resendOtpBtn.Interactable = false;
         Countdown.After(1, StartCountdown);
         this.HideBusyAfter(1);
@@ -103,16 +101,9 @@ public abstract class OtpScreen(ScreenType type) : BaseScreen(type)
 
     protected void ListenForVerdict() => this.Listen(SubmitChannel, reply =>
     {
-        if (!IsRefused("Verify OTP", reply))
+        if (!reply.Refused("Verify OTP"))
             OnVerified();
     });
-
-    static bool IsRefused(string title, Json reply)
-    {
-        if (!reply.IsOk)
-            Preloader.Instance.Hide();
-        return reply.Failed(title);
-    }
 
     void StartCountdown()
     {
@@ -124,5 +115,5 @@ public abstract class OtpScreen(ScreenType type) : BaseScreen(type)
         Countdown.OnEnd(() => TickTimer.OnTick -= OnTick);
     }
 
-    void ShowTime(int seconds) => View.timerTxt.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+    void ShowTime(int seconds) => View.timerTxt.Text = TimeText.Minutes(seconds);
 }

@@ -41,14 +41,6 @@ public static class AccountChecks
     public static string? Change(string current, string password, string confirmation) =>
         current == "" ? Say.emptyPswd : Pair(password, confirmation) ?? Strength(password);
 
-    /// <summary>Shows what a check found, if it found anything, and tells whether it did.</summary>
-    public static bool Refuses(string title, string? problem)
-    {
-        if (problem is not null)
-            Notice.Show(title, problem);
-        return problem is not null;
-    }
-
     static string? Email(string email) => GS.IsValidEmail(email) ? null : Say.invalidEmail;
 
     static string? Strength(string password) => Regex.IsMatch(password, sPattern) ? null : Say.invalidPswd;

@@ -3,8 +3,6 @@ namespace Corvane.Auth;
 /// <summary>What signing in and registering do with the tokens that the server hands out or turns down.</summary>
 static class SignInTokens
 {
-    public static string Verification(Json reply) => reply["headers"]["verification"].Text;
-
     /// <summary>Shows a refusal. After 401 nothing that the client holds is any good, so it starts afresh.</summary>
     public static void ShowRefusal(string title, Json reply)
     {

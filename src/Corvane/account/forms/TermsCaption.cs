@@ -7,7 +7,7 @@ public sealed class TermsCaption : Node
 
     public event Action? Tapped;
 
-    public static string Address => GS.Instance.Settings.SitePage("terms-condition.php");
+    public static string Address => GS.Instance.Settings.SitePage(SitePages.Terms);
 
     public Label Label { get; }
 }

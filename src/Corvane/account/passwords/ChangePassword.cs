@@ -13,7 +13,7 @@ public sealed class ChangePassword() : BaseScreen(ScreenType.ChangePasswordFromS
     {
         SoundManager.Instance.PlayButtonClick();
         var (current, confirmation) = (view.currentPassword.Field.Text, view.confirmPassword.Field.Text);
-        if (AccountChecks.Refuses(Title, AccountChecks.Change(current, view.password.Field.Text, confirmation)))
+        if (Notice.Refuses(Title, AccountChecks.Change(current, view.password.Field.Text, confirmation)))
             return;
 
         Preloader.Instance.Show();

@@ -14,7 +14,7 @@ public sealed class ForgotPasswordUI() : BaseScreen(ScreenType.ForgotPasswordScr
         SoundManager.Instance.PlayButtonClick();
         var typed = ShownField.Text;
         var problem = IsByEmail ? AccountChecks.ForgottenEmail(typed) : AccountChecks.Mobile(typed);
-        if (AccountChecks.Refuses(Localized.Labels.forgot_pswd, problem))
+        if (Notice.Refuses(Localized.Labels.forgot_pswd, problem))
             return;
 
         Preloader.Instance.Show();
@@ -49,7 +49,7 @@ public sealed class ForgotPasswordUI() : BaseScreen(ScreenType.ForgotPasswordScr
         Preloader.Instance.Hide();
         if (reply.Failed("Reset Password"))
             return;
-        GS.Instance.AUTH_TOKEN = SignInTokens.Verification(reply);
+        GS.Instance.AUTH_TOKEN = reply.Verification;
         ScreenManager.ins.Switch(ScreenType.ForgotPasswordOTPScreen);
     }
 

@@ -10,7 +10,7 @@ public sealed class ResetPasswordUI() : BaseScreen(ScreenType.ForgotChangepasswo
         SoundManager.Instance.PlayButtonClick();
         var (password, confirmation) = (view.password.Field.Text, view.confirmPassword.Field.Text);
         var title = password == "" || confirmation == "" ? Localized.Labels.password : Localized.Labels.change_pswd_title;
-        if (AccountChecks.Refuses(title, AccountChecks.Reset(password, confirmation)))
+        if (Notice.Refuses(title, AccountChecks.Reset(password, confirmation)))
             return;
 
         Preloader.Instance.Show();
@@ -37,7 +37,7 @@ public sealed class ResetPasswordUI() : BaseScreen(ScreenType.ForgotChangepasswo
         if (reply.Failed("Registration"))
             return;
         Alert.Instance.Show("Reset Password", "successfully Reset!", autoHideAfter: 1);
-        GS.Instance.AUTH_TOKEN = SignInTokens.Verification(reply);
+        GS.Instance.AUTH_TOKEN = reply.Verification;
         ScreenManager.ins.Switch(ScreenType.LoginScreen);
     }
 

@@ -13,9 +13,9 @@ public static partial class ProfileRules
 
     public static bool IsPincode(string text) => sPattern.IsMatch(text);
 
-    /// <summary>Grouped whole rupees from a thousand upwards; below that, the number as the server wrote it.</summary>
-    public static string Rupees(Json amount) =>
-        "₹" + (amount.Long > 999 ? GS.FormatCash(amount.Decimal) : amount.Text is { Length: > 0 } text ? text : "0");
+    /// <summary>Grouped whole rupees from a thousand upwards; below that, the server's own digits.</summary>
+    public static string Cash(Json amount) =>
+        amount.Long > 999 ? Rupees.Whole(amount.Decimal) : "₹" + (amount.Text == "" ? "0" : amount.Text);
 
     /// <summary>The years in which an adult may have been born, newest first.</summary>
     public static IEnumerable<int> BirthYears(int thisYear) =>

@@ -61,7 +61,7 @@ public sealed partial class UserProfileUI
             if (reply.Failed("Edit Email"))
                 return;
             ClosePasswordPanel();
-            GS.Instance.VERIFICATION_TOKEN = reply["headers"]["verification"].Text;
+            GS.Instance.VERIFICATION_TOKEN = reply.Verification;
             ScreenManager.ins.Switch(ScreenType.VerifyEmailOtpScreen);
         });
     }

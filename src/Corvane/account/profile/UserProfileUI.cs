@@ -141,8 +141,8 @@ public sealed partial class UserProfileUI() : BaseScreen(ScreenType.ProfileScree
         ShowWhatIsVerified();
 
         practiveChips.Text = profile["nPracticeChips"].Text;
-        totalCash.Text = ProfileRules.Rupees(profile["nChips"]);
-        withdrawCash.Text = ProfileRules.Rupees(profile["nWithdrawable"]);
+        totalCash.Text = ProfileRules.Cash(profile["nChips"]);
+        withdrawCash.Text = ProfileRules.Cash(profile["nWithdrawable"]);
         bonusBalance.Text = $"{Player.VipPoints}";
         if (Node.IsShown)
             StoredAvatars.Instance.ShowCurrent(view.Portrait);

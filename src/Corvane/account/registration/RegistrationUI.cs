@@ -64,7 +64,7 @@ public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
         }
 
         Alert.Instance.Show(Title, "successfully registered!", autoHideAfter: 1);
-        GS.Instance.AUTH_TOKEN = Prefs.Authorization.Value = SignInTokens.Verification(reply);
+        GS.Instance.AUTH_TOKEN = Prefs.Authorization.Value = reply.Verification;
         if (currentSelected is { } gender)
             SingularEventManager.Instance.SendRegister(gender.Name.ToLowerInvariant(), isSocial: false);
         ScreenManager.ins.Switch(ScreenType.VerifyOTPScreen);
@@ -116,7 +116,7 @@ public sealed class RegistrationUI(ScreenType type) : BaseScreen(type)
     {
         if (GS.IsValidEmail(view.email.Text))
             view.email.Text = view.email.Text.ToLowerInvariant();
-        return AccountChecks.Refuses(
+        return Notice.Refuses(
             Title, AccountChecks.Registration(view.email.Text, view.mobile.Text, view.psw.Field.Text, view.state.Index > 0));
     }
 

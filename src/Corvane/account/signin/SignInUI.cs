@@ -78,7 +78,7 @@ public sealed partial class SignInUI(SocialButtons registrationButtons) : BaseSc
         else if (reply.Code == 406)
         {
             Prefs.UserName.Value = view.mobilenoOrEmailInput.Text;
-            if (SignInTokens.Verification(reply) is { Length: > 0 } token)
+            if (reply.Verification is { Length: > 0 } token)
                 GS.Instance.AUTH_TOKEN = token;
             ScreenManager.ins.Switch(ScreenType.VerifyOTPScreen);
         }
@@ -122,7 +122,7 @@ public sealed partial class SignInUI(SocialButtons registrationButtons) : BaseSc
     bool IsInvalidInput()
     {
         var typed = view.mobilenoOrEmailInput.Text;
-        if (AccountChecks.Refuses(Title, AccountChecks.SignIn(typed, view.pswdInput.Field.Text)))
+        if (Notice.Refuses(Title, AccountChecks.SignIn(typed, view.pswdInput.Field.Text)))
             return true;
         EmailOrMobile = AccountChecks.IsNumber(typed) ? AccountChecks.WithCountryCode(typed) : typed.ToLowerInvariant();
         return false;

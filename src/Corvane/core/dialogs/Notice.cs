@@ -11,6 +11,17 @@ public static class Notice
     /// <summary>The error notice for a failed reply.</summary>
     public static void Error(string title, Json reply) => SocketEventManager.Instance.ShowError(reply.Code, title, reply.Message);
 
+    /// <summary>Shows what the check of a form found, if it found anything, and tells whether it did.</summary>
+    public static bool Refuses(string title, string? problem)
+    {
+        if (problem is not null)
+            Show(title, problem);
+        return problem is not null;
+    }
+
+    public static void TableGettingReady(float seconds) =>
+        Alert.Instance.Show("Wait....", "Your table is Getting Ready!", seconds);
+
     /// <summary>A question that stays until it is answered; the left button answers true.</summary>
     public static void Ask(string title, string message, string left, string right, Action<bool> answered) =>
         Alert.Instance.Show(title, message, -1, false, answered, left, right);

@@ -45,12 +45,23 @@ public static class Envelope
 
         public Json Data => reply["data"];
 
+        /// <summary>The token under which a one-time password or a promo code is presented later, or "".</summary>
+        public string Verification => reply["headers"]["verification"].Text;
+
         /// <summary>Whether the reply is a failure; if it is, the error notice is shown under <paramref name="title"/>.</summary>
         public bool Failed(string title)
         {
             if (!reply.IsOk)
                 Notice.Error(title, reply);
             return !reply.IsOk;
+        }
+
+        /// <summary><c>Failed</c> for a request behind the busy overlay, which gives way to the error notice.</summary>
+        public bool Refused(string title)
+        {
+            if (!reply.IsOk)
+                Preloader.Instance.Hide();
+            return reply.Failed(title);
         }
     }
 }

@@ -55,6 +55,14 @@ public static class Link
             owner.Life.OnEnd(() => link.Opened -= action);
         }
 
+        /// <summary>Sends behind the busy overlay, for a screen that is listening already.</summary>
+        public void SendBusy(string channel, Json? body = null, float seconds = 1)
+        {
+            Preloader.Instance.Show();
+            Send(channel, body);
+            owner.HideBusyAfter(seconds);
+        }
+
         public void HideBusyAfter(float seconds) => owner.Life.After(seconds, Preloader.Instance.Hide);
     }
 }

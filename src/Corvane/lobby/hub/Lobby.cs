@@ -20,7 +20,7 @@ public sealed partial class Lobby() : BaseScreen(ScreenType.LobbyScreen)
 
     public void RefreshText()
     {
-        cashTxt.Text = "₹" + GS.Instance.AbbreviateNumber();
+        cashTxt.Text = Rupees.Balance;
         GS.Instance.ChipUpdate();
     }
 
@@ -85,7 +85,7 @@ public sealed partial class Lobby() : BaseScreen(ScreenType.LobbyScreen)
         WireSideMenu();
         WirePicker();
         View.TickerStrip.Spawn(new Announcement());
-        cashTxt.Text = "₹" + GS.Instance.AbbreviateNumber();
+        cashTxt.Text = Rupees.Balance;
         Invoke(RefreshText, 1);
     }
 

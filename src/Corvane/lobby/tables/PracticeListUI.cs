@@ -13,7 +13,7 @@ public sealed class PracticeListUI() : BaseScreen(ScreenType.PracticeListScreen)
     public override void OnActivate()
     {
         base.OnActivate();
-        view.Balance.Amount.Text = "₹" + GS.Instance.AbbreviateNumber();
+        view.Balance.Amount.Text = Rupees.Balance;
         this.Listen(PokerEvents.ListTable, OnListTableCallback);
         view.practiseGameLbl.Text = $"{Prefs.GameType.Value.ToUpperInvariant()} GAME";
         GetTableListAsync(0);
@@ -36,9 +36,7 @@ public sealed class PracticeListUI() : BaseScreen(ScreenType.PracticeListScreen)
         if (headerTxts[tableType].PokerType is { } pokerType)
             body["ePokerType"] = Prefs.PokerType.Value = pokerType;
 
-        Preloader.Instance.Show();
-        Link.Send(PokerEvents.ListTable, body);
-        this.HideBusyAfter(BusySeconds);
+        this.SendBusy(PokerEvents.ListTable, body, BusySeconds);
     }
 
     public void OnListTableCallback(Json data)

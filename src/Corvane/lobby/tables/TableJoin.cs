@@ -24,11 +24,8 @@ public sealed class TableJoin(string channel, string title, string idMember)
     void OnReply(Json reply, string tableInfo)
     {
         MyDebug.LOG($"{title}-->{reply}");
-        if (reply.Failed(title))
-        {
-            Preloader.Instance.Hide();
+        if (reply.Refused(title))
             return;
-        }
 
         PokerTable.ResetTable();
         Engine.Current.Device.KeepAwake = true;
@@ -46,7 +43,7 @@ public sealed class TableJoin(string channel, string title, string idMember)
 
         Screens.rootCanvas.Visible = false;
         Prefs.TableId.Value = snapshot.Data[idMember].Text;
-        Alert.Instance.Show("Wait....", "Your table is Getting Ready!", NoticeSeconds);
+        Notice.TableGettingReady(NoticeSeconds);
         Table_UI.StoreGameKind(snapshot);
         var table = TableScreen.For(snapshot.Data["ePokerType"].Text);
         table.PrepareTable();

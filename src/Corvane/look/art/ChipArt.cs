@@ -3,19 +3,18 @@ namespace Corvane.Look;
 /// <summary>Chips seen from above.</summary>
 public static class ChipArt
 {
-    public static Sprite Red { get; } = Chip(0xD3273E);
+    public static readonly Color RedClay = Theme.CardRed, BlueClay = Color.Hex(0x2670CC), GreenClay = Color.Hex(0x1FA463);
+    public static readonly Color BlackClay = Color.Hex(0x1A1F29), GoldClay = Color.Hex(0xE89400);
 
-    public static Sprite Blue { get; } = Chip(0x2670CC);
+    public static Sprite Red { get; } = Chip(RedClay);
+    public static Sprite Blue { get; } = Chip(BlueClay);
+    public static Sprite Green { get; } = Chip(GreenClay);
+    public static Sprite Black { get; } = Chip(BlackClay);
+    public static Sprite Gold { get; } = Chip(GoldClay);
 
-    public static Sprite Green { get; } = Chip(0x1FA463);
-
-    public static Sprite Black { get; } = Chip(0x1A1F29);
-
-    public static Sprite Gold { get; } = Chip(0xE89400);
-
-    static Sprite Chip(int rgb) => new(100, 100, (sketch, area) =>
+    static Sprite Chip(Color color) => new(100, 100, (sketch, area) =>
     {
-        var (color, center) = (Color.Hex(rgb), area.Center);
+        var center = area.Center;
         sketch.Blur(Shape.Circle(center + new Vector2(0, 3), 49), Color.Black.Faded(0.45f), 6);
         sketch.Fill(Shape.Circle(center, 49), color);
         for (var angle = 0; angle < 360; angle += 60)

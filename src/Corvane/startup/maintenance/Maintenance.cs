@@ -16,10 +16,9 @@ public sealed class Maintenance : Singleton<Maintenance>
     /// <summary>The two numbers that the countdown shows for so many milliseconds, and their units.</summary>
     public static (string Numbers, string FirstUnit, string SecondUnit) Countdown(double milliseconds)
     {
-        var seconds = (long)Math.Max(0, milliseconds / 1000);
-        return seconds >= 3600
-            ? ($"{seconds / 3600:00} : {seconds / 60 % 60:00}", "Hours", "Minutes")
-            : ($"{seconds / 60:00} : {seconds % 60:00}", "Minutes", "Seconds");
+        var seconds = Math.Max(0, milliseconds / 1000);
+        var numbers = TimeText.Brief(seconds).Replace(":", " : ");
+        return seconds >= TimeText.Hour ? (numbers, "Hours", "Minutes") : (numbers, "Minutes", "Seconds");
     }
 
     public void ShowMaintenance(Json data)
@@ -96,9 +95,7 @@ public sealed class Maintenance : Singleton<Maintenance>
     void OnSettingCallback(Json reply)
     {
         MyDebug.LogGreen($"OnSettingCallback:{reply}");
-        if (reply.Failed("Network"))
-            Preloader.Instance.Hide();
-        else
+        if (!reply.Refused("Network"))
             ShowMaintenance(reply.Data["oMaintenance"]);
     }
 }

@@ -97,11 +97,8 @@ public sealed partial class Splash : Component
     void OnSettingCallback(Json reply)
     {
         MyDebug.LogGreen($"OnSettingCallback:{reply}");
-        if (reply.Failed("Network"))
-        {
-            Preloader.Instance.Hide();
+        if (reply.Refused("Network"))
             return;
-        }
 
         var (state, data) = (GS.Instance, reply.Data);
         if (data["oMaintenance"]["eState"].Text != "completed")

@@ -62,13 +62,13 @@ public abstract partial class TableScreen : Component
         Alert.Instance.Show("Game Info", string.Join('\n', lines), -1, leftButton: "Close");
     }
 
-    public void ShowGameRules() => OpenPage("how-to-play-poker.php");
+    public void ShowGameRules() => OpenPage(SitePages.Rules);
 
-    public void ShowAboutUs() => OpenPage("how-to-play-poker.php");
+    public void ShowAboutUs() => OpenPage(SitePages.Rules);
 
-    public void ShowprivacyPolicy() => OpenPage("privacy.php");
+    public void ShowprivacyPolicy() => OpenPage(SitePages.Privacy);
 
-    public void ShowTerms() => OpenPage("terms-condition.php");
+    public void ShowTerms() => OpenPage(SitePages.Terms);
 
     public void ShowTopupSCreen() => ScreenManager.ins.Switch(ScreenType.TopupScreen);
 

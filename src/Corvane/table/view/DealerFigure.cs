@@ -77,10 +77,11 @@ public sealed class DealerFigure : Node
         sketch.Blur(Shape.Round(new Rect(14, 181, 192, 42), 14), Color.Black.Faded(0.5f), 8);
         sketch.Fill(tray, Color.Hex(0x1E1510));
         sketch.Stroke(tray, Brass, 2.5f);
-        foreach (var (x, rgb) in new[] { (26, 0xD3273E), (51, 0x2670CC), (148, 0x1FA463), (173, 0xE89400) })
+        Color[] clays = [ChipArt.RedClay, ChipArt.BlueClay, ChipArt.GreenClay, ChipArt.GoldClay];
+        foreach (var (clay, x) in clays.Zip([26, 51, 148, 173]))
         {
             for (var y = 184; y < 210; y += 7)
-                sketch.Fill(Shape.Round(new Rect(x, y, 21, 5.5f), 2.5f), Color.Hex(rgb));
+                sketch.Fill(Shape.Round(new Rect(x, y, 21, 5.5f), 2.5f), clay);
         }
     }
 

@@ -80,12 +80,7 @@ public sealed class BankAccountUI() : BaseScreen(ScreenType.BankDetailScreen)
         view.SubmitBtn.OnClick(SaveChanges);
     }
 
-    void GetBankDetailAsync()
-    {
-        Preloader.Instance.Show();
-        Link.Send(PokerEvents.ListBank);
-        this.HideBusyAfter(1);
-    }
+    void GetBankDetailAsync() => this.SendBusy(PokerEvents.ListBank);
 
     void OnGetBankCallback(Json data)
     {
@@ -108,13 +103,7 @@ public sealed class BankAccountUI() : BaseScreen(ScreenType.BankDetailScreen)
         return row;
     }
 
-    bool IsInvalidInput()
-    {
-        if (view.Entered.Problem(Localized.Messages) is not { } problem)
-            return false;
-        Notice.Show(Localized.Labels.bank_details, problem);
-        return true;
-    }
+    bool IsInvalidInput() => Notice.Refuses(Localized.Labels.bank_details, view.Entered.Problem(Localized.Messages));
 
     void OnAdded(Json reply)
     {

@@ -52,14 +52,10 @@ public sealed class AddCashView
             Kit.Footer(Pay, SmallPrint())).With(new Form(Pay)),
         promocodeObj.Node);
 
-    public void ShowBalance(decimal chips)
-    {
-        var paise = (int)(chips % 1 * 100);
-        balance.Text = $"₹{GS.FormatCash(decimal.Truncate(chips))}" + (paise > 0 ? $".{paise:00}" : "");
-    }
+    public void ShowBalance(decimal chips) => balance.Text = Rupees.Exact(chips);
 
     /// <summary>Repeats the amount on the pay button, so that the player sees what a click will send.</summary>
-    public void ShowAmountToPay(decimal? amount) => Pay.Text = amount is { } rupees ? $"Pay ₹{GS.FormatCash(rupees)}" : "Pay";
+    public void ShowAmountToPay(decimal? amount) => Pay.Text = amount is { } rupees ? $"Pay {Rupees.Whole(rupees)}" : "Pay";
 
     public void ShowPacks(IEnumerable<Node> tiles)
     {

@@ -58,12 +58,7 @@ public sealed partial class KycUi() : BaseScreen(ScreenType.KycScreen)
         view.deleteDocBtn2.OnClick(DeleteDocument2);
     }
 
-    static bool Require(bool condition, string title, string otherwise)
-    {
-        if (!condition)
-            Notice.Show(title, otherwise);
-        return condition;
-    }
+    static bool Require(bool condition, string title, string otherwise) => !Notice.Refuses(title, condition ? null : otherwise);
 
     static void ShowListed(DocumentPanel panel, Json document)
     {
@@ -82,12 +77,7 @@ public sealed partial class KycUi() : BaseScreen(ScreenType.KycScreen)
         view.Second.Reset();
     }
 
-    void GetKycAsync()
-    {
-        Preloader.Instance.Show();
-        Link.Send(PokerEvents.ListDocument);
-        this.HideBusyAfter(LongWait);
-    }
+    void GetKycAsync() => this.SendBusy(PokerEvents.ListDocument, seconds: LongWait);
 
     void OnKycCallback(Json data)
     {

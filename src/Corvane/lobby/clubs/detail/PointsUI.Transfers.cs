@@ -40,7 +40,7 @@ public sealed partial class PointsUI
     Node listItemWithdrawPopups(Json request) =>
         new WithdrawPopupsListItem(this).Showing(request, Math.Abs(request["nAmount"].Decimal));
 
-    void ShowWithdrawable() => view._withdraw.Balance.Text = Rupees(GS.Instance.nWithdrawable);
+    void ShowWithdrawable() => view._withdraw.Balance.Text = Rupees.Short(((Json)GS.Instance.nWithdrawable).Decimal);
 
     void FetchRequests(string channel, string logPrefix, ListView list, Func<Json, Node> row)
     {

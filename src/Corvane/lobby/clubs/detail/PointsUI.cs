@@ -39,7 +39,7 @@ public sealed partial class PointsUI() : BaseScreen(ScreenType.PointsScreen)
         view.ShowName(club["sName"].Text);
         view.clubImage.LoadIcon(club["sLogo"].Text);
         menu.clubImageMoreAction.LoadIcon(club["sLogo"].Text);
-        menu.clubBalanceMoreAction.Text = Rupees(club["nChips"]);
+        menu.clubBalanceMoreAction.Text = Rupees.Short(club["nChips"].Decimal);
     });
 
     public void ClubInfo() => this.AskClub(PokerEvents.ClubInfo, AboutClub, "Club info data Callback:", reply =>
@@ -73,8 +73,6 @@ public sealed partial class PointsUI() : BaseScreen(ScreenType.PointsScreen)
         WirePopups();
         WireTransfers();
     }
-
-    static string Rupees(Json amount) => "₹" + GS.AbbreviateNumber(amount.Decimal);
 
     static Node listItem(Json entry, ClubGame list)
     {

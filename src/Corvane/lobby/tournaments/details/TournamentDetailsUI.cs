@@ -40,7 +40,7 @@ public sealed partial class TournamentDetailsUI : DetailsScreen<TournamentDetail
         timerActive = false;
         ShowTerms(tournamentData, record);
         timerActive = true;
-        ShowPhase(record, TimeText.Now);
+        ShowPhase(record, Dates.Now);
     }
 
     public override void Register()
@@ -122,7 +122,7 @@ public sealed partial class TournamentDetailsUI : DetailsScreen<TournamentDetail
         (View.buyInTxt.Text, View.entriesRangeTxt.Text) = (record.Fees, $"{range["nMinimum"].Text}-{range["nMaximum"].Text}");
         View.rebuyTxt.Text = $"{minRebuyLvl}-{maxRebuyLvl} level";
         (View.addOnChipsTxt.Text, View.breakTxt.Text) = ($"{addonLvl} Level", addonLvl > 0 ? "Yes" : "No");
-        View.lateRegTxt.Text = TimeText.Dated("", record.Closes, TimeText.FullDate);
+        View.lateRegTxt.Text = Dates.Dated("", record.Closes, Dates.FullDate);
     }
 
     void ShowPhase(TournamentRecord record, DateTime now)
@@ -138,9 +138,9 @@ public sealed partial class TournamentDetailsUI : DetailsScreen<TournamentDetail
 
         View.startTimeTxt.Text = phase switch
         {
-            TournamentPhase.Announced => TimeText.Dated("Reg. Start Time: ", record.Opens),
-            TournamentPhase.Registering or TournamentPhase.Closed => TimeText.Dated("Start Time: ", record.Starts),
-            TournamentPhase.LateRegistration => TimeText.Dated("Registration Closes on ", record.Closes, TimeText.FullDate),
+            TournamentPhase.Announced => Dates.Dated("Reg. Start Time: ", record.Opens),
+            TournamentPhase.Registering or TournamentPhase.Closed => Dates.Dated("Start Time: ", record.Starts),
+            TournamentPhase.LateRegistration => Dates.Dated("Registration Closes on ", record.Closes, Dates.FullDate),
             _ => View.startTimeTxt.Text,
         };
         if (phase != TournamentPhase.None)

@@ -21,7 +21,7 @@ public sealed class MttListItem : Component, IShowsTournament
 
     public void SetData(Json tData)
     {
-        var (record, now) = (new TournamentRecord(tData), TimeText.Now);
+        var (record, now) = (new TournamentRecord(tData), Dates.Now);
         var entries = tData[tData.Has("nParticipant") ? "nParticipant" : "nEntries"].Text;
         Fill(
             tData, tData["_id"].Text, tData["sName"].Text, record.IsFree ? record.Fees : $"<b>{record.Fees}", record.Starts,
@@ -42,7 +42,7 @@ public sealed class MttListItem : Component, IShowsTournament
         string userReg, string tableImageLink)
     {
         var (start, isRegistered) = (Dates.Parse(startDate), new TournamentRecord(tData).IsRegistered);
-        var untilStart = (start - TimeText.Now)?.TotalSeconds;
+        var untilStart = (start - Dates.Now)?.TotalSeconds;
         Fill(tData, tId, tournamentName, buyin, start, gameType, userReg, tableImageLink);
         switch (status)
         {
@@ -105,7 +105,7 @@ public sealed class MttListItem : Component, IShowsTournament
 
     void IShowsTournament.Receive(Json reply) => SetData(reply.Data);
 
-    protected override Node Build() => view.Build("MULTI-TABLE", Theme.Quiet);
+    protected override Node Build() => view.BuildMtt();
 
     protected override void OnCreate()
     {
@@ -128,7 +128,7 @@ public sealed class MttListItem : Component, IShowsTournament
         (view.tournamentNameTxt.Text, view.buyinTxt.RichText) = (name, fees);
         (view.gameTypeTxt.Text, view.userRegTxt.Text) = (gameType, entries);
         view.tableImage.LoadIcon(picture, false);
-        view.ShowDate(TimeText.Format(start, TimeText.ShortDate), TimeText.Format(start, "HH:mm"));
+        view.ShowDate(Dates.Format(start, Dates.ShortDate), Dates.Format(start, "HH:mm"));
     }
 
     void Count(double? seconds, int days, bool isRunning = false)

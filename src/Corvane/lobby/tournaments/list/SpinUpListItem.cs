@@ -38,7 +38,7 @@ public sealed class SpinUpListItem : Component
         TournamentDetail.setTournamentId(tournamentId);
     }
 
-    protected override Node Build() => view.Build("SPIN-UP", Theme.Lilac);
+    protected override Node Build() => view.BuildSpinUp();
 
     protected override void OnCreate()
     {

@@ -30,9 +30,8 @@ public sealed class TournamentListUI() : BaseScreen(ScreenType.TournamentScreen)
     public void GetTableListAsync(int tableType)
     {
         view.Tabs.Index = tableType;
-        Preloader.Instance.Show();
-        Link.Send(PokerEvents.ListTournaments, headerTxts[tableType].Kind is { } kind ? new() { ["eType"] = kind } : new Json());
-        this.HideBusyAfter(BusySeconds);
+        var body = headerTxts[tableType].Kind is { } kind ? new Json { ["eType"] = kind } : new Json();
+        this.SendBusy(PokerEvents.ListTournaments, body, BusySeconds);
     }
 
     public void OnListCallback(Json data)
@@ -70,7 +69,7 @@ public sealed class TournamentListUI() : BaseScreen(ScreenType.TournamentScreen)
     void ShowBalance()
     {
         shownChips = GS.Instance.userProfile.nChips;
-        view.chipsTxt.Text = $"₹{GS.Instance.AbbreviateNumber()}";
+        view.chipsTxt.Text = Rupees.Balance;
     }
 
     MttListItem mttListItem() => view.listParent.Spawn(new MttListItem());

@@ -32,18 +32,9 @@ sealed class TournamentRowView
 
     public Button Details { get; } = new() { Name = "Details", Fill = Theme.Panel, Radius = Theme.WideCorner };
 
-    public Node Build(string kind, Color color)
-    {
-        registerBtn.Caption!.FontSize(30);
-        var kindTxt = new Label(Theme.Small with { Color = color, Spacing = 2 }, kind);
-        var summary = Kit.Column(2, kindTxt, tournamentNameTxt, buyinTxt).Grown();
-        var facts = Kit.Row(
-            30, Kit.Fact(Glyph.Spade, gameTypeTxt), Kit.Fact(Glyph.User, userRegTxt), date, Kit.Spacer(),
-            Kit.Row(12, timer, Kit.Icon(Glyph.ChevronRight, 36, Theme.Quiet)));
-        var top = Kit.Row(24, tableImage.Node.Sized(136), summary, registerBtn);
-        var content = Kit.Column(20, top, Kit.Divider(), facts.Tall(44));
-        return new Node(Details, content.Padded(new Edges(28, 28, 28, 20))) { Cached = true }.Tall(272);
-    }
+    public Node BuildMtt() => Build("MULTI-TABLE", Theme.Quiet);
+
+    public Node BuildSpinUp() => Build("SPIN-UP", Theme.Lilac);
 
     public void ShowDate(string day, string time = "") =>
         (regDateTxt.Text, regtimeTxt.Text, date.Active) = (day, time, day != "");
@@ -56,4 +47,17 @@ sealed class TournamentRowView
     }
 
     public void ClearTimer() => (remainTimerTxt.Text, timer.Active) = ("", false);
+
+    Node Build(string kind, Color color)
+    {
+        registerBtn.Caption!.FontSize(30);
+        var kindTxt = new Label(Theme.Small with { Color = color, Spacing = 2 }, kind);
+        var summary = Kit.Column(2, kindTxt, tournamentNameTxt, buyinTxt).Grown();
+        var facts = Kit.Row(
+            30, Kit.Fact(Glyph.Spade, gameTypeTxt), Kit.Fact(Glyph.User, userRegTxt), date, Kit.Spacer(),
+            Kit.Row(12, timer, Kit.Icon(Glyph.ChevronRight, 36, Theme.Quiet)));
+        var top = Kit.Row(24, tableImage.Node.Sized(136), summary, registerBtn);
+        var content = Kit.Column(20, top, Kit.Divider(), facts.Tall(44));
+        return new Node(Details, content.Padded(new Edges(28, 28, 28, 20))) { Cached = true }.Tall(272);
+    }
 }

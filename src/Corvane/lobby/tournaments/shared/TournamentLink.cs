@@ -18,14 +18,6 @@ public static class TournamentLink
 
     public static Json About(string tournamentId) => new() { ["iTournamentId"] = tournamentId };
 
-    /// <summary>Whether the message is a failure; if it is, the busy overlay gives way to the error notice.</summary>
-    public static bool Refused(this Json message, string title)
-    {
-        if (!message.IsOk)
-            Preloader.Instance.Hide();
-        return message.Failed(title);
-    }
-
     /// <summary>Asks for a tournament's record. Rows and pages share the channel, so a reply is routed by its id.</summary>
     public static void Fetch(string tournamentId) =>
         ScreenManager.ins.Request(PokerEvents.GetTournament, About(tournamentId), reply =>

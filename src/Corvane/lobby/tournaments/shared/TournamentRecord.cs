@@ -34,8 +34,8 @@ public sealed class TournamentRecord(Json data)
     /// <summary>The date line and the action of a Spin-up, or null in a state that the client does not know.</summary>
     public (string Dates, string Action)? SpinUpState => State switch
     {
-        "created" => (TimeText.Dated("Starts At: ", Opens), EntryAction.Registering),
-        "running" => (TimeText.Dated("Ends At: ", Closes), IsRegistered ? EntryAction.Play : EntryAction.Register),
+        "created" => (Dates.Dated("Starts At: ", Opens), EntryAction.Registering),
+        "running" => (Dates.Dated("Ends At: ", Closes), IsRegistered ? EntryAction.Play : EntryAction.Register),
         "completed" or "canceled" => ("", State.ToUpperInvariant()),
         _ => null,
     };

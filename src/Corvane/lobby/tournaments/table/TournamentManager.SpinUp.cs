@@ -64,7 +64,7 @@ public sealed partial class TournamentManager
 
     public void hideSpinUp() => View.spinUpWheelObj.Active = false;
 
-    public void SetRanking(int rank) => View.rankingTxt.Show($"Ranking: {rank}", Theme.Gold);
+    public void SetRanking(int rank) => View.ShowRanking(rank);
 
     void OnSpin(Json push)
     {

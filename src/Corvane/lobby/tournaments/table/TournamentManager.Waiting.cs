@@ -28,7 +28,7 @@ public sealed partial class TournamentManager
     public void MTTWaitTimer(string scheduleDate)
     {
         var start = Dates.Parse(scheduleDate);
-        var left = (start - TimeText.Now)?.TotalSeconds;
+        var left = (start - Dates.Now)?.TotalSeconds;
         if (View.waitingMttObj.Active)
         {
             if (left < 0)
@@ -37,7 +37,7 @@ public sealed partial class TournamentManager
         else if (left > 0)
         {
             View.waitingMttObj.Active = true;
-            View.mttStartDateTimeTxt.Text = TimeText.Dated("", start, TimeText.FullDate);
+            View.mttStartDateTimeTxt.Text = Dates.Dated("", start, Dates.FullDate);
             View.mttWaitTimerTxt.Active = left < 2 * TimeText.Day;
             if (!View.mttWaitTimerTxt.Active)
                 return;

@@ -1,4 +1,4 @@
-namespace Corvane.Gameplay;
+namespace Corvane.Look;
 
 /// <summary>Scraps of paper that burst from a point, flutter down and are gone.</summary>
 sealed class Confetti : Node

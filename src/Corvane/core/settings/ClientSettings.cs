@@ -50,7 +50,7 @@ public sealed record ClientSettings
     /// <summary>The number that the REST request for a sign-in code names when it is given none.</summary>
     public string DefaultMobile { get; init; } = "+919999999999";
 
-    /// <summary>The address of one of the web site's pages, such as "privacy.php".</summary>
+    /// <summary>The address of one of the <see cref="SitePages"/>.</summary>
     public string SitePage(string page) => $"{SiteUrl.TrimEnd('/')}/{page}";
 
     /// <exception cref="FormatException">With one line that says what is wrong.</exception>

@@ -119,6 +119,8 @@ public sealed class TournamentView
         level.Mount(table.Header);
     }
 
+    public void ShowRanking(int rank) => rankingTxt.Show($"Ranking: {rank}", Theme.Gold);
+
     public void ShowAddOnOffer(bool isOpen) => (AddOnOffer.Active, AddOnWait.Active) = (isOpen, !isOpen);
 
     static Label Clock() => Kit.Figure().Colored(Theme.Gold).Centered();

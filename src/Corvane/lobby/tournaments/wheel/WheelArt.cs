@@ -75,7 +75,7 @@ static class WheelArt
         foreach (var (index, prize) in prizes.Index())
         {
             // A wide slice is read upright under the pointer; a narrow one only has room along its length.
-            var (text, isWide) = ($"₹{GS.AbbreviateNumber(prize)}", count <= 8);
+            var (text, isWide) = (Rupees.Short(prize), count <= 8);
             var size = Math.Min(isWide ? 66 : Math.Min(56, 1100f / count), 330f / text.Length);
             using var turned = sketch.Move(area.Center, index * 360f / count);
             using var placed = sketch.Move(new Vector2(0, -radius * (isWide ? 0.72f : 0.64f)), isWide ? 0 : -90);

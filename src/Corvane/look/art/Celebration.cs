@@ -1,6 +1,6 @@
-namespace Corvane.Gameplay;
+namespace Corvane.Look;
 
-/// <summary>The backdrop of a tournament's big moments.</summary>
+/// <summary>The backdrop of the game's big moments.</summary>
 static class Celebration
 {
     const int RayCount = 18;

@@ -1,4 +1,4 @@
-namespace Corvane.UI;
+namespace Corvane;
 
 /// <summary>Counts in steps of one, showing the first at once. A new count silently replaces the running one.</summary>
 public sealed class Countdown(Component owner, double stepSeconds = 1)
