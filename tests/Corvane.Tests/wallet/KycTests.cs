@@ -84,6 +84,23 @@ public sealed class KycTests : IDisposable
     }
 
     [Fact]
+    public void The_reply_to_a_very_slow_upload_does_not_reach_the_other_document()
+    {
+        game.Type("PAN number", Pan);
+        game.PickPicture(PanSlot);
+        game.Tap("Upload PAN Card");
+        game.Wait(40, frame: 0.5);
+        game.PickPicture("Front side");
+        game.PickPicture("Back side");
+        game.Tap("Upload Document");
+
+        game.Server.Refuse(Add, 406, "Blurred");
+        game.ReadNotice("Kyc", "Blurred");
+
+        Assert.True(game.CanTap("Upload PAN Card") && !game.CanTap("Upload Document"));
+    }
+
+    [Fact]
     public void An_upload_that_is_never_answered_can_be_tried_again()
     {
         game.Type("PAN number", Pan);

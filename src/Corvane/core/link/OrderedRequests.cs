@@ -19,14 +19,16 @@ public static class OrderedRequests
         /// Sends a request whose handler gets its own reply, whoever else asks on the channel meanwhile. False if it could
         /// not go out.
         /// </summary>
-        public bool RequestInOrder(string channel, Json? body, Action<Json> handler, string verification = "")
+        /// <param name="patience">For how many seconds the request keeps its place while later ones are sent.</param>
+        public bool RequestInOrder(
+            string channel, Json? body, Action<Json> handler, string verification = "", double patience = PatienceSeconds)
         {
             if (SocketHandler.Instance.root is not { IsOpen: true } socket)
                 return false;
 
             var now = Engine.Current.Time;
-            Askers.RemoveAll(asker => !asker.Socket.IsOpen || (asker.Channel == channel && now - asker.SentAt > PatienceSeconds));
-            Askers.Add(new Asker(channel, socket, now, owner, handler));
+            Askers.RemoveAll(asker => !asker.Socket.IsOpen || (asker.Channel == channel && now > asker.GivesUpAt));
+            Askers.Add(new Asker(channel, socket, now + patience, owner, handler));
 
             // The handler serves every asker, so it must outlive any one of them.
             GS.Instance.Listen(channel, reply => Answer(channel, reply));
@@ -84,5 +86,5 @@ public static class OrderedRequests
             first.Handler(reply);
     }
 
-    sealed record Asker(string Channel, IWebSocket Socket, double SentAt, Component Owner, Action<Json> Handler);
+    sealed record Asker(string Channel, IWebSocket Socket, double GivesUpAt, Component Owner, Action<Json> Handler);
 }

@@ -51,7 +51,7 @@ public sealed partial class KycUi
         panel.SetLocked(true);
         panel.ShowStatus("sending", Standing.Unknown);
         var giveUp = (uploads ??= Life.Branch()).After(UploadSeconds, GiveControlsBack);
-        this.RequestInOrder(PokerEvents.AddDocument, body, reply =>
+        this.RequestInOrder(PokerEvents.AddDocument, body, patience: UploadSeconds, handler: reply =>
         {
             giveUp.Cancel();
             Preloader.Instance.Hide();
