@@ -10,6 +10,9 @@ public enum JsonKind { Missing, Null, Bool, Number, Text, Array, Object }
 /// </summary>
 public sealed partial class Json
 {
+    /// <summary>Above any real amount or time stamp, and low enough that no sum of what was read can overflow.</summary>
+    public const decimal MaxMagnitude = 1e15m;
+
     static readonly Json Missing = new(JsonKind.Missing);
 
     readonly string literal = "";
@@ -49,11 +52,14 @@ public sealed partial class Json
     /// <summary>A text, or a number's own digits.</summary>
     public string Text => Kind is JsonKind.Text or JsonKind.Number ? literal : "";
 
-    /// <summary>A number, or the number that a text spells.</summary>
-    public decimal Decimal => decimal.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    /// <summary>A number, or the number that a text spells; 0 if it lies beyond <see cref="MaxMagnitude"/>.</summary>
+    public decimal Decimal =>
+        decimal.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && Math.Abs(value) <= MaxMagnitude
+            ? value
+            : 0;
 
-    /// <summary>The whole part of <see cref="Decimal"/>, or 0 if it does not fit.</summary>
-    public long Long => Decimal is var value and >= long.MinValue and <= long.MaxValue ? (long)value : 0;
+    /// <summary>The whole part of <see cref="Decimal"/>.</summary>
+    public long Long => (long)Decimal;
 
     /// <summary>The whole part of <see cref="Decimal"/>, or 0 if it does not fit.</summary>
     public int Int => Long is var value and >= int.MinValue and <= int.MaxValue ? (int)value : 0;

@@ -39,6 +39,14 @@ public class JsonTests
     }
 
     [Fact]
+    public void A_number_that_could_overflow_a_sum_reads_as_nothing()
+    {
+        var numbers = Json.Parse("[79228162514264337593543950335, -9223372036854775808, 1772701210033]").Items;
+
+        Assert.Equal([0, 0, 1_772_701_210_033], numbers.Select(number => number.Decimal));
+    }
+
+    [Fact]
     public void A_text_that_could_fail_later_is_refused_at_once()
     {
         string[] texts = ["", "{", "{} x", "[1,]", """["\ud800"]""", """{"\udc00":1}""", new string('[', 100_000)];

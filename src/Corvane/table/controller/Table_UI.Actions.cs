@@ -120,6 +120,10 @@ public sealed partial class Table_UI
 
     void SendAction(string channel, Json body)
     {
+        // Only a damaged range, pot or blind can come to this, and what a server makes of it is anyone's guess.
+        if (body["nAmount"].Decimal < 0)
+            return;
+
         var turn = ownTurn;
         playerActionBtns.Active = false;
         HidePreActions();

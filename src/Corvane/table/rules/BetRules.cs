@@ -3,10 +3,13 @@ namespace Corvane.Gameplay;
 /// <summary>The arithmetic of bets and pots.</summary>
 public static class BetRules
 {
+    // A step so fine is as good as none, and would overflow the arithmetic.
+    const decimal MostSteps = 1e12m;
+
     /// <summary>Snaps a slider's value upwards to a whole number of steps. Without a step it stays as it is.</summary>
     public static decimal Snap(decimal value, decimal max, decimal step)
     {
-        if (step <= 0 || max <= 0)
+        if (value <= 0 || max <= 0 || step * MostSteps <= max)
             return value;
         var numberOfSteps = Math.Floor(max / step);
         return Math.Ceiling(value * numberOfSteps / max) * step;

@@ -36,6 +36,19 @@ public sealed class TableTurnTests : ScriptedTable
     }
 
     [Fact]
+    public void A_negative_range_sends_no_raise_and_leaves_the_turn_open()
+    {
+        Open();
+        Turn(Me, "call raise", toCall: 10, min: -500);
+        Game.Wait(1);
+
+        new TableSession(Game).Raise(0);
+
+        Assert.Empty(Moves);
+        Assert.True(Table.playerActionBtns.IsShown);
+    }
+
+    [Fact]
     public void A_double_click_on_back_or_raise_sends_nothing_and_the_bar_opens_afresh()
     {
         Open();

@@ -18,6 +18,7 @@ public sealed class TableRulesTests
     [InlineData(1000, 1005, 10, 1000)]
     [InlineData(6, 100, 2.5, 7.5)]
     [InlineData(151.25, 1000, 0, 151.25)]
+    [InlineData(151.25, 1000, 1e-28, 151.25)]
     public void The_slider_snaps_upwards_to_exact_steps(decimal value, decimal max, decimal step, decimal snapped) =>
         Assert.Equal(snapped, BetRules.Snap(value, max, step));
 
