@@ -135,7 +135,9 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
     void Send(Json request)
     {
         awaitsReply = true;
-        this.Request(PokerEvents.CreditChips, request, reply => OnReply(request, reply));
+
+        // Only the first reply counts: a second would book the chips again, or have a paid top-up sent once more.
+        this.RequestOnce(PokerEvents.CreditChips, request, reply => OnReply(request, reply));
     }
 
     // The chips may have been added. Only a refresh can tell, and the dialog would keep the player from it.

@@ -45,6 +45,22 @@ public sealed class TopupTests : IDisposable
         Assert.False(game.Shows("Add Chips"));
     }
 
+    [Fact]
+    public void Further_replies_to_a_paid_top_up_neither_book_it_again_nor_queue_it()
+    {
+        Open();
+        Slider.Value = 200;
+        game.Tap("Add Chips");
+
+        game.Server.Reply(Channel);
+        game.Server.Reply(Channel);
+        game.Server.Refuse(Channel, 419, "Later");
+        game.Get<TopupUI>().TopupQueue();
+
+        Assert.Single(game.Server.Received(Channel));
+        Assert.Equal(4_800, GS.Instance.userProfile.nChips);
+    }
+
     [Theory]
     [InlineData(250.5, 250)]
     [InlineData(251.5, 252)]
