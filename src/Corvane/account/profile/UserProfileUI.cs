@@ -107,7 +107,10 @@ public sealed partial class UserProfileUI() : BaseScreen(ScreenType.ProfileScree
     static void Store(Json profile)
     {
         var location = profile["oLocation"];
-        Player._id = profile["_id"].Text;
+
+        // A table finds the player's seat by this, so a reply that lacks it must not take it away.
+        if (profile["_id"].Text is not "" and var id)
+            Player._id = id;
         Player.sUserName = profile["sUserName"].Text;
         Player.sEmail = profile["sEmail"].Text;
         Player.sMobile = profile["sMobile"].Text;

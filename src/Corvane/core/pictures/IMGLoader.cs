@@ -6,6 +6,9 @@ public sealed class IMGLoader(float radius = Theme.Corner, Glyph placeholder = G
 {
     Lifetime? request;
 
+    /// <summary>Where the picture comes from; "" for one that was at hand, or none.</summary>
+    public string Address { get; private set; } = "";
+
     public Picture image { get; } = new() { Radius = radius, Fit = fit, Active = false };
 
     /// <summary>Shown while the picture loads, and in its place if it cannot be had.</summary>
@@ -22,7 +25,7 @@ public sealed class IMGLoader(float radius = Theme.Corner, Glyph placeholder = G
     public void LoadIcon(Sprite? sprite)
     {
         request?.Cancel();
-        (image.Sprite, image.Active, preloader.Active) = (sprite, true, false);
+        (Address, image.Sprite, image.Active, preloader.Active) = ("", sprite, true, false);
     }
 
     /// <summary>Loads and shows a picture. Of several requests the latest wins, whichever arrives last.</summary>
@@ -35,7 +38,7 @@ public sealed class IMGLoader(float radius = Theme.Corner, Glyph placeholder = G
     public void Clear()
     {
         request?.Cancel();
-        (image.Active, preloader.Active) = (false, true);
+        (Address, image.Active, preloader.Active) = ("", false, true);
     }
 
     protected override Node Build() => new(preloader, image);
@@ -43,7 +46,7 @@ public sealed class IMGLoader(float radius = Theme.Corner, Glyph placeholder = G
     async Task Load(string url, bool showLoader, Action<Sprite?>? action)
     {
         (request ??= Life.Branch()).Cancel();
-        image.Active = false;
+        (Address, image.Active) = (url, false);
         preloader.Active |= showLoader;
 
         image.Sprite = await request.Guard(ApiManager.Instance.LoadImageAsync(url));

@@ -111,6 +111,7 @@ public abstract partial class ChineseTableBase
     {
         if (wasSeated)
             chair.SetChips(participant["nBalance"].Decimal);
+        chair.ShowIdentity(participant);
         chair.tableCards.ShowConfirmed(participant["hand"], withDiscards: chair.IsMe || ShowsRivalsDiscards);
         chair.tableCards.ShowDeal(participant["hand"]["deal"]);
         ShowHandState(chair, participant, wasSeated);

@@ -126,6 +126,7 @@ public sealed partial class Table_UI
         {
             if (!seat.isSeated)
                 Occupy(seat, player);
+            seat.ShowIdentity(player);
             ShowHand(seat, player);
         }
 

@@ -55,6 +55,15 @@ public abstract class SeatWidget : Component
         ShowOnly(Profile);
     }
 
+    /// <summary>Brings the name and the picture of whoever sits here up to date. A record without them leaves them be.</summary>
+    public void ShowIdentity(Json player)
+    {
+        if (player["sUserName"].Text is not "" and var name)
+            plate.PlayerName.Text = username = name;
+        if (player["sAvatar"].Text is not "" and var address && address != playerAvatar.Address)
+            playerAvatar.LoadIcon(address);
+    }
+
     public void DisableAvatar() => plate.IsPortraitDimmed = true;
 
     public void enableAvatar() => plate.IsPortraitDimmed = false;

@@ -75,6 +75,14 @@ public abstract partial class TableScreen
             return;
         }
 
+        // This table was opened for a game that it cannot show. The lobby offers the way back to the right one.
+        var game = snapshot.Data["ePokerType"].Text;
+        if (game is "NLH" or "PLO" or "NLO" or "OFC" && For(game) != this)
+        {
+            GoHome();
+            return;
+        }
+
         PrepareFor(snapshot);
         ScreenManager.ins.rootCanvas.Visible = false;
         Node.Visible = true;

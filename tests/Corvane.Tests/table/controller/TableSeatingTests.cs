@@ -39,6 +39,34 @@ public sealed class TableSeatingTests : ScriptedTable
     }
 
     [Fact]
+    public void A_refresh_corrects_a_name_and_finds_the_player_after_a_profile_without_an_id()
+    {
+        var state = State();
+        state["aParticipant"][1]["sUserName"] = "garbled";
+        Open(state);
+        Game.Server.Reply(PokerEvents.GetProfile, new { nChips = 500 });
+
+        Refresh(State());
+        Game.Wait(1);
+
+        Assert.Equal("- - - Asha me - - - Bala", Slots);
+        Assert.Equal((true, false), (Game.Shows(Asha), Game.Shows("garbled")));
+    }
+
+    [Fact]
+    public void A_refresh_that_names_a_game_of_the_other_table_leads_to_the_lobby()
+    {
+        Open();
+        var (table, state) = (Table, State());
+        state["ePokerType"] = "OFC";
+
+        Refresh(state);
+        Game.Wait(3);
+
+        Assert.False(table.IsAlive);
+    }
+
+    [Fact]
     public void A_refresh_brings_stacks_folds_cards_and_the_board_up_to_date()
     {
         Open();
