@@ -4,6 +4,9 @@ public partial class Driver
 {
     const int DragSteps = 6;
 
+    /// <summary>Raised before each click and each press of a key.</summary>
+    public event Action? Acting;
+
     Input Input => Engine.Input;
 
     /// <summary>Whether a control of that caption, placeholder or name is within the pointer's reach and enabled.</summary>
@@ -70,6 +73,7 @@ public partial class Driver
 
     public void Press(Key key, Modifiers modifiers = Modifiers.None)
     {
+        Acting?.Invoke();
         Input.KeyDown(key, modifiers);
         Input.KeyUp(key);
         Step();
@@ -140,6 +144,7 @@ public partial class Driver
     // The pointer leaves again, so that no picture shows a control lit by it.
     void Click(Vector2 world, int clicks)
     {
+        Acting?.Invoke();
         var pixel = Engine.Viewport.ToPixel(world);
         Input.PointerMove(pixel);
         Input.PointerDown(pixel, clicks);

@@ -23,6 +23,9 @@ public sealed partial class Game : Driver
         Log.Written += Note;
     }
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     public FakeDevice Device { get; }
 
     public TestServer Server { get; }
@@ -106,6 +109,7 @@ public sealed partial class Game : Driver
         Device.Clock.Advance(TimeSpan.FromSeconds(seconds));
         base.Step(seconds);
         ThrowFailure();
+        Stepped?.Invoke();
     }
 
     public override void Dispose()

@@ -60,7 +60,7 @@ public sealed class FakeSocket(string address, TestServer server) : IWebSocket
     internal void Deliver(string text)
     {
         if (IsOpen)
-            Post(() => MessageReceived?.Invoke(text));
+            Post(() => MessageReceived?.Invoke(server.Tamper(text)));
     }
 
     void End(Action report)

@@ -21,6 +21,9 @@ public sealed partial class TestServer(SandboxServer? sandbox)
     /// <summary>Every reply and push that the client was sent, oldest first.</summary>
     public IReadOnlyList<Json> Responses => responses;
 
+    /// <summary>Gets each frame just as the client is about to read it, and gives what the client reads instead.</summary>
+    public Func<string, string> Tamper { get; set; } = text => text;
+
     /// <summary>Runs the client for a frame, so that what the test has just sent takes effect.</summary>
     internal Action Settle { get; set; } = () => { };
 
