@@ -3,7 +3,20 @@ namespace Corvane.Sandbox;
 /// <summary>The record of one hand, in the sections that the hand history shows.</summary>
 sealed class HandLog(SandboxServer server)
 {
-    public JsonObject Sections { get; } = [];
+    readonly JsonObject sections = [];
+
+    /// <summary>A copy without the cards that were never turned over, other than the reader's own.</summary>
+    public JsonObject For(Player reader)
+    {
+        var copy = sections.DeepClone().AsObject();
+        foreach (var result in copy["showDown"]?[0]?["oData"]?["aParticipant"]?.AsArray() ?? [])
+        {
+            if (result!["hand"]!.AsArray().Count == 0 && (string?)result["iUserId"] != reader.Id)
+                result["aHoleCard"] = new JsonArray();
+        }
+
+        return copy;
+    }
 
     public void AddAction(string section, string action, Player player, decimal amount) => Add(section, action, new()
     {
@@ -24,6 +37,6 @@ sealed class HandLog(SandboxServer server)
     {
         entry["sAction"] = action;
         entry["dCreatedDate"] = server.Now.ToIso();
-        (Sections[section] ??= new JsonArray()).AsArray().Add(entry);
+        (sections[section] ??= new JsonArray()).AsArray().Add(entry);
     }
 }

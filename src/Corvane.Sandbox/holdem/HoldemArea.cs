@@ -17,9 +17,13 @@ public sealed class HoldemArea : Area
         OnMove("game/bet", MoveKind.Bet);
         OnMove("game/raise", MoveKind.Raise);
         OnMove("game/allIn", MoveKind.AllIn);
-        On("game/logs", request => tables.Find<HoldemTable>(request).Table.LogOf(request.Int("nRound")) is { } log
-            ? Ok(new JsonObject { ["nRound"] = request.Int("nRound"), ["oLog"] = log.DeepClone() })
-            : Refuse(404, "There is no record of that hand"));
+        On("game/logs", request =>
+        {
+            var (table, reader) = tables.Find<HoldemTable>(request);
+            return table.LogOf(request.Int("nRound"), reader) is { } log
+                ? Ok(new JsonObject { ["nRound"] = request.Int("nRound"), ["oLog"] = log })
+                : Refuse(404, "There is no record of that hand");
+        });
 
         // Clients draw six chairs for Omaha, so only Hold'em comes with nine seats.
         Offer("cash", "Marine Drive", "NLH", 9, new(5, 10), "As", crowd: 24);

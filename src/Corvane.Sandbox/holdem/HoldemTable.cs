@@ -40,8 +40,8 @@ public sealed partial class HoldemTable(SandboxServer server, TableRules rules, 
 
     public override bool IsInHand(Player player) => Hand?.SeatOf(player) is { HasLeft: false };
 
-    /// <summary>The record of a finished hand, while it is still kept.</summary>
-    public JsonObject? LogOf(int round) => round < Round ? logs.GetValueOrDefault(round)?.Sections : null;
+    /// <summary>The record of a finished hand as one player may read it, while it is still kept.</summary>
+    public JsonObject? LogOf(int round, Player reader) => round < Round ? logs.GetValueOrDefault(round)?.For(reader) : null;
 
     protected override void PlayHand(IReadOnlyList<Player> dealt)
     {

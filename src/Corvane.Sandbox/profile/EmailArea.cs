@@ -18,9 +18,9 @@ public sealed class EmailArea : Area
     public void CheckFree(Account account, string address)
     {
         if (!MailAddress.TryCreate(address, out _))
-            throw new Refusal(406, "That is not an e-mail address");
+            throw new Refusal(406, "That is not an email address");
         if (Server.Accounts.Find(address) is { } owner && owner != account)
-            throw new Refusal(409, "This e-mail address is already registered");
+            throw new Refusal(409, "This email address is already registered");
     }
 
     /// <summary>Voids the code that is out for an account, if there is one.</summary>

@@ -48,6 +48,8 @@ public sealed class RingGameTests : IDisposable
         var mine = log.Items("showDown").Single()["oData"].Items("aParticipant").Last();
         Assert.Equal(("Three of a Kind", 830m), (mine.Text("rankDescription"), mine.Number("nWinningAmount")));
         Assert.Equal(830, log.Items("showDown").Single()["oData"].Items("aParticipant").Sum(one => one.Number("nWinningAmount")));
+        Assert.All(log.Items("showDown").Single()["oData"].Items("aParticipant"), one =>
+            Assert.Equal(one.Text("eState") == "fold" ? 0 : 2, one.Items("aHoleCard").Count()));
         Assert.Equal(345, log.Items("bb").Single()["oData"].Number("nClosingBalance"));
         Assert.Equal(404, rig.Player.Code("game/logs", new { iTableId = table.Id, nRound = 2 }));
     }
