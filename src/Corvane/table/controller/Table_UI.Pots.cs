@@ -50,7 +50,7 @@ public sealed partial class Table_UI
         PotValue = pots.Sum();
         if (pots.Count == 0)
             return;
-        centerChipsTxt.Text = GS.AbbreviateNumber(pots[0]);
+        View.ShowMainPot(pots[0]);
         Chips.ResetPot();
         foreach (var (index, amount) in pots.Index().Skip(1).Where(pot => pot.Item > 0))
             Chips.ShowPot(GS.AbbreviateNumber(amount), index);

@@ -98,7 +98,6 @@ public sealed partial class Table_UI
         if (seats != pTransform.Length)
             VacateAll();
         pTransform = tempArray = SeatMap.Initial(seats);
-        View.Deck.MoveDealer(TableLayout.DealerX(seats));
         var shown = players.Select(seat => seat.Node).ToHashSet();
         foreach (var seat in View.Seats.Children)
             seat.Active = shown.Contains(seat);

@@ -100,6 +100,9 @@ public sealed partial class Table_UI
         panel.x3Btn.Active = Bottom.chips >= 3 * maxPotValue;
         panel.potBtn.Active = PotValue <= Bottom.chips;
 
+        // Bets still in front of the players are not in the pot, which before the flop is too small to be a raise.
+        panel.potBtn.Interactable = PotValue > 0 && PotValue >= turn.Min;
+
         var waited = (float)(Engine.Time - ownTurnSince) * 1000;
         Bottom.StartTurnProgress(turn.TotalMilliseconds, turn.MillisecondsLeft - waited);
 

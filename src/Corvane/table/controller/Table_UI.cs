@@ -67,7 +67,8 @@ public sealed partial class Table_UI : TableScreen
         if (isHandOver)
             ShowStatus(NextHandStatus);
         isHandOver = false;
-        (centerChipsTxt.Text, potTxt.Text, maxPotValue, PotValue) = ("0", "POT:0", 0, 0);
+        (potTxt.Text, maxPotValue, PotValue) = ("POT:0", 0, 0);
+        View.ClearMainPot();
         EndTurn();
         cardDeck.Sweep();
         foreach (var seat in cardDeck.PlayPlayers)

@@ -39,13 +39,6 @@ public sealed class DeckView
 
     public OpenCardsHint clickToOpenObj { get; } = new OpenCardsHint().At(0, TableLayout.BoardY);
 
-    /// <summary>Moves the dealer, with her pile, along the head of the table.</summary>
-    public void MoveDealer(float x)
-    {
-        foreach (var node in new[] { Dealer.Node, Deck })
-            node.Position = node.Position with { X = x };
-    }
-
     static Picture Half() => CardArt.Card(CardArt.Back, PileWidth).At(0, 0).Turned(90);
 
     static Card BoardCard(int slot)

@@ -26,18 +26,17 @@ public static class TableLayout
     static readonly SeatPlace Lower = new(new(-424, -92), 1, new(160, -22), 0, new(130, -66));
     static readonly SeatPlace Upper = new(new(-424, 388), 1, new(116, -124), 0, new(134, -62));
     static readonly SeatPlace Top = new(new(-262, 700), 1, new(26, -172), 0.5f, new(126, -122));
-    static readonly SeatPlace Head = (Top with { Center = new(-208, 712) }).Mirrored;
+    static readonly SeatPlace Shoulder = new(new(-360, 604), 1, new(4, -172), 0, new(134, -74));
 
     // Slots run anticlockwise from the top left, so that play, which takes them backwards, goes clockwise.
     static readonly SeatPlace[] Nine =
         [Top, Upper, Lower, Corner, Bottom, Corner.Mirrored, Lower.Mirrored, Upper.Mirrored, Top.Mirrored];
-    static readonly SeatPlace[] Six = [Head, Upper, Lowered(Lower), Bottom, Lowered(Lower).Mirrored, Upper.Mirrored];
+
+    // The dealer has the head of the table, so five rivals sit three to one side and two, spread wider, to the other.
+    static readonly SeatPlace[] Six = [Top, Upper, Lowered(Lower), Bottom, Lowered(Lower).Mirrored, Shoulder.Mirrored];
     static readonly SeatPlace[] Three = [Upper, Bottom, Upper.Mirrored];
 
     public static IReadOnlyList<SeatPlace> Places(int seats) => seats switch { 3 => Three, 6 => Six, _ => Nine };
-
-    /// <summary>With six seats the dealer shares the head of the table with one player.</summary>
-    public static float DealerX(int seats) => seats == 6 ? -190 : 0;
 
     static SeatPlace Lowered(SeatPlace place) =>
         place with { Center = place.Center + new Vector2(6, -104), Bet = new(112, 92), Button = new(134, -74) };

@@ -13,7 +13,7 @@ public sealed class TableView
             new ChipPill(62, ChipArt.Blue, ChipArt.Black, ChipArt.Red).At(0, 322),
             .. Enumerable.Range(1, SidePots).Select(pot => new ChipPill(42, ChipsManager.ChipOf(pot)).Inactive()),
         ];
-        Pots[0].Amount.Text = "0";
+        ClearMainPot();
     }
 
     public TableHeader Header { get; } = new();
@@ -37,7 +37,7 @@ public sealed class TableView
 
     public ActionPanel Actions { get; } = new();
 
-    public Button Topup { get; } = Tool(Glyph.CirclePlus, "Top Up");
+    public Button Topup { get; } = Tool(Glyph.Coins, "Top Up");
 
     public Button History { get; } = Tool(Glyph.History, "Hand History");
 
@@ -75,6 +75,15 @@ public sealed class TableView
         handBar,
         Panels)
     { Name = "Table", BlocksPointer = true, Visible = false };
+
+    public void ShowMainPot(decimal amount)
+    {
+        (Pots[0].Amount.Text, Pots[0].Visible, potTxt.Visible) = (GS.AbbreviateNumber(amount), true, true);
+        Pots[0].ShowEmpty(amount == 0);
+    }
+
+    /// <summary>Between hands there is no pot on the felt.</summary>
+    public void ClearMainPot() => (Pots[0].Amount.Text, Pots[0].Visible, potTxt.Visible) = ("0", false, false);
 
     static Button Tool(Glyph glyph, string name) => Kit.IconButton(glyph, name, Theme.Soft, 92);
 

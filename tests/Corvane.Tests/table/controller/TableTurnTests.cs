@@ -64,6 +64,16 @@ public sealed class TableTurnTests : ScriptedTable
         Assert.Equal(["raise 30"], Moves);
     }
 
+    [Fact]
+    public void The_pot_cannot_be_bet_while_it_is_less_than_the_smallest_raise()
+    {
+        Open();
+        Pot("preflop", "[[]]", (Asha, 10));
+        OpenRaiseBar("call raise");
+
+        Assert.Equal((true, false, true), (Game.Shows("POT"), Game.CanTap("POT"), Game.CanTap("2X")));
+    }
+
     [Theory]
     [InlineData("check bet", 0, "3X", "bet 30")]
     [InlineData("call raise", 12.25, "2X", "raise 24.5")]
