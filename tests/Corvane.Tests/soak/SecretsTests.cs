@@ -154,7 +154,7 @@ public sealed class SecretsTests : IDisposable
     void ChangeEmail()
     {
         Visit(ProfileScreen);
-        game.Edit("E-mail", "nut@example.com");
+        game.Edit("Email", "nut@example.com");
         game.Press(Key.Enter);
         game.Type(ChangedPassword);
         Go("Submit", VerifyEmailOtpScreen);

@@ -11,7 +11,7 @@ public sealed class ForgotPasswordView
     public Button Close { get; } = Kit.SecondaryButton(Localized.Labels.cancel);
 
     public Node Build() => AccountKit.TaskPage(
-        Kit.Title($"{Localized.Labels.forgot_pswd}?"), Glyph.KeyRound, "Get back in the game",
+        Kit.Title(Localized.Labels.forgot_pswd), Glyph.KeyRound, "Get back in the game",
         Kit.Paragraph(Localized.Labels.forgot_pswd_title), Submit,
         Kit.Split(8, offToggle, onToggle).Padded(8).Filled(Theme.Panel, Theme.WideCorner),
         mobile,

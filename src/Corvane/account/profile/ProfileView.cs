@@ -7,10 +7,10 @@ public sealed class ProfileView
     {
         EditBar = Kit.Footer(Kit.Split(Theme.Gap, Cancel, Save)).Inactive();
         PasswordPanel = Kit.Dialog(
-            Kit.Title("Change E-mail"),
+            Kit.Title("Change Email"),
             Kit.Paragraph("Enter your password, and we will send a code to the new address."),
             Password,
-            Kit.Split(Theme.Gap, CancelPassword, SubmitPassword)).With(new Form(SubmitPassword));
+            Kit.Split(Theme.Gap, SubmitPassword, CancelPassword)).With(new Form(SubmitPassword));
     }
 
     public IMGLoader Portrait { get; } = IMGLoader.Avatar();
@@ -23,9 +23,9 @@ public sealed class ProfileView
     public Button Reload { get; } = Kit.IconButton(Glyph.RefreshCw, "Reload practice chips", Theme.Accent, 84);
 
     public ProfileField UserName { get; } = new("User name", Glyph.User, 40);
-    public ProfileField Email { get; } = new("E-mail", Glyph.Mail, 254);
+    public ProfileField Email { get; } = new("Email", Glyph.Mail, 254);
     public ProfileField Mobile { get; } = new("Mobile number", Glyph.Smartphone, 13);
-    public ProfileField Pincode { get; } = new("Pincode", Glyph.Hash, 8);
+    public ProfileField Pincode { get; } = new("PIN Code", Glyph.Hash, 8);
     public Button VerifyEmail { get; } = SmallLink("Verify now");
     public Button ResendCode { get; } = SmallLink("Resend code");
     public Dropdown Day { get; } = Kit.Dropdown("Day");
@@ -58,14 +58,14 @@ public sealed class ProfileView
                 Kit.Column(4, EmailCaption(), Email.Field),
                 Kit.Labelled("Mobile number", Mobile.Field),
                 Kit.Labelled("Date of birth", Kit.Row(Theme.Gap, Day.Grown(2), Month.Grown(3.4f), Year.Grown(2.4f))),
-                Kit.Row(Theme.Gap, Kit.Labelled("State", State).Grown(), Kit.Labelled("Pincode", Pincode.Field).Wide(392))),
+                Kit.Row(Theme.Gap, Kit.Labelled("State", State).Grown(), Kit.Labelled("PIN Code", Pincode.Field).Wide(392))),
             EditBar),
         PasswordPanel);
 
     static Button SmallLink(string text) =>
         Kit.LinkButton(text).Padded(Edges.Of(14, 6)).Inactive().Set(link => link.Caption?.FontSize(30));
 
-    Stack EmailCaption() => Kit.Row(0, Kit.Caption("E-mail").Margined(new(Left: 8)).Grown(), ResendCode, VerifyEmail).Tall(52);
+    Stack EmailCaption() => Kit.Row(0, Kit.Caption("Email").Margined(new(Left: 8)).Grown(), ResendCode, VerifyEmail).Tall(52);
 
     Stack Summary() => Kit.Panel(
         Kit.Row(

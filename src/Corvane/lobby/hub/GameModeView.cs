@@ -12,7 +12,7 @@ public sealed class GameModeView
 
     public Button Backdrop { get; } = Kit.Backdrop();
 
-    public Button Close { get; } = Kit.IconButton(Glyph.X, "Close");
+    public Button Close { get; } = Kit.CloseButton();
 
     public IReadOnlyList<Choice> Choices { get; } =
     [

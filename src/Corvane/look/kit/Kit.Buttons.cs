@@ -19,8 +19,16 @@ public static partial class Kit
         var caption = new Label(Theme.Heading with { Color = ink }, text) { ShrinkTo = 0.6f, TextAlign = Align.Center };
         var content = glyph is { } icon ? Row(18, Icon(icon, 44, ink), caption) : Row(0, caption);
         content.Justify = Align.Center;
-        return new Button { Caption = caption, Fill = fill, Radius = Theme.Corner, Height = Theme.ControlHeight }
-            .Padded(Edges.Of(28, 0)).Holding(content);
+        var button = new Button { Caption = caption, Fill = fill, Radius = Theme.Corner, Height = Theme.ControlHeight };
+
+        // Dark ink would be lost on the fill of a disabled button, which is dimmed to nearly as dark.
+        var wasInteractable = true;
+        button.StateChanged += () =>
+        {
+            if (button.Interactable != wasInteractable)
+                caption.Color = (wasInteractable = button.Interactable) ? ink : Theme.Text;
+        };
+        return button.Padded(Edges.Of(28, 0)).Holding(content);
     }
 
     /// <summary>The same button at the size that suits the end of a row.</summary>
@@ -42,8 +50,8 @@ public static partial class Kit
     public static Button IconButton(Glyph glyph, string name, Color? color = null, float size = 104) =>
         new Button { Name = name, Radius = Theme.Round }.Sized(size).Holding(Icon(glyph, size * 0.52f, color));
 
-    /// <summary>The quiet cross in the corner of a dialog or a sheet.</summary>
-    public static Button CloseButton() => IconButton(Glyph.X, "Close", Theme.Quiet, 88);
+    /// <summary>The cross at the end of the title of a dialog, a sheet or a side panel.</summary>
+    public static Button CloseButton(string name = "Close") => IconButton(Glyph.X, name, Theme.Soft, 96);
 
     /// <summary>Takes clicks without looking like a button, or being reached by the keyboard.</summary>
     public static Button Hotspot(string name = "") =>

@@ -22,7 +22,7 @@ public sealed class Drawer : Node
     /// <summary>One that begins with a title and a cross.</summary>
     public static Drawer Titled(string title, float width, params IEnumerable<Node> content)
     {
-        var cross = Kit.IconButton(Glyph.X, "Close");
+        var cross = Kit.CloseButton();
         var bar = Kit.Row(0, Kit.Title(title).Grown(), cross).Tall(Theme.BarHeight).Padded(new Edges(Theme.Margin, 0, 24, 0));
         var drawer = new Drawer(width, [bar, .. content]).Named(title);
         cross.OnClick(drawer.Close);

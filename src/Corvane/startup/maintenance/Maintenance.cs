@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane;
 
 /// <summary>
@@ -78,7 +76,7 @@ public sealed class Maintenance : Singleton<Maintenance>
         Log.Warning($"Unreadable maintenance dates: {data}");
         return Localized.Messages.preMaintenance;
 
-        static string Describe(DateTime moment) => string.Create(CultureInfo.CurrentCulture, $"{moment:d} {moment:hh:mm tt}");
+        static string Describe(DateTime moment) => string.Create(Dates.Regional, $"{moment:d} {moment:hh:mm tt}");
     }
 
     void StartCountdown(double milliseconds)

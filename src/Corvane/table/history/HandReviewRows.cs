@@ -28,7 +28,7 @@ public static class HandReviewRows
             .Padded(Edges.Of(28, 14)).Set(row => (row.Gap, row.Radius) = (14, Theme.Corner));
 
         Picture Shaded(CardValue? card) =>
-            Card(card).Set(picture => picture.Tint = result.Hand.Contains(card) ? Color.White : Spare);
+            Card(card).Set(picture => picture.Tint = card is not null && result.Hand.Contains(card) ? Color.White : Spare);
     }
 
     static Stack Block(params IEnumerable<Node> rows) =>

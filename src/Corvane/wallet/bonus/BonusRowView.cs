@@ -49,13 +49,13 @@ public sealed class BonusRowView
     public void Show(BonusState state)
     {
         var isOpen = state == BonusState.Redeemable;
+        redeemBtn.Interactable = redeemBtn.ShowsState = infoBtn.Active = isOpen;
         (redeemBtn.Text, redeemBtn.Fill, redeemBtn.Caption!.Color) = state switch
         {
             BonusState.Expired => ("Expired", Theme.BadText.Faded(0.14f), Theme.BadText),
             BonusState.Redeemed => ("Redeemed", Theme.Good.Faded(0.14f), Theme.Good),
             _ => ("Redeem Now", Theme.Gold, Theme.Ink),
         };
-        redeemBtn.Interactable = redeemBtn.ShowsState = infoBtn.Active = isOpen;
         bonusAmount.Color = isOpen ? Theme.Gold : Theme.Quiet;
     }
 }

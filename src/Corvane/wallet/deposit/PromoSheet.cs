@@ -6,7 +6,7 @@ public sealed class PromoSheet : Component
     static readonly Vector2 Away = new(0, -1600);
 
     readonly Button backdrop = Kit.Backdrop("Outside promo codes");
-    readonly Button close = Kit.IconButton(Glyph.X, "Close promo codes", Theme.Soft, 96);
+    readonly Button close = Kit.CloseButton("Close promo codes");
     readonly Stack sheet;
     Lifetime? closing;
 

@@ -51,7 +51,7 @@ public sealed class ProfileFormTests
         game.Edit("User name", "Nadia");
         game.ChooseBirthDate(date);
         game.Choose("State", "Kerala");
-        game.Type("Pincode", "682 001");
+        game.Type("PIN Code", "682 001");
         game.Press(Key.Enter);
         game.AssertBody(Edit, $$"""
             {"sUserName":"Nadia","sEmail":"player@example.com","sState":"Kerala","sPostalCode":"682 001"{{sentDate}}}
@@ -62,7 +62,7 @@ public sealed class ProfileFormTests
         game.WaitForPage(ScreenType.ProfileScreen);
         game.Choose("State", "Punjab");
         game.Edit("User name", "Other");
-        game.Type("Pincode", "1");
+        game.Type("PIN Code", "1");
         game.Tap("Cancel");
 
         var page = game.Get<UserProfileUI>();
@@ -113,16 +113,16 @@ public sealed class ProfileFormTests
     public void Only_a_valid_new_address_asks_for_the_password(string address, bool isRefused, bool asks)
     {
         using var game = OnProfilePage();
-        game.Edit("E-mail", address);
+        game.Edit("Email", address);
         game.Press(Key.Enter);
-        Assert.Equal((isRefused, asks), (game.Dialog is not null, game.Shows("Change E-mail")));
+        Assert.Equal((isRefused, asks), (game.Dialog is not null, game.Shows("Change Email")));
     }
 
     [Fact]
     public void A_wrong_password_keeps_the_panel_open_and_giving_up_restores_the_address()
     {
         using var game = OnProfilePage();
-        game.Edit("E-mail", "New@Example.com");
+        game.Edit("Email", "New@Example.com");
         game.Press(Key.Enter);
         game.Type("secret");
         game.Press(Key.Enter);

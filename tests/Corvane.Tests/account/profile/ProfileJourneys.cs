@@ -26,7 +26,7 @@ public sealed class ProfileJourneys : IDisposable
         var profile = Account.Data<Profile>();
         Assert.Equal(("NutFlush", "09/09/1990", "Karnataka"), (Account.UserName, profile.BirthDate, profile.State));
 
-        game.Edit("E-mail", "nut@example.com");
+        game.Edit("Email", "nut@example.com");
         game.Press(Key.Enter);
         game.Type(Account.Password);
         game.Wait(0.3);

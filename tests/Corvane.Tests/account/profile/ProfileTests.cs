@@ -53,8 +53,8 @@ public sealed class ProfileTests
         using var game = OnProfilePage("""
             {"isEmailVerified":true,"isMobileVerified":true,"oLocation":{"sState":"Goa","sPostalCode":"403001","isVerified":true}}
             """);
-        game.Type("Pincode", "1");
-        Assert.DoesNotContain(["Edit E-mail", "Verify now", "Edit Mobile number", "Edit Pincode", "State"], game.CanTap);
+        game.Type("PIN Code", "1");
+        Assert.DoesNotContain(["Edit Email", "Verify now", "Edit Mobile number", "Edit PIN Code", "State"], game.CanTap);
 
         game.Server.Reply("profile/getProfile", """{"sUserName":"Renamed"}""");
         game.Server.Refuse("profile/getProfile", 500, "Down");

@@ -35,7 +35,7 @@ public sealed class SpinUpDetailView : DetailsView
                 Step(Glyph.Trophy, "Outlast the others as the blinds rise.")));
         var eyebrow = new Label(Theme.Small with { Size = 28, Color = Theme.Gold, Spacing = 2 }, "PRIZE WHEEL");
         return Frame(
-            "SPIN-UP",
+            "Spin-up",
             Banner(Theme.Violet, new Picture(WheelArt.Emblem).Sized(220), eyebrow, tournamentNameTxt, regDateTxt),
             [("DETAILS", detailsObj), ("ENTRIES", entriesObj), ("BLINDS", blindsObj)],
             registerButton);

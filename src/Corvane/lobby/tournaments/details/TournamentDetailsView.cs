@@ -81,7 +81,7 @@ public sealed class TournamentDetailsView : DetailsView
             Kit.Icon(Glyph.Trophy, 200, Theme.Gold.Mix(Color.White, 0.5f)),
             tournamentNameTxt, Kit.Row(24, timerTxt, runningTxt), startTimeTxt);
         (string, Node)[] pages = [("DETAILS", detailsObj), ("ENTRIES", entriesObj), ("TABLES", tablesObj), ("PRIZES", prizeObj)];
-        return new Node(Frame("TOURNAMENT", banner, pages, withdrawButton, registerButton), bsObj, psObj);
+        return new Node(Frame("Tournament", banner, pages, withdrawButton, registerButton), bsObj, psObj);
     }
 
     public override void Clear()
@@ -100,7 +100,7 @@ public sealed class TournamentDetailsView : DetailsView
 
     Node Sheet(string title, Node heads, ListView list)
     {
-        var bar = Kit.Row(0, Kit.Title(title).Grown(), Kit.IconButton(Glyph.X, "Close").OnClick(CloseSheets));
+        var bar = Kit.Row(0, Kit.Title(title).Grown(), Kit.CloseButton().OnClick(CloseSheets));
         var body = Kit.Column(0, heads, list).Tall(1160).Margined(new Edges(-Theme.Margin, -32, -Theme.Margin, -Theme.Margin));
         return Kit.Sheet(Kit.Backdrop().OnClick(CloseSheets), bar, body).With(new ClosesOnBack(CloseSheets));
     }

@@ -18,5 +18,5 @@ sealed class TournamentListView(IEnumerable<string> tabs)
 
     public Node noRecordsItem => list.EmptyState;
 
-    public Node Build() => Kit.Screen(Kit.TopBar(Kit.Title("TOURNAMENTS"), Balance), Tabs, list);
+    public Node Build() => Kit.Screen(Kit.TopBar(Kit.Title("Tournaments"), Balance), Tabs, list);
 }

@@ -129,7 +129,7 @@ public sealed class TournamentView
 
     static Label Remark(string text = "") => Kit.Detail(text).Centered().Wrapping();
 
-    static Node Answers(Button yes, Button no) => Kit.Split(20, no, yes).Margined(new(Top: 8));
+    static Node Answers(Button yes, Button no) => Kit.Split(20, yes, no).Margined(new(Top: 8));
 
     static Node Card(Glyph glyph, Color color, string title, params IEnumerable<Node> content) => Plate(
         [Kit.Row(20, Kit.IconTile(glyph, 72, color), Kit.Title(title)).Justified(Align.Center), .. content]);
