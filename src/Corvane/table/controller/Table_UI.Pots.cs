@@ -30,7 +30,7 @@ public sealed partial class Table_UI
             pots.RemoveAt(0);
         ShowPots(pots);
         if (pots.Count > 0)
-            potTxt.Text = "POT: " + GS.AbbreviateNumber(bets.Items.Sum(bet => bet.Decimal));
+            View.ShowStreetBets(bets.Items.Sum(bet => bet.Decimal));
     }
 
     void ShowBets(Json bets, string street)

@@ -78,8 +78,17 @@ public sealed class TableView
 
     public void ShowMainPot(decimal amount)
     {
-        (Pots[0].Amount.Text, Pots[0].Visible, potTxt.Visible) = (GS.AbbreviateNumber(amount), true, true);
+        Pots[0].Amount.Text = GS.AbbreviateNumber(amount);
         Pots[0].ShowEmpty(amount == 0);
+        if (amount > 0)
+            Pots[0].Visible = potTxt.Visible = true;
+    }
+
+    public void ShowStreetBets(decimal total)
+    {
+        potTxt.Text = "POT: " + GS.AbbreviateNumber(total);
+        if (total > 0)
+            Pots[0].Visible = potTxt.Visible = true;
     }
 
     /// <summary>Between hands there is no pot on the felt.</summary>
