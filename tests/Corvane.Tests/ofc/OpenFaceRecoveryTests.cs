@@ -22,6 +22,18 @@ public sealed class OpenFaceRecoveryTests
     }
 
     [Fact]
+    public void A_refresh_stops_the_timer_of_a_rival_whose_move_may_have_been_missed()
+    {
+        using var play = Loaded(Seat(Me, 1), Seat("Asha", 0));
+        play.Turn("Asha");
+        play.Game.Wait(2);
+
+        play.Refresh(Seat(Me, 1), Seat("Asha", 0));
+
+        Assert.DoesNotContain(play.Table.players, chair => chair.View.Seat.IsToAct);
+    }
+
+    [Fact]
     public void The_call_to_top_up_leaves_the_boards_of_a_hand_that_the_others_are_playing()
     {
         var me = Seat(Me, 1, stack: 0);

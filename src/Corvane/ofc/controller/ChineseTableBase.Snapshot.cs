@@ -86,6 +86,9 @@ public abstract partial class ChineseTableBase
         }
 
         confirmBtns.Active = isOwnTurn &= OwnChair.isActive;
+
+        // A snapshot does not say whose turn it is, and the end of a rival's may have been missed.
+        StopTimers(except: isOwnTurn ? OwnChair : null);
     }
 
     async Task SeatRival(Json participant, Lifetime life)

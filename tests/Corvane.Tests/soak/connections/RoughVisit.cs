@@ -152,6 +152,7 @@ sealed partial class RoughVisit(Game game, Sitting sitting, Random random, Dicti
     {
         PlayUntil(() => !isStale || sitting.Shown is null, seconds: 40);
         PlayFor(10);
+        PlayUntil(() => game.Dialog is null && !game.IsBusy, seconds: 10);
         Assert.True(Link.IsOpen && !game.IsBusy, "The client is stuck.");
         Assert.Contains(["Cash", "Menu", "Back to Lobby", "Lobby"], game.CanTap);
     }
