@@ -10,7 +10,6 @@ public sealed partial class SandboxServer
         areas.Add(new SignInArea(this));
         areas.Add(new RegistrationArea(this));
         areas.Add(new OpenIdArea(this));
-        areas.Add(new TermsArea(this));
         areas.Add(new BannerArea(this));
         areas.Add(new SiteArea(this));
         areas.Add(new StoreArea(this));

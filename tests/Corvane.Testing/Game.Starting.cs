@@ -62,7 +62,7 @@ public sealed partial class Game
     public static Game SignedInOnSandbox(
         Action<Game>? arrange = null, SandboxSettings? settings = null) => LaunchedOnSandbox(game =>
     {
-        var account = game.Sandbox.Accounts.Seeded;
+        var account = game.Account;
         (game.Profile["_id"], game.Profile["sUserName"]) = (account.Id, account.UserName);
         (game.Profile["nChips"], game.Profile["nWithdrawable"]) = (account.Cash.Balance, account.Cash.Withdrawable);
         game.StoreToken(game.Sandbox.Accounts.IssueToken(account));

@@ -1,6 +1,6 @@
 namespace Corvane.Bench;
 
-/// <summary>What a frame that draws costs at a full nine-seat table, over whole hands: the engine's step and the painting.</summary>
+/// <summary>What a frame that draws costs, step and painting together, over whole hands at a full nine-seat table.</summary>
 abstract class TableFrames(string name, int percent) : Figure(name)
 {
     const int WarmUpHands = 2, Hands = 6;

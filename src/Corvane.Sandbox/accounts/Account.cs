@@ -35,6 +35,9 @@ public sealed class Account
         return (T)record;
     }
 
+    /// <summary>The player is no longer offered a way back to that table.</summary>
+    public void ForgetTable(string tableId) => Tables.RemoveAll(visit => visit.TableId == tableId);
+
     /// <summary>The members of the profile reply that offer a way back to an open table.</summary>
     public JsonObject OpenTables() => new()
     {

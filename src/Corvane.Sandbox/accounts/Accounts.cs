@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Corvane.Sandbox;
 
 /// <summary>All accounts, and the sign-in tokens that stand for them.</summary>
@@ -49,7 +47,7 @@ public sealed class Accounts
     /// <summary>A new sign-in token. Earlier ones stay valid, since requests that carry them may be on their way.</summary>
     public string IssueToken(Account account) => server.Run(() =>
     {
-        var token = RandomNumberGenerator.GetHexString(48, lowercase: true);
+        var token = Unguessable.Text(48);
         tokens[token] = account;
         return token;
     });

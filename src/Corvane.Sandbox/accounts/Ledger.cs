@@ -8,6 +8,9 @@ public sealed record LedgerEntry(string Id, DateTimeOffset At, Purse Purse, deci
 {
     /// <summary>"success", "pending", "rejected" or "failed"; a label only, which moves no chips.</summary>
     public string Status { get; set; } = "success";
+
+    /// <summary>How much of what a debit spent was withdrawable, so that it can be paid back as such.</summary>
+    public decimal WithdrawableSpent { get; init; }
 }
 
 /// <summary>The books: every chip that enters or leaves a purse passes through here.</summary>
@@ -33,8 +36,9 @@ public sealed class Ledger(SandboxServer server)
         if (amount > purse.Balance)
             throw new Refusal(409, "Insufficient balance");
 
-        purse.Withdrawable = Math.Min(purse.Withdrawable, purse.Balance - amount);
-        return Post(purse, -amount, memo);
+        var withdrawableSpent = Math.Max(0, purse.Withdrawable - (purse.Balance - amount));
+        purse.Withdrawable -= withdrawableSpent;
+        return Post(purse, -amount, memo, withdrawableSpent);
     }
 
     /// <summary>Pays withdrawable chips out; refuses the request when there are too few.</summary>
@@ -45,12 +49,15 @@ public sealed class Ledger(SandboxServer server)
             throw new Refusal(409, "Insufficient withdrawable balance");
 
         purse.Withdrawable -= amount;
-        return Post(purse, -amount, memo);
+        return Post(purse, -amount, memo, withdrawableSpent: amount);
     }
 
-    LedgerEntry Post(Purse purse, decimal amount, Memo memo)
+    LedgerEntry Post(Purse purse, decimal amount, Memo memo, decimal withdrawableSpent = 0)
     {
-        var entry = new LedgerEntry(server.NewId(), server.Now, purse, amount, purse.Balance, memo);
+        var entry = new LedgerEntry(server.NewId(), server.Now, purse, amount, purse.Balance, memo)
+        {
+            WithdrawableSpent = withdrawableSpent,
+        };
         entries.Add(entry);
         purse.Balance += amount;
         if (purse.Kind == PurseKind.Cash)

@@ -8,7 +8,7 @@ public enum CodePurpose { Account, PasswordReset, Email }
 /// <summary>A one-time password that has been sent, and the verification token under which it is answered.</summary>
 public sealed class Challenge(Account account, CodePurpose purpose, string address)
 {
-    public string Token { get; } = RandomNumberGenerator.GetHexString(48, lowercase: true);
+    public string Token { get; } = Unguessable.Text(48);
     public Account Account => account;
     public CodePurpose Purpose => purpose;
 

@@ -71,7 +71,7 @@ public sealed class OpenIdArea : Area
         var (redirect, answer) = (request.Field("redirect_uri"), "error=access_denied");
         if (Array.Find(Users, user => user.Email == request.Field("email")) is { } user)
         {
-            var code = RandomNumberGenerator.GetHexString(32, lowercase: true);
+            var code = Unguessable.Text();
             grants[code] = new Grant(
                 user, redirect, request.Field("code_challenge"), request.Field("nonce"), Server.Now + Validity);
             answer = $"code={code}";

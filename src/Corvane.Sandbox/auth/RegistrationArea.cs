@@ -1,5 +1,4 @@
 using System.Net.Mail;
-using System.Security.Cryptography;
 
 namespace Corvane.Sandbox;
 
@@ -79,7 +78,7 @@ public sealed class RegistrationArea : Area
                 : Refuse(406, "Please sign in with your password once, to verify your mobile number.");
         }
 
-        var token = RandomNumberGenerator.GetHexString(48, lowercase: true);
+        var token = Unguessable.Text(48);
         newcomers[token] = user;
         return Ok(new JsonObject { ["operation"] = "registration", ["fields"] = fields }).WithHeader("accessToken", token);
     }

@@ -48,9 +48,9 @@ public sealed class ClubChipsArea : Area
     Reply Deposit(Request request)
     {
         var (member, amount, cash) = (Memberships.Of(request), request.AmountWithin(1, Largest), request.Account.Cash);
-        var (memo, before) = (MemoOf("Deposit to", member), cash.Withdrawable);
+        var memo = MemoOf("Deposit to", member);
         var hold = Server.Ledger.Debit(cash, amount, memo);
-        var withdrawable = before - cash.Withdrawable;
+        var withdrawable = hold.WithdrawableSpent;
         Await(member, new ClubTransfer(Server, hold, amount, Approve, Refund));
         return Ok();
 

@@ -117,8 +117,8 @@ static class AvatarArt
     static void Accessories(SKCanvas canvas, Face face)
     {
         if (face.Has(Extras.Glasses))
-            canvas.Shape("M92 124a15 14 0 1 0 30 0a15 14 0 1 0 -30 0h-10M164 124a15 14 0 1 0 -30 0a15 14 0 1 0 30 0h10M122 122h12",
-                Black, 3.5f);
+            canvas.Shape("M92 124a15 14 0 1 0 30 0a15 14 0 1 0 -30 0h-10"
+                + "M164 124a15 14 0 1 0 -30 0a15 14 0 1 0 30 0h10M122 122h12", Black, line: 3.5f);
         if (face.Has(Extras.Shades))
         {
             canvas.Shape("M80 112h96v6h-6c0 28 -36 28 -37 2h-10c-1 26 -37 26 -37 -2h-6z", Brush.Ink);

@@ -1,6 +1,6 @@
 namespace Corvane.Sandbox;
 
-/// <summary>The web pages that a table's menu and an invitation link to.</summary>
+/// <summary>The web pages that a table's menu, the registration form and an invitation link to.</summary>
 public sealed class SiteArea : Area
 {
     public SiteArea(SandboxServer server) : base(server)
@@ -18,6 +18,14 @@ public sealed class SiteArea : Area
             <h2>Hands, from the best</h2>
             <p>Royal flush, straight flush, four of a kind, full house, flush, straight, three of a kind, two pair, pair,
             high card.</p>
+            """));
+        OnPage("GET", "/terms-condition.php", _ => SitePage.Of("Terms and conditions", $"""
+            <h2>Who may play</h2>
+            <p>You must be 18 or older, and not a resident of {string.Join(", ", SettingsArea.RestrictedStates)}.</p>
+            <h2>Play money</h2>
+            <p>This is the sandbox. Its chips have no value, nothing is ever paid in or out, and your opponents are bots.</p>
+            <h2>Your details</h2>
+            <p>What you enter stays on this computer, in memory, and is forgotten when the sandbox stops.</p>
             """));
         OnPage("GET", "/privacy.php", _ => SitePage.Of("Privacy", """
             <p>The sandbox listens on this computer only, and writes nothing to disk. When it stops, it forgets you.</p>

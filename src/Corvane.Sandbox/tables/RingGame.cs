@@ -117,9 +117,7 @@ public sealed class RingGame(SandboxServer server, Purse purse) : TableHost
 
     void BuyIn(Table table, Player player, decimal amount, string what)
     {
-        var withdrawable = purse.Withdrawable;
-        server.Ledger.Debit(purse, amount, MemoOf(table, what));
-        restricted += amount - (withdrawable - purse.Withdrawable);
+        restricted += amount - server.Ledger.Debit(purse, amount, MemoOf(table, what)).WithdrawableSpent;
         player.Stack += amount;
     }
 

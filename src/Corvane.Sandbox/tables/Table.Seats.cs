@@ -48,7 +48,7 @@ public abstract partial class Table
         Vacate(player);
         players.Remove(player);
         Hide(player);
-        player.Account?.Tables.RemoveAll(visit => visit.TableId == Id);
+        player.Account?.ForgetTable(Id);
         if (wasSeated)
             Push("resPlayerLeft", player.Describe());
     }

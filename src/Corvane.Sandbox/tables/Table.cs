@@ -116,7 +116,7 @@ public abstract partial class Table(SandboxServer server, TableRules rules, Tabl
         IsClosed = true;
         Timeline.Stop();
         foreach (var player in players)
-            player.Account?.Tables.RemoveAll(visit => visit.TableId == Id);
+            player.Account?.ForgetTable(Id);
     }
 
     /// <summary>Plays one hand. <paramref name="dealt"/> starts left of the button and ends with the dealer.</summary>

@@ -136,7 +136,7 @@ public sealed partial class MultiTable : Tournament
 
         // Going back to the lobby before the start keeps the entry.
         table.Hide(player);
-        player.Account!.Tables.RemoveAll(visit => visit.TableId == table.Id);
+        player.Account!.ForgetTable(table.Id);
     }
 
     public override JsonObject Describe(Account reader) => base.Describe(reader).With(new()

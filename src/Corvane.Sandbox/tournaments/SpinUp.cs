@@ -85,22 +85,19 @@ public sealed class SpinUp : Tournament
         }
 
         if (Alive.Count < 2 || !table.TryDeal())
-            Finish("resDeclareTournamentWinner", "aParticipant");
+            Finish();
     }
 
     public override void Leave(Table table, Player player)
     {
         if (spins == 0)
-        {
             Unregister(EntrantOf(player)!);
-        }
         else
-        {
             Abandon(table, player);
-        }
-
-        Finish("resDeclareTournamentWinner", "aParticipant");
+        Finish();
     }
+
+    void Finish() => Finish("resDeclareTournamentWinner", "aParticipant");
 
     void FillSeat()
     {

@@ -81,39 +81,6 @@ public abstract partial class Tournament : TableHost
         PushLevel();
     }
 
-    /// <summary>Takes a player's money and seats them at the emptiest table.</summary>
-    protected Entrant Enter(Player player)
-    {
-        var table = Tables.Where(table => !table.IsFull).MinBy(table => table.Seated.Count)
-            ?? throw new Refusal(409, "This tournament is full");
-        var entrant = new Entrant(player, table);
-        Charge(entrant, Terms.Fee + Terms.BuyIn, "Entry to");
-        entrants.Add(entrant);
-        player.Stack = Terms.StartingChips;
-        table.Seat(player);
-        return entrant;
-    }
-
-    protected void EnterBot() => Enter(Player.NewBot(Server, Random, [.. entrants.Select(entrant => entrant.Player)]));
-
-    /// <summary>Undoes an entry before play has begun.</summary>
-    protected void Unregister(Entrant entrant)
-    {
-        entrants.Remove(entrant);
-        entrant.Table.Remove(entrant.Player);
-        Refund(entrant);
-    }
-
-    protected void Charge(Entrant entrant, decimal amount, string what)
-    {
-        if (entrant.Player.Account is not { Cash: var purse } || amount == 0)
-            return;
-
-        var withdrawable = purse.Withdrawable;
-        Server.Ledger.Debit(purse, amount, MemoOf(what));
-        entrant.Paid = (entrant.Paid.Amount + amount, entrant.Paid.Withdrawable + withdrawable - purse.Withdrawable);
-    }
-
     /// <summary>Lets a person's profile lead back to their table.</summary>
     protected void NoteVisit(Entrant entrant)
     {
@@ -144,7 +111,7 @@ public abstract partial class Tournament : TableHost
     protected void Place(Entrant entrant)
     {
         entrant.Rank = Alive.Count;
-        entrant.Player.Account?.Tables.RemoveAll(visit => visit.TableId == entrant.Table.Id);
+        entrant.Player.Account?.ForgetTable(entrant.Table.Id);
     }
 
     /// <summary>Someone walks out during play. They give up their place, unless all their rivals are already broke.</summary>
@@ -191,14 +158,5 @@ public abstract partial class Tournament : TableHost
         Timeline.Stop();
         foreach (var table in tables)
             table.Close();
-    }
-
-    Memo MemoOf(string what) => new("tournament", $"{what} {Terms.Name}");
-
-    void Refund(Entrant entrant)
-    {
-        if (entrant.Player.Account is { } account && entrant.Paid.Amount > 0)
-            Server.Ledger.Credit(account.Cash, entrant.Paid.Amount, MemoOf("Refund for"), entrant.Paid.Withdrawable);
-        entrant.Paid = default;
     }
 }

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -55,8 +54,7 @@ public sealed partial class KycArea : Area
 
     static (byte[] File, bool IsLegible) ReadScan(string base64)
     {
-        var buffer = new byte[base64.Length];
-        var file = Convert.TryFromBase64String(base64, buffer, out var length) ? buffer[..length] : [];
+        var file = Attachment.Decode(base64);
         using var codec = SKCodec.Create(new MemoryStream(file));
         return codec is { EncodedFormat: SKEncodedImageFormat.Jpeg }
             ? (file, Math.Min(codec.Info.Width, codec.Info.Height) >= SmallestSide)
@@ -99,7 +97,7 @@ public sealed partial class KycArea : Area
     // Pictures are fetched without a token, so their addresses must not be guessable.
     string Keep(byte[] file)
     {
-        var address = $"{Server.BaseUrl}{Path}{RandomNumberGenerator.GetHexString(32, lowercase: true)}.jpg";
+        var address = $"{Server.BaseUrl}{Path}{Unguessable.Text()}.jpg";
         scans[address] = file;
         return address;
     }

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Corvane.Sandbox;
 
 /// <summary>Deposits: an order gets a payment page of its own, whose button credits the account once.</summary>
@@ -25,7 +23,7 @@ public sealed class PaymentArea : Area
             ? Server.Area<StoreArea>().PromoOf(token, request.Account, amount)
             : null;
 
-        var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        var id = Unguessable.Text();
         orders[id] = new Order(request.Account, amount) { Promo = promo };
         var link = Server.BaseUrl + Path + id;
         Server.Print($"Payment page for ₹{amount}: {link}");

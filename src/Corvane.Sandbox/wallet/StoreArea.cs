@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Corvane.Sandbox;
 
 /// <summary>The store's packs and offers, and the promo codes with the tokens that prove one was validated.</summary>
@@ -71,7 +69,7 @@ public sealed class StoreArea : Area
         if (used.Contains((request.Account, promo)))
             return Refuse(409, "You have already used this promo code.");
 
-        var token = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        var token = Unguessable.Text();
         tokens[token] = (request.Account, promo);
         return Ok().WithHeader("verification", token);
     }

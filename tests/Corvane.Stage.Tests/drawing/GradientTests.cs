@@ -13,7 +13,7 @@ public class GradientTests : StageTest
 
     [Theory]
     [MemberData(nameof(Brushes))]
-    public void ALargeGradientLooksTheSameAsItsSmallPieces(Brush brush, float degrees)
+    public void A_large_gradient_looks_the_same_as_its_small_pieces(Brush brush, float degrees)
     {
         const int Side = 500, Tile = 100;
         Engine.Viewport.Resize(1080, 1920);

@@ -6,7 +6,7 @@ namespace Corvane.Stage.Tests;
 public class RendererTests : StageTest
 {
     [Fact]
-    public void NothingIsDrawnWhileNothingVisibleChanges()
+    public void Nothing_is_drawn_while_nothing_visible_changes()
     {
         Label shown = Root.Add(Kit.Body("same")), unseen = Kit.Body();
         Root.Add(new Node(unseen) { Visible = false });
@@ -17,7 +17,7 @@ public class RendererTests : StageTest
     }
 
     [Fact]
-    public void AShrunkenWindowIsNotToldOfPixelsBeyondItsEdge()
+    public void A_shrunken_window_is_not_told_of_pixels_beyond_its_edge()
     {
         Root.Add(new Box { Fill = Color.White });
         Player.Buffer.Draw();
@@ -29,7 +29,7 @@ public class RendererTests : StageTest
     }
 
     [Fact]
-    public void PaintingOnlyWhatChangedLeavesTheSamePictureAsPaintingAll()
+    public void Painting_only_what_changed_leaves_the_same_picture_as_painting_all()
     {
         var random = new Random(7);
         Engine.Viewport.Resize(405, 720);
@@ -81,7 +81,7 @@ public class RendererTests : StageTest
     [InlineData(FillMethod.Vertical, FillOrigin.Bottom, true, true, false)]
     [InlineData(FillMethod.Radial, FillOrigin.Top, true, false, true)]
     [InlineData(FillMethod.Radial, FillOrigin.Top, false, true, false)]
-    public void AHalfFilledPictureShowsTheRightHalf(
+    public void A_half_filled_picture_shows_the_right_half(
         FillMethod method, FillOrigin origin, bool clockwise, bool bottomLeft, bool topRight)
     {
         var square = new Sprite(200, 200, (sketch, area) => sketch.Fill(Shape.Round(area), Color.White));
@@ -93,7 +93,7 @@ public class RendererTests : StageTest
     }
 
     [Fact]
-    public void ATurnedPictureKeepsItsColoursAndBlendsWithWhatIsBelow()
+    public void A_turned_picture_keeps_its_colours_and_blends_with_what_is_below()
     {
         var halves = new Sprite(400, 200, (sketch, area) =>
         {
@@ -113,7 +113,7 @@ public class RendererTests : StageTest
     }
 
     [Fact]
-    public void OnlyAWholePictureDecodesAndItIsMadeToFit()
+    public void Only_a_whole_picture_decodes_and_it_is_made_to_fit()
     {
         var file = new Sprite(400, 200, (sketch, area) => sketch.Fill(Shape.Oval(area), Theme.Violet)).EncodePng();
         Assert.Equal(new Vector2(100, 50), Sprite.Decode(file, maxSide: 100)?.Size);

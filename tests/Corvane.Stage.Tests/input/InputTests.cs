@@ -5,7 +5,7 @@ namespace Corvane.Stage.Tests;
 public class InputTests : StageTest
 {
     [Fact]
-    public void AClickMustBeginAndEndOnOneControlThatStayedThere()
+    public void A_click_must_begin_and_end_on_one_control_that_stayed_there()
     {
         Button fold = Root.Add(NewButton("fold").At(-200, 0)), call = Root.Add(NewButton("call").At(200, 0));
         Player.Drag(fold, call);
@@ -19,7 +19,7 @@ public class InputTests : StageTest
     }
 
     [Fact]
-    public void ADoubleClickNeverLandsOnWhatItsFirstHalfBroughtUp()
+    public void A_double_click_never_lands_on_what_its_first_half_brought_up()
     {
         Root.Add(NewButton("raise").OnClick(() => Root.Add(NewButton("confirm"))));
         Player.DoubleTap("raise");
@@ -27,7 +27,7 @@ public class InputTests : StageTest
     }
 
     [Fact]
-    public void DraggingAListScrollsItAndClicksNoRow()
+    public void Dragging_a_list_scrolls_it_and_clicks_no_row()
     {
         var rows = Enumerable.Range(0, 30).Select(i => NewButton($"row {i}"));
         var list = Root.Add(new ScrollView(Stack.Column(0, rows)).Sized(400, 1000));
@@ -47,7 +47,7 @@ public class InputTests : StageTest
     }
 
     [Fact]
-    public void ADropComesBeforeTheEndOfItsDrag()
+    public void A_drop_comes_before_the_end_of_its_drag()
     {
         DragArea place = Root.Add(new DragArea().Sized(200).At(300, 0)), card = Root.Add(new DragArea().Sized(200));
         card.DragBegan += _ => card.Lifted = true;
@@ -61,7 +61,7 @@ public class InputTests : StageTest
     }
 
     [Fact]
-    public void AFormIsFilledByKeyboardAloneAndIsDeafBehindADialog()
+    public void A_form_is_filled_by_keyboard_alone_and_is_deaf_behind_a_dialog()
     {
         TextField name = Kit.Field("Name"), code = Kit.Field("Code");
         var submit = NewButton("submit");
@@ -85,7 +85,7 @@ public class InputTests : StageTest
     }
 
     [Fact]
-    public void EscapeClosesAnOpenListBeforeItGoesBack()
+    public void Escape_closes_an_open_list_before_it_goes_back()
     {
         var page = Root.Add(new Node(Kit.Dropdown("State").Set(list => list.Options = ["Goa", "Kerala"])).With(new Back(Calls)));
         Player.Tap("State");

@@ -5,7 +5,7 @@ namespace Corvane.Stage.Tests;
 public class LayoutTests : StageTest
 {
     [Fact]
-    public void AnchorsCountFromTheBottomAndStretch()
+    public void Anchors_count_from_the_bottom_and_stretch()
     {
         var corner = Root.Add(new Node().Sized(100).At(Anchor.BottomRight, -10, 20));
         var bar = Root.Add(new Node().At(Anchor.TopEdge).Tall(50).Margined(30));
@@ -14,7 +14,7 @@ public class LayoutTests : StageTest
     }
 
     [Fact]
-    public void AStackClosesUpOverAnInactiveChildAndSharesTheRest()
+    public void A_stack_closes_up_over_an_inactive_child_and_shares_the_rest()
     {
         Node first = new Node().Tall(100), one = new Node().Grown(), three = new Node().Grown(3);
         Root.Add(Stack.Column(10, first, one, three).Padded(100));
@@ -24,7 +24,7 @@ public class LayoutTests : StageTest
     }
 
     [Fact]
-    public void ALongTextIsCutOrWrappedAndPushesNothingOut()
+    public void A_long_text_is_cut_or_wrapped_and_pushes_nothing_out()
     {
         Label name = Kit.Body("short"), note = Kit.Body("short").Wrapping();
         Node end = new Node().Sized(100), below = new Node().Tall(10);
@@ -42,7 +42,7 @@ public class LayoutTests : StageTest
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1920, 960, 690, 0, 540, 960)]
     [InlineData(400, 1000, 0, 100, 400, 800)]
-    public void TheCanvasIsCentredInAnyWindowAndStillClickable(
+    public void The_canvas_is_centred_in_any_window_and_still_clickable(
         int width, int height, int x, int y, int screenWidth, int screenHeight)
     {
         Root.Add(new Button().Sized(40).At(Anchor.BottomRight).OnClick(() => Calls.Add("click")));

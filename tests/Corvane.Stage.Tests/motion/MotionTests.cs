@@ -6,7 +6,7 @@ public class MotionTests : StageTest
     [InlineData(LoopKind.Restart, 25)]
     [InlineData(LoopKind.Yoyo, 75)]
     [InlineData(LoopKind.Incremental, 125)]
-    public void LoopsGoOnAsTheirKindSays(LoopKind kind, float expected)
+    public void Loops_go_on_as_their_kind_says(LoopKind kind, float expected)
     {
         var node = Root.Add(new Node());
         node.RotateTo(100, 50).BySpeed().After(1).Eased(Ease.Linear).Looped(kind);
@@ -15,7 +15,7 @@ public class MotionTests : StageTest
     }
 
     [Fact]
-    public void ANewerTweenReplacesTheOlderAndEndsOnItsTarget()
+    public void A_newer_tween_replaces_the_older_and_ends_on_its_target()
     {
         var target = Root.Add(new Node(new Node().Sized(40).At(Anchor.TopLeft)).Sized(400).At(200, 300).Turned(30)).Children[0];
         var node = Root.Add(new Node(new Node().Sized(20)) { Scale = new Vector2(0.5f) }).Children[0];
@@ -28,7 +28,7 @@ public class MotionTests : StageTest
     }
 
     [Fact]
-    public void AnInterruptedClipDropsItsRemainingEvents()
+    public void An_interrupted_clip_drops_its_remaining_events()
     {
         var animator = Root.Spawn(new Animator(
             new Clip("Close", 1, _ => { }) { Events = [(0.25, () => Calls.Add("closing")), (1, () => Calls.Add("closed"))] },

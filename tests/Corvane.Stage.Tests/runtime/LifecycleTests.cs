@@ -3,7 +3,7 @@ namespace Corvane.Stage.Tests;
 public class LifecycleTests : StageTest
 {
     [Fact]
-    public void HooksFollowActiveButNotVisible()
+    public void Hooks_follow_active_but_not_visible()
     {
         var parent = Root.Add(new Node(new Probe("a", Calls)));
         Expect("a create", "a enable");
@@ -24,7 +24,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void ALoadHappensBetweenFramesAndSparesWhatIsKept()
+    public void A_load_happens_between_frames_and_spares_what_is_kept()
     {
         Engine.Scenes.Register(
             "one", () => [new Probe("kept", Calls).Node.Set(node => node.KeepAcrossLoads()), new Probe("old", Calls)]);
@@ -40,7 +40,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void WaitsOutliveHidingAndEndWithTheirOwner()
+    public void Waits_outlive_hiding_and_end_with_their_owner()
     {
         var owner = Root.Spawn(new Probe("", []));
         var download = new TaskCompletionSource<int>();
@@ -69,7 +69,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void CancellingDropsOnlyWhatWasMeant()
+    public void Cancelling_drops_only_what_was_meant()
     {
         var owner = Root.Spawn(new Probe("", []));
         var turn = owner.Life.Branch();
@@ -87,7 +87,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void AFailureIsLoggedAndStopsNothingElse()
+    public void A_failure_is_logged_and_stops_nothing_else()
     {
         Engine.Post(() => throw new InvalidOperationException());
         Engine.Life.After(0, () => throw new InvalidOperationException());
@@ -107,7 +107,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void WorkFinishedOnAnotherThreadResumesInAFrame()
+    public void Work_finished_on_another_thread_resumes_in_a_frame()
     {
         var work = new TaskCompletionSource();
         var resumedOn = 0;

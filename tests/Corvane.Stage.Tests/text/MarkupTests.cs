@@ -9,11 +9,11 @@ public class MarkupTests : StageTest
     [InlineData("<size=60><b>never closed", "never closed")]
     [InlineData("</b>a < b <c> <color=nope>", "a < b <c> <color=nope>")]
     [InlineData("<size=>x<", "<size=>x<")]
-    public void KnownTagsVanishAndAllElseStays(string markup, string read) =>
+    public void Known_tags_vanish_and_all_else_stays(string markup, string read) =>
         Assert.Equal(read, new Label(Theme.Body) { RichText = markup }.Text);
 
     [Fact]
-    public void APlayersNameIsNeverReadAsTags()
+    public void A_players_name_is_never_read_as_tags()
     {
         const string name = "<size=400>&lt;Raj</color>";
         Assert.Equal(name, new Label(Theme.Body, name).Text);
@@ -21,7 +21,7 @@ public class MarkupTests : StageTest
     }
 
     [Fact]
-    public void ALinkIsFoundOnlyUnderItsOwnWords()
+    public void A_link_is_found_only_under_its_own_words()
     {
         var label = Root.Add(new Label(Theme.Body) { RichText = "Read the <link=\"https://a.test/?x=1\">terms</link>" }.At(0, 0));
         Assert.Equal("https://a.test/?x=1", label.LinkAt(label.ToWorld(label.Size * new Vector2(0.9f, 0.5f))));

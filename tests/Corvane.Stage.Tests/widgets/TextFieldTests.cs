@@ -5,7 +5,7 @@ namespace Corvane.Stage.Tests;
 public class TextFieldTests : StageTest
 {
     [Fact]
-    public void PastedTextKeepsToTheFieldsRules()
+    public void Pasted_text_keeps_to_the_fields_rules()
     {
         var field = Root.Add(Kit.DigitsField("Amount", 5));
         Player.Type("Amount", "19");
@@ -22,7 +22,7 @@ public class TextFieldTests : StageTest
     }
 
     [Fact]
-    public void TypingOverASelectionWithTheSameCharacterEndsTheSelection()
+    public void Typing_over_a_selection_with_the_same_character_ends_the_selection()
     {
         var field = Root.Add(Kit.DigitsField("Amount", 5));
         Player.Type("Amount", "5");
@@ -33,7 +33,7 @@ public class TextFieldTests : StageTest
     }
 
     [Fact]
-    public void AMaskedTextNeverReachesTheClipboard()
+    public void A_masked_text_never_reaches_the_clipboard()
     {
         Root.Add(Kit.PasswordField("Password"));
         Player.Type("Password", "secret");
@@ -43,7 +43,7 @@ public class TextFieldTests : StageTest
     }
 
     [Fact]
-    public void ADoubleClickSelectsAWord()
+    public void A_double_click_selects_a_word()
     {
         var field = Root.Add(Kit.Field("Name").Set(self => self.Text = "Marine Drive"));
         Player.Tap(field);
@@ -54,7 +54,7 @@ public class TextFieldTests : StageTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void NoRunOfKeysBreaksACharacterOrTheField(bool multiline)
+    public void No_run_of_keys_breaks_a_character_or_the_field(bool multiline)
     {
         var field = Root.Add((multiline ? Kit.TextArea("Text") : Kit.Field("Text")).Wide(400).Set(self => self.Limit = 40));
         Engine.Viewport.Resize(270, 480);

@@ -17,6 +17,14 @@ public static class TestJson
         _ => Json.Parse(JsonSerializer.Serialize(payload, Options)),
     };
 
+    /// <summary>Sets the members of a JSON text in a record, in place of any of the same name.</summary>
+    public static Json With(this Json record, string changes)
+    {
+        foreach (var (name, value) in Json.Parse(changes).Members)
+            record[name] = value;
+        return record;
+    }
+
     sealed class TreeWriter : JsonConverter<Json>
     {
         public override Json Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>

@@ -15,12 +15,12 @@ public static class OpenFacePlay
 
         /// <summary>The sandbox's side of the table that the player is at.</summary>
         public OpenFaceTable OpenFaceDealer =>
-            (OpenFaceTable)game.Sandbox.Area<TableArea>().TableOf(game.Sandbox.Accounts.Seeded)!;
+            (OpenFaceTable)game.ServerTable!;
 
         /// <summary>Joins one of the sandbox's listed tables by its name, and waits until it has been laid.</summary>
         public OpenFaceTable JoinOpenFace(string name)
         {
-            TableJoin.Listed.Start(game.Sandbox.Area<TableArea>().Listed.Single(rules => rules.Name == name).Id, name);
+            TableJoin.Listed.Start(game.ServerTables.Listed.Single(rules => rules.Name == name).Id, name);
             game.WaitUntil(() => game.OpenFace is { setBackOption: true, isSettingTable: false });
             return game.OpenFaceDealer;
         }

@@ -14,10 +14,10 @@ public sealed class TableSession(Game game, Table_UI? ui = null)
     public Table_UI Ui => ui ?? ScreenManager.ins.TableCanvas.Component<Table_UI>()!;
 
     /// <summary>The server's table.</summary>
-    public HoldemTable Table => (HoldemTable)game.Sandbox.Area<TableArea>().TableOf(game.Sandbox.Accounts.Seeded)!;
+    public HoldemTable Table => (HoldemTable)game.ServerTable!;
 
     /// <summary>The player as the server has them.</summary>
-    public Sandbox.Player Me => Table.PlayerOf(game.Sandbox.Accounts.Seeded)!;
+    public Sandbox.Player Me => Table.PlayerOf(game.Account)!;
 
     /// <summary>The length of a frame while waiting. Long runs take long frames.</summary>
     public double Frame { get; set; } = Driver.FrameSeconds;
@@ -28,7 +28,7 @@ public sealed class TableSession(Game game, Table_UI? ui = null)
     /// <param name="arrange">Sets the server's table up before the client first sees it.</param>
     public static TableSession Join(Game game, string name, Action<HoldemTable>? arrange = null)
     {
-        var tables = game.Sandbox.Area<TableArea>();
+        var tables = game.ServerTables;
         var lobby = game.Get<Lobby>().View;
         game.WaitUntilIdle();
         game.Tap(tables.Listed.First(rules => rules.Name == name).GameType == "practice" ? lobby.Practice : lobby.Cash);

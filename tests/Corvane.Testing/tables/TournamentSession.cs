@@ -21,7 +21,7 @@ public sealed class TournamentSession(Game game)
     /// <summary>Whether the standings are shown.</summary>
     public bool IsOver => Panels.WinningObj.Node.IsShown || Panels.mttWinningObj.Node.IsShown;
 
-    public Account Account => game.Sandbox.Accounts.Seeded;
+    public Account Account => game.Account;
 
     /// <summary>The server's tournament of that name.</summary>
     public T Listed<T>(string name) where T : Tournament =>

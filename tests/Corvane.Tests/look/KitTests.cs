@@ -5,7 +5,7 @@ namespace Corvane.Tests.Look;
 public class KitTests
 {
     [Fact]
-    public void APageOfEveryPieceCanBeFilledInAndLeft()
+    public void A_page_of_every_piece_can_be_filled_in_and_left()
     {
         using var player = new Driver(new Engine(new FakeDevice()));
         Theme.Install(player.Engine);

@@ -16,7 +16,7 @@ public sealed class OpenFaceJourneyTests
         game.Tap("Join", beside: "Tangra");
         game.WaitUntil(() => game.OpenFace.Node.IsShown);
         var dealer = game.OpenFaceDealer;
-        var me = dealer.PlayerOf(game.Sandbox.Accounts.Seeded)!;
+        var me = dealer.PlayerOf(game.Account)!;
         dealer.StackDeck((me, "Ac Jc 9c 6s Qh  4c 6h 2d  Qs 3d 7h  8c 5s Kd  Td 2h 3s"));
         var board = game.OpenFace.OwnChair.tableCards;
         var (top, middle, bottom, given) = (board.topRow, board.middleRow, board.bottomRow, board.userCards);
@@ -109,7 +109,7 @@ public sealed class OpenFaceJourneyTests
         OpenFaceAgreement.Check(game, dealer.Hand);
         Assert.Contains("Table Stakes - 10/10\nBuy In - (200-1000)", GameInfo(game));
         game.PlayOpenFaceHand();
-        Assert.Equal(0, dealer.PlayerOf(game.Sandbox.Accounts.Seeded)!.MissedTurns);
+        Assert.Equal(0, dealer.PlayerOf(game.Account)!.MissedTurns);
         Assert.All(game.Server.Sent(PokerEvents.ConfirmHand), reply => Assert.True(reply.IsOk));
     }
 
@@ -136,7 +136,7 @@ public sealed class OpenFaceJourneyTests
         using var game = Game.SignedInOnSandbox();
         Prefs.CurrentBalance.Value = 50_000;
         var dealer = game.JoinOpenFace("Fort Kochi");
-        var me = dealer.PlayerOf(game.Sandbox.Accounts.Seeded)!;
+        var me = dealer.PlayerOf(game.Account)!;
         game.Wait(3);
         game.PlayOpenFaceHand();
         dealer.SetStack(me, 0);

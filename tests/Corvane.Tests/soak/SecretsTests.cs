@@ -174,10 +174,10 @@ public sealed class SecretsTests : IDisposable
     {
         Visit(KycScreen);
         game.Type("PAN number", Pan);
-        game.PickPicture("PAN card picture", "pan.png", WalletPlay.Specimen("CARD", 0x9CC8F0));
+        game.PickPicture("PAN card picture", "pan.png", WalletSteps.Specimen("CARD", 0x9CC8F0));
         Go("Upload PAN Card", KycScreen);
-        game.PickPicture("Front side", "front.png", WalletPlay.Specimen("FRONT", 0xF0C98C));
-        game.PickPicture("Back side", "back.png", WalletPlay.Specimen("BACK", 0xA8DDB5));
+        game.PickPicture("Front side", "front.png", WalletSteps.Specimen("FRONT", 0xF0C98C));
+        game.PickPicture("Back side", "back.png", WalletSteps.Specimen("BACK", 0xA8DDB5));
         Go("Upload Document", KycScreen);
         game.Wait(ReviewArea.Seconds, frame: 0.5);
     }

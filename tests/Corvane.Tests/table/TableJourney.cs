@@ -4,23 +4,15 @@ using Corvane.Sandbox;
 namespace Corvane.Tests;
 
 /// <summary>A journey against the sandbox that leads from the lobby to one of its tables.</summary>
-public abstract class TableJourney : IDisposable
+public abstract class TableJourney() : GameTest(Game.SignedInOnSandbox())
 {
-    protected Game Game { get; } = Game.SignedInOnSandbox();
-
-    protected Account Account => Game.Sandbox.Accounts.Seeded;
+    protected Account Account => Game.Account;
 
     protected Table_UI Table => Table_UI.Instance!;
 
-    protected Table Dealt => Game.Sandbox.Area<TableArea>().TableOf(Account)!;
+    protected Table Dealt => Game.ServerTable!;
 
     protected Sandbox.Player Me => Dealt.PlayerOf(Account)!;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void OpenList(string mode)
     {
@@ -36,18 +28,7 @@ public abstract class TableJourney : IDisposable
         Game.WaitUntil(() => Game.CanTap("Menu") && Table.Node.IsShown);
     }
 
-    /// <summary>Taps a control that opens a panel, and lets the panel arrive.</summary>
-    protected void Open(string control)
-    {
-        Game.TapWhenReady(control);
-        Game.Wait(0.5);
-    }
-
-    protected void ChooseFromMenu(string row)
-    {
-        Open("Menu");
-        Open(row);
-    }
+    protected void ChooseFromMenu(string row) => Game.TapInTurn("Menu", row);
 
     /// <summary>Checks or calls at every turn until something holds.</summary>
     protected void PlayUntil(Func<bool> done) => Game.WaitUntil(

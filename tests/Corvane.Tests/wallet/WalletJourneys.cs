@@ -4,9 +4,9 @@ namespace Corvane.Tests;
 
 public sealed class WalletJourneys : IDisposable
 {
-    readonly Game game = Game.SignedInOnSandbox(game => game.Sandbox.Accounts.Seeded.Data<Profile>().IsEmailVerified = true);
+    readonly Game game = Game.SignedInOnSandbox(game => game.Account.Data<Profile>().IsEmailVerified = true);
 
-    Account Account => game.Sandbox.Accounts.Seeded;
+    Account Account => game.Account;
 
     public void Dispose() => game.Dispose();
 
@@ -54,11 +54,11 @@ public sealed class WalletJourneys : IDisposable
         Go("KYC Documents");
         game.Screenshot("KycScreen-empty");
         game.Type("abcde1234f");
-        game.PickPicture("PAN card picture", "pan.png", WalletPlay.Specimen("SPECIMEN CARD", 0x9CC8F0));
+        game.PickPicture("PAN card picture", "pan.png", WalletSteps.Specimen("SPECIMEN CARD", 0x9CC8F0));
         Go("Upload PAN Card");
         game.Choose("Kind of document", "Passport");
-        game.PickPicture("Front side", "front.jpeg", WalletPlay.Specimen("SPECIMEN FRONT", 0xF0C98C));
-        game.PickPicture("Back side", "back.JPG", WalletPlay.Specimen("SPECIMEN BACK", 0xA8DDB5));
+        game.PickPicture("Front side", "front.jpeg", WalletSteps.Specimen("SPECIMEN FRONT", 0xF0C98C));
+        game.PickPicture("Back side", "back.JPG", WalletSteps.Specimen("SPECIMEN BACK", 0xA8DDB5));
         game.Screenshot("KycScreen");
         Go("Upload Document");
         var stored = Account.Data<Dossier>().Documents;

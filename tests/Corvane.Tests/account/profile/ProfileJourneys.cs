@@ -8,7 +8,7 @@ public sealed class ProfileJourneys : IDisposable
 {
     readonly Game game = Game.SignedInOnSandbox();
 
-    Account Account => game.Sandbox.Accounts.Seeded;
+    Account Account => game.Account;
 
     public void Dispose() => game.Dispose();
 

@@ -10,8 +10,7 @@ static class ProfileSteps
         {
             game.Profile["isEmailVerified"] = game.Profile["isMobileVerified"] = false;
             game.Profile["oLocation"] = Json.Parse("""{"sState":"Goa","sPostalCode":"403001"}""");
-            foreach (var (name, value) in Json.Parse(members).Members)
-                game.Profile[name] = value;
+            game.Profile.With(members);
         });
         game.Open(ScreenType.ProfileScreen);
         game.WaitUntilIdle();
@@ -35,17 +34,5 @@ static class ProfileSteps
             foreach (var (list, entry) in new[] { "Day", "Month", "Year" }.Zip(date.Split('.')).Where(pair => pair.Second != ""))
                 game.Choose(list, entry);
         }
-
-        public void OpenFromMenu(string item, ScreenType page)
-        {
-            game.TapWhenReady("Menu");
-            game.Wait(0.5);
-            game.Tap(item);
-            game.WaitForPage(page);
-        }
-
-        /// <summary>Compares the last frame on a channel with a signed-in request of that body.</summary>
-        public void AssertBody(string channel, string body) =>
-            game.AssertSent(channel, $$""" "body":{{body}},"headers":{"authorization":"{{Game.Token}}"} """);
     }
 }

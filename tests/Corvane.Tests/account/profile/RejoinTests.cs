@@ -60,7 +60,7 @@ public sealed class RejoinTests
         StartupBannerItem.Instance.ShowBanner(new StartupBanner());
         game.WaitUntil(() => StartupBannerItem.Instance.IsOpen);
         game.Tap("Join");
-        var visit = game.Sandbox.Accounts.Seeded.Tables.Single();
+        var visit = game.Account.Tables.Single();
         Assert.Equal(("PLO", visit.TableId), (Prefs.PokerType.Value, game.Server.Last("game/refresh")["body"]["iTableId"].Text));
 
         game.WaitUntilIdle();
@@ -76,9 +76,9 @@ public sealed class RejoinTests
         game.Tap("Leave");
         game.Wait(6);
 
-        Assert.Empty(game.Sandbox.Accounts.Seeded.Tables);
+        Assert.Empty(game.Account.Tables);
         Assert.True(game.CanTap("Cash"));
-        Assert.True(game.Shows("₹" + GS.AbbreviateNumber(game.Sandbox.Accounts.Seeded.Cash.Balance)));
+        Assert.True(game.Shows("₹" + GS.AbbreviateNumber(game.Account.Cash.Balance)));
     }
 
     [Fact]
@@ -103,9 +103,9 @@ public sealed class RejoinTests
     {
         var game = Game.SignedInOnSandbox(game =>
         {
-            var tables = game.Sandbox.Area<TableArea>();
+            var tables = game.ServerTables;
             var omaha = tables.Listed.First(rules => rules is { PokerType: "PLO", GameType: "cash" });
-            tables.Join(omaha, game.Sandbox.Accounts.Seeded.Cash);
+            tables.Join(omaha, game.Account.Cash);
             game.Device.Preferences.SetString(Prefs.PokerType.Key, "NLH");
         });
         game.Wait(1.5);

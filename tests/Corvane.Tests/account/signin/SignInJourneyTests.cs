@@ -8,7 +8,7 @@ public class SignInJourneyTests
     public void A_new_player_registers_with_a_referral_and_enters_the_code()
     {
         using var game = Game.SignedOutOnSandbox();
-        var friend = game.Sandbox.Accounts.Seeded;
+        var friend = game.Account;
         var bonus = friend.Bonus.Balance;
         game.Tap("Register");
         game.WaitForPage(ScreenType.SignupScreen);
@@ -53,7 +53,7 @@ public class SignInJourneyTests
     public void An_unverified_account_is_asked_for_a_code_which_can_be_sent_again()
     {
         using var game = Game.SignedOutOnSandbox();
-        game.Sandbox.Accounts.Seeded.Data<Profile>().IsMobileVerified = false;
+        game.Account.Data<Profile>().IsMobileVerified = false;
         game.SignIn("Player@Example.com", "poker123");
         game.WaitForPage(ScreenType.VerifyOTPScreen);
 
@@ -63,7 +63,7 @@ public class SignInJourneyTests
 
         game.WaitForScene(SceneName.Poker);
         Assert.True(Assert.Single(game.Server.Sent(PokerEvents.ResendOTP)).IsOk);
-        Assert.Same(game.Sandbox.Accounts.Seeded, game.Sandbox.Accounts.FindByToken(GS.Instance.AUTH_TOKEN));
+        Assert.Same(game.Account, game.Sandbox.Accounts.FindByToken(GS.Instance.AUTH_TOKEN));
     }
 
     [Fact]
@@ -95,6 +95,6 @@ public class SignInJourneyTests
         game.Screenshot("ChangePasswordFromSettingsScreen");
         game.Tap("Submit");
         game.WaitFor("successfully Changed!");
-        Assert.Equal("flush99", game.Sandbox.Accounts.Seeded.Password);
+        Assert.Equal("flush99", game.Account.Password);
     }
 }

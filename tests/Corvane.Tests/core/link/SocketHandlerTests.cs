@@ -18,7 +18,7 @@ public sealed class SocketHandlerTests : IDisposable
 
         Assert.Equal(
             """{"oDeviceInfo":{"sVersion":"1.0","sDeviceId":"test-device","sDevice":"none"}}""",
-            game.Server.Last(PokerEvents.RefreshToken)["body"].ToString());
+            game.Body(PokerEvents.RefreshToken));
         Assert.Equal((2, kept, kept), (game.Server.Sockets.Count, GS.Instance.AUTH_TOKEN, Prefs.Authorization.Value));
         Assert.Empty(game.Server.Received(PokerEvents.ActionBet));
         Assert.Null(game.Dialog);

@@ -8,7 +8,7 @@ public sealed class ClubJourneyTests : IDisposable
 
     readonly Game game = Game.SignedInOnSandbox();
 
-    Account Player => game.Sandbox.Accounts.Seeded;
+    Account Player => game.Account;
 
     public void Dispose() => game.Dispose();
 

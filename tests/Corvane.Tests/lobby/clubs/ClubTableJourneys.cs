@@ -77,7 +77,7 @@ public sealed class ClubTableJourneys : TableJourney
     {
         Game.TapWhenReady("Clubs");
         Game.TapWhenReady("Royal Circle");
-        Open(tab);
+        Game.TapInTurn(tab);
         Game.WaitUntilIdle();
         Game.Wait(0.4);
     }

@@ -62,12 +62,12 @@ public sealed class ClubTests : IDisposable
         game.Type("nope ");
         game.Press(Key.Enter);
         game.Server.Refuse(PokerEvents.JoinClub, 404, "No such club");
-        Assert.Equal("""{"sCode":"nope "}""", Body(PokerEvents.JoinClub));
+        Assert.Equal("""{"sCode":"nope "}""", game.Body(PokerEvents.JoinClub));
         Assert.Equal((("store", "No such club"), true, false), (game.Dialog, game.Shows("nope "), game.IsBusy));
 
         game.Wait(2.5);
         game.Tap("Cancel", beside: "Jacks");
-        Assert.Equal("""{"iClubId":"c4"}""", Body(PokerEvents.ClubLeave));
+        Assert.Equal("""{"iClubId":"c4"}""", game.Body(PokerEvents.ClubLeave));
     }
 
     [Fact]
@@ -100,17 +100,17 @@ public sealed class ClubTests : IDisposable
         game.TapWhenReady("Join");
 
         Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { stakes, buyIn, "6" });
-        Assert.Equal("""{"iProtoId":"t1"}""", Body(PokerEvents.ClubJoinTable));
+        Assert.Equal("""{"iProtoId":"t1"}""", game.Body(PokerEvents.ClubJoinTable));
     }
 
     [Fact]
     public void Closing_the_deposit_popup_returns_to_where_it_was_opened()
     {
         OpenClub("Aces");
-        TapInTurn("Add Chips", "Close");
+        game.TapInTurn("Add Chips", "Close");
         Assert.Null(game.Engine.Input.Modal);
 
-        TapInTurn("More actions", "Deposit", "Close");
+        game.TapInTurn("More actions", "Deposit", "Close");
         Assert.True(game.CanTap("Club Info"));
     }
 
@@ -118,7 +118,7 @@ public sealed class ClubTests : IDisposable
     public void An_amount_is_sent_as_typed_and_once_and_only_a_reported_balance_is_taken()
     {
         OpenClub("Aces");
-        TapInTurn("More actions", "Withdraw");
+        game.TapInTurn("More actions", "Withdraw");
         game.Type("Amount", "012.50");
         game.DoubleTap("Withdraw");
         var request = Assert.Single(game.Server.Received(PokerEvents.ClubWithdraw));
@@ -140,7 +140,7 @@ public sealed class ClubTests : IDisposable
         game.WaitUntil(() => game.CanTap("Cancel"));
         game.DoubleTap("Cancel");
         OpenClub("Aces");
-        TapInTurn("Add Chips");
+        game.TapInTurn("Add Chips");
         game.DoubleTap("Cancel");
 
         Assert.Single(game.Server.Received(PokerEvents.ClubLeave));
@@ -151,14 +151,14 @@ public sealed class ClubTests : IDisposable
     public void Nothing_of_one_club_is_shown_in_the_next()
     {
         OpenClub("Aces");
-        TapInTurn("Add Chips", "₹500");
+        game.TapInTurn("Add Chips", "₹500");
         game.Server.Reply(PokerEvents.GetMyClub, new { sName = "Aces" });
         game.Server.Reply(PokerEvents.ClubDepositList, """[{ "_id": "d1", "nAmount": 75, "dCreatedDate": "?" }]""");
         Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "Aces", "d1", "500" });
-        TapInTurn("Close", "Back");
+        game.TapInTurn("Close", "Back");
 
         OpenClub("Kings");
-        TapInTurn("Add Chips");
+        game.TapInTurn("Add Chips");
         Assert.Empty(game.Texts.Intersect(["Aces", "d1", "500"]));
     }
 
@@ -166,30 +166,19 @@ public sealed class ClubTests : IDisposable
     public void Leaving_needs_a_confirmation_and_forgets_the_club()
     {
         OpenClub("Aces");
-        TapInTurn("More actions", "Leave Club", "Cancel");
+        game.TapInTurn("More actions", "Leave Club", "Cancel");
         Assert.Empty(game.Server.Received(PokerEvents.ClubLeave));
 
-        TapInTurn("Leave Club", "Leave");
+        game.TapInTurn("Leave Club", "Leave");
         game.Server.Reply(PokerEvents.ClubLeave);
-        Assert.Equal("""{"iClubId":"c1"}""", Body(PokerEvents.ClubLeave));
+        Assert.Equal("""{"iClubId":"c1"}""", game.Body(PokerEvents.ClubLeave));
         Assert.Equal((ScreenType.MyClubScreen, ""), (game.Screen, MyClubItemList.clubIdString));
     }
-
-    string Body(string channel) => game.Server.Last(channel)["body"].ToString();
 
     void OpenClub(string name)
     {
         game.Open(ScreenType.MyClubScreen);
         game.TapWhenReady(name);
         game.Wait(2.5);
-    }
-
-    void TapInTurn(params string[] controls)
-    {
-        foreach (var control in controls)
-        {
-            game.Tap(control);
-            game.Wait(0.5);
-        }
     }
 }

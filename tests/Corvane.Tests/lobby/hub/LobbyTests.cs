@@ -154,12 +154,5 @@ public sealed class LobbyTests : IDisposable
             (GS.Instance.userProfile.nChips, GS.Instance.userProfile.nPracticeChips, game.IsBusy));
     }
 
-    void Follow(string taps)
-    {
-        foreach (var control in taps.Split(" > "))
-        {
-            game.Tap(control);
-            game.Wait(0.5);
-        }
-    }
+    void Follow(string taps) => game.TapInTurn(taps.Split(" > "));
 }

@@ -3,28 +3,13 @@ using Corvane.Gameplay;
 namespace Corvane.Tests;
 
 /// <summary>A signed-in player before a scripted server, and the records that it sends about tournaments.</summary>
-public abstract class TournamentTest : IDisposable
+public abstract class TournamentTest() : GameTest(Game.SignedIn())
 {
     protected const double Hour = 3_600, Day = 24 * Hour;
-
-    protected Game Game { get; } = Game.SignedIn();
 
     protected TestServer Server => Game.Server;
 
     protected static TournamentManager Manager => TournamentManager.Instance;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected static Json With(Json record, string changes)
-    {
-        foreach (var (name, value) in Json.Parse(changes).Members)
-            record[name] = value;
-        return record;
-    }
 
     /// <summary>The moment so many seconds from now, as the server writes it.</summary>
     protected string In(double seconds) => Game.Device.Clock.GetUtcNow().AddSeconds(seconds).UtcDateTime.ToString("O");
@@ -32,13 +17,13 @@ public abstract class TournamentTest : IDisposable
     /// <summary>A tournament whose name is its id, and whose dates lie so many seconds from now.</summary>
     protected Json Record(
         string id = "Major", double opens = -Hour, double starts = Hour, double closes = 2 * Hour, bool registered = false,
-        string state = "created", string kind = "mtt") => With(Json.Parse("""
+        string state = "created", string kind = "mtt") => Json.Parse("""
         {
           "oEntryFee": { "nAmount": 10 }, "nBuyIn": 1500, "ePokerType": "NLH", "nEntries": 7, "nPlayerPerTable": 3,
           "oMTTConfiguration": { "oMTTEntries": { "nMinimum": 4, "nMaximum": 90 } }, "nBlindUp": 90000,
           "oDynamicControl": { "oReBuy": { "nLevelFrom": 1, "nLevelTo": 2 }, "oAddOn": { "nLevel": 2 } }
         }
-        """), $$"""
+        """).With($$"""
         {
           "_id": "{{id}}", "sName": "{{id}}", "eType": "{{kind}}", "eState": "{{state}}",
           "dRegistrationStart": "{{In(opens)}}", "dScheduledAt": "{{In(starts)}}", "dRegistrationEnd": "{{In(closes)}}",
@@ -54,12 +39,4 @@ public abstract class TournamentTest : IDisposable
         Server.Reply(PokerEvents.ListTournaments, Json.Array(records.Select(record => record())));
         Preloader.Instance.Hide();
     }
-
-    protected void AssertSent(string channel, string body) => Assert.Equal(
-        $$$"""{"channel":"{{{channel}}}","body":{{{Json.Parse(body)}}},"headers":{"authorization":"{{{Game.Token}}}"}}""",
-        Server.Last(channel).ToString());
-
-    protected void AssertShows(params string[] texts) => Assert.All(texts, text => Assert.Contains(text, Game.Texts));
-
-    protected void AssertHides(params string[] texts) => Assert.All(texts, text => Assert.DoesNotContain(text, Game.Texts));
 }

@@ -39,7 +39,7 @@ sealed partial class RoughVisit
 
     void Hear(string channel, Json frame)
     {
-        var isMine = frame.Data["iUserId"].Text == game.Sandbox.Accounts.Seeded.Id;
+        var isMine = frame.Data["iUserId"].Text == game.Account.Id;
         Note($"<- {channel} {(frame.IsOk ? frame.Data["sAction"].Text : frame.Message)}{(isMine ? " (own)" : "")}");
         if (channel == PokerEvents.GameRefresh && frame.IsOk)
         {

@@ -11,10 +11,10 @@ abstract class Sitting(Game game, Random random)
     public TableScreen? Shown => Candidates.FirstOrDefault(table => table is { Node.IsShown: true });
 
     /// <summary>The server's table, while the player is at one.</summary>
-    public Table? Table => game.Sandbox.Area<TableArea>().TableOf(game.Sandbox.Accounts.Seeded);
+    public Table? Table => game.ServerTable;
 
     /// <summary>The player as the server has them.</summary>
-    public Sandbox.Player? Me => Table?.PlayerOf(game.Sandbox.Accounts.Seeded);
+    public Sandbox.Player? Me => Table?.PlayerOf(game.Account);
 
     /// <summary>Whether the player has nothing left to play for.</summary>
     public virtual bool IsOver => false;

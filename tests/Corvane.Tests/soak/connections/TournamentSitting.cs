@@ -9,7 +9,7 @@ sealed class TournamentSitting<T>(Game game, Random random) : HoldemSitting(game
 {
     T tournament = null!;
 
-    public override bool IsOver => tournament.IsOver || tournament.EntrantOf(Game.Sandbox.Accounts.Seeded) is { Rank: not null };
+    public override bool IsOver => tournament.IsOver || tournament.EntrantOf(Game.Account) is { Rank: not null };
 
     public override void Join()
     {

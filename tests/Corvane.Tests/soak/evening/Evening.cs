@@ -43,9 +43,9 @@ sealed class Evening
     /// <summary>Runs each time a hand ends.</summary>
     public Action AfterHand { get; set; } = () => { };
 
-    Account Account => game.Sandbox.Accounts.Seeded;
+    Account Account => game.Account;
 
-    Table Table => game.Sandbox.Area<TableArea>().TableOf(Account)!;
+    Table Table => game.ServerTable!;
 
     public int HandsAt(VisitKind kind) => handsByKind.GetValueOrDefault(kind);
 
@@ -148,7 +148,7 @@ sealed class Evening
             game.Press(Key.Escape);
         GoHome(player.IsOver ? "Back to Lobby" : "Yes");
 
-        bool IsAtTable() => game.Sandbox.Area<TableArea>().TableOf(Account) is not null;
+        bool IsAtTable() => game.ServerTable is not null;
     }
 
     void EndHand()

@@ -3,11 +3,9 @@ using Corvane.Gameplay;
 namespace Corvane.Tests;
 
 /// <summary>A table whose server is the test: the player sits in seat 6, with Asha in seat 7 and Bala in seat 2.</summary>
-public abstract class ScriptedTable : IDisposable
+public abstract class ScriptedTable() : GameTest(Game.SignedIn())
 {
     protected const string Me = Game.PlayerId, Asha = "Asha", Bala = "Bala", TableId = "t1";
-
-    protected Game Game { get; } = Game.SignedIn();
 
     protected Table_UI Table => ScreenManager.ins.TableCanvas.Component<Table_UI>()!;
 
@@ -23,12 +21,6 @@ public abstract class ScriptedTable : IDisposable
            where channel.StartsWith("game/")
            select $"{channel[5..]} {request["body"]["nAmount"].Text}".Trim(),
     ];
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static Json Seat(
         string id, int seat, decimal chips = 1000, string state = "playing", string cards = "2c 3d") => new()

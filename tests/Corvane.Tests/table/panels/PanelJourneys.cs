@@ -14,7 +14,7 @@ public class PanelJourneys : TableJourney
         Game.WaitUntil(() => Game.CanTap("FOLD"), 60);
         var wallet = Account.Cash.Balance;
 
-        Open("Top Up");
+        Game.TapInTurn("Top Up");
         Assert.Equal(Prefs.MaximumBuyIn.Value - Me.Stack, Game.Find<Slider>("Top-up amount").Max);
         Game.Slide("Top-up amount", 0.4f);
         Game.Screenshot(nameof(ScreenType.TopupScreen));
@@ -62,11 +62,11 @@ public class PanelJourneys : TableJourney
     public void The_history_shows_the_hands_that_were_played()
     {
         Join("Charminar");
-        Open("Hand History");
+        Game.TapInTurn("Hand History");
         Assert.Equal(("Game Logs", "No Logs"), Game.Dialog);
         PlayUntil(() => Prefs.Round.Value == 3);
 
-        Open("Hand History");
+        Game.TapInTurn("Hand History");
         AssertShowsResultsOf(hand: 2);
         Game.Screenshot("hand-history");
         Game.Tap("Older hand");
@@ -106,12 +106,12 @@ public class PanelJourneys : TableJourney
         Game.WaitUntil(() => Game.Device.Audio.Played.Contains(nameof(TableSound.PlayerTurn)), 60);
         ChooseFromMenu("Sound");
         Game.Screenshot("table-menu");
-        Open("Close");
+        Game.TapInTurn("Close");
         Game.Device.Audio.Played.Clear();
         Game.Server.ClearRecord();
 
         PlayUntil(() => Prefs.Round.Value == 2);
-        Open("Menu");
+        Game.TapInTurn("Menu");
 
         Assert.Empty(Game.Device.Audio.Played);
         Assert.False(Assert.Single(Game.Server.Sent("profile/getSettings"))["data"]["bSoundEnabled"].Bool);
@@ -141,19 +141,19 @@ public class PanelJourneys : TableJourney
         Join("Marine Drive");
         PlayUntil(() => Table.HandBar.Level is not null);
 
-        Open("Hand strength");
+        Game.TapInTurn("Hand strength");
         Game.Screenshot("hand-ladder");
         var outlined = Driver.ShownIn(Table.HandBar).OfType<Stack>().Single(rung => rung.Border == Theme.Gold);
         Assert.Equal([HandLabels.Omaha(Table.HandBar.Level!.Value)], Driver.TextsIn(outlined));
         GoBack();
-        Open("Hand strength");
-        Open("Close");
-        Open("Chat");
+        Game.TapInTurn("Hand strength");
+        Game.TapInTurn("Close");
+        Game.TapInTurn("Chat");
         Game.Screenshot("table-chat");
         Assert.Equal(
             ["Chat", "Hello all", "Corvane", "Hiiii", "Meera", "Whats Upp", "I'm Fine"], Driver.TextsIn(Table.View.Panels));
         GoBack();
-        Open("Menu");
+        Game.TapInTurn("Menu");
         GoBack();
 
         void GoBack()

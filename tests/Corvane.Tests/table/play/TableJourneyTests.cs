@@ -16,7 +16,7 @@ public sealed class TableJourneyTests : IDisposable
                 : turn is { Opens: true, Player.Seat: 2 } && table.Hand!.Board.Length == 4
                 ? turn.RaiseTo(120)
                 : turn.CheckOrCall);
-        var wallet = game.Sandbox.Accounts.Seeded.Cash.Balance;
+        var wallet = game.Account.Cash.Balance;
 
         session.WaitForTurn();
         game.Tap("CALL 10");
@@ -48,7 +48,7 @@ public sealed class TableJourneyTests : IDisposable
         session.Leave();
 
         Assert.Equal(["call", "bet 55", $"raise {raised}", "check", "fold", "leaveTable"], ScriptedTable.MovesOf(game));
-        Assert.Equal(wallet + stack, game.Sandbox.Accounts.Seeded.Cash.Balance);
+        Assert.Equal(wallet + stack, game.Account.Cash.Balance);
         Assert.Equal(ScreenType.LobbyScreen, game.Screen);
     }
 
@@ -136,7 +136,7 @@ public sealed class TableJourneyTests : IDisposable
     TableSession Join(
         string name, string board, string hole, Action<HoldemTable> arrange) => TableSession.Join(game, name, table =>
     {
-        var me = table.PlayerOf(game.Sandbox.Accounts.Seeded)!;
+        var me = table.PlayerOf(game.Account)!;
         table.ChooseDealer(me);
         table.StackDeck(board, (me, hole));
         arrange(table);

@@ -5,14 +5,14 @@ public abstract class TournamentTableTest : TournamentTest
 {
     protected const string Levels = """[{ "nSmallBlind": 10, "nBigBlind": 20 }, { "nSmallBlind": 25, "nBigBlind": 50 }]""";
 
-    protected static Json Snapshot(string kind, string table = "t1", string changes = "{}") => With(Json.Parse($$"""
+    protected static Json Snapshot(string kind, string table = "t1", string changes = "{}") => Json.Parse($$"""
         {
           "_id": "{{table}}", "iTableId": "{{table}}", "eGameType": "tournament", "eType": "{{kind}}", "ePokerType": "NLH",
           "nPlayerPerTable": 3, "nRound": 1, "aParticipant": [
             { "iUserId": "{{Game.PlayerId}}", "sUserName": "Me", "nSeat": 0, "nBalance": 500 },
             { "iUserId": "asha", "sUserName": "Asha", "nSeat": 1, "nBalance": 500 }]
         }
-        """), changes);
+        """).With(changes);
 
     protected void AskToJoin(string kind)
     {

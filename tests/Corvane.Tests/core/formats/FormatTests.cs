@@ -4,11 +4,9 @@ namespace Corvane.Tests;
 
 public sealed class FormatTests : IDisposable
 {
-    readonly CultureInfo culture = CultureInfo.CurrentCulture;
+    readonly UnderCulture invariant = new("");
 
-    public FormatTests() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-
-    public void Dispose() => CultureInfo.CurrentCulture = culture;
+    public void Dispose() => invariant.Dispose();
 
     [Theory]
     [InlineData(0, "0")]

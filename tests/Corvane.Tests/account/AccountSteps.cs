@@ -18,12 +18,6 @@ static class AccountSteps
             game.Tap("Login");
         }
 
-        public void Fill(params (string Field, string Text)[] entries)
-        {
-            foreach (var (field, text) in entries.Where(entry => entry.Text != ""))
-                game.Type(field, text);
-        }
-
         public void FillRegistration(string email, string mobile, string password, string state = "Goa")
         {
             game.Fill(("Email address", email), ("Mobile number", mobile), ("Password", password));
@@ -39,22 +33,11 @@ static class AccountSteps
             game.TapWhenReady("Yes");
         }
 
-        /// <summary>Waits until the page is shown and nothing lies over it.</summary>
-        public void WaitForPage(ScreenType screen)
-        {
-            game.WaitUntil(() => game.Screen == screen && !game.IsBusy && game.Dialog is null);
-            game.Wait(0.5);
-        }
-
         /// <summary>Types the code that the sandbox printed last, and presses Enter.</summary>
         public void EnterCode()
         {
             game.Type(Regex.Match(game.Sandbox.Output[^1], @"\d{4}$").Value);
             game.Press(Key.Enter);
         }
-
-        /// <summary>Compares the last frame on a channel with its members after "channel", order included.</summary>
-        public void AssertSent(string channel, string members) => Assert.Equal(
-            Json.Parse($$"""{"channel":"{{channel}}",{{members}}}""").ToString(), game.Server.Last(channel).ToString());
     }
 }

@@ -3,7 +3,7 @@ using Corvane.Look;
 namespace Corvane.Tests;
 
 /// <summary>The steps that the wallet's tests share.</summary>
-static class WalletPlay
+static class WalletSteps
 {
     /// <summary>A made-up identity card, as large as a phone's photograph of one.</summary>
     public static Sprite Specimen(string title, int tint) => new(1600, 1000, (sketch, area) =>
@@ -18,30 +18,6 @@ static class WalletPlay
 
     extension(Game game)
     {
-        /// <summary>The attribution events so far; they are only raised after <c>ReportAttribution</c>.</summary>
-        public IEnumerable<string> Attributed =>
-            game.LogLines.Where(line => line.Contains("Attribution: ")).Select(line => line.Split("Attribution: ")[1]);
-
-        public void ReportAttribution() => GS.Instance.server = ServerMode.Production;
-
-        public string Typed(string field) => game.Find<TextField>(field).Text;
-
-        public string Body(string channel) => game.Server.Last(channel)["body"].ToString();
-
-        /// <summary>Checks the open notice, and waits until it has gone.</summary>
-        public void ReadNotice(string title, string message)
-        {
-            Assert.Equal((title, message), game.Dialog);
-            game.Settle();
-        }
-
-        /// <summary>Waits until nothing covers the page.</summary>
-        public void Settle()
-        {
-            game.WaitUntil(() => game.Dialog is null && !game.IsBusy);
-            game.Wait(0.6);
-        }
-
         public void FillBankForm(string bank, string ifsc, string holder, string number, string confirmation)
         {
             game.Type("Bank name", bank);

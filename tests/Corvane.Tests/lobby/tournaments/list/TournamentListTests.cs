@@ -23,7 +23,7 @@ public sealed class TournamentListTests : TournamentTest
     {
         List(() => Record("Major", opens, starts, closes, registered, state));
 
-        AssertShows(action, "10 + 1.5K");
+        Game.AssertShows(action, "10 + 1.5K");
         Assert.Equal((pressable, timer), (Game.CanTap(action), Timer));
     }
 
@@ -37,7 +37,7 @@ public sealed class TournamentListTests : TournamentTest
         using var culture = new UnderCulture("");
         List(() => Record(registered: registered, state: state, kind: "spin-up"));
 
-        AssertShows(action, line);
+        Game.AssertShows(action, line);
         Assert.Equal(pressable, Game.CanTap(action));
     }
 
@@ -49,9 +49,9 @@ public sealed class TournamentListTests : TournamentTest
     [InlineData("""{ "dRegistrationStart": null, "dRegistrationEnd": 5 }""", "13:00")]
     public void An_odd_member_affects_only_its_own_field(string changes, string text)
     {
-        List(() => With(Record(), changes));
+        List(() => Record().With(changes));
 
-        AssertShows("Major", text);
+        Game.AssertShows("Major", text);
         Assert.True(Game.CanTap("REGISTER"));
     }
 
@@ -62,11 +62,11 @@ public sealed class TournamentListTests : TournamentTest
     public void A_tab_asks_for_its_kind(string tab, string body)
     {
         List();
-        AssertShows("No tournaments right now");
+        Game.AssertShows("No tournaments right now");
         Server.ClearRecord();
         Game.Tap(tab);
 
-        AssertSent("prototypes/listTournament", body);
+        Game.AssertBody("prototypes/listTournament", body);
     }
 
     [Theory]
@@ -81,7 +81,7 @@ public sealed class TournamentListTests : TournamentTest
         Game.DoubleTap(action);
 
         Assert.Single(Server.Received(channel));
-        AssertSent(channel, body);
+        Game.AssertBody(channel, body);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class TournamentListTests : TournamentTest
         Game.Wait(9.2);
         Assert.Equal("00:01", Timer);
         Game.Wait(1);
-        AssertHides("00:00", "00:01");
+        Game.AssertHides("00:00", "00:01");
         Assert.Empty(Server.Received(PokerEvents.GetTournament));
 
         Game.Wait(1);
@@ -130,7 +130,7 @@ public sealed class TournamentListTests : TournamentTest
     {
         List(() => Record(starts: -60, registered: true));
         Game.Tap("PLAY");
-        AssertHides("Major");
+        Game.AssertHides("Major");
 
         Game.WaitUntilIdle();
         Game.TapWhenReady("PLAY", 1);
@@ -159,7 +159,7 @@ public sealed class TournamentListTests : TournamentTest
         List(() => Record(state: "completed"));
         Game.Get<MttListItem>().SetData(Record(registered: registered), "id", "Named", "", In(start), status, "NLH", "7/90", "");
 
-        AssertShows("Named", action);
+        Game.AssertShows("Named", action);
         Assert.Equal(timer, Timer);
     }
 }

@@ -18,7 +18,7 @@ public sealed class TournamentDetailsTests : TournamentTest
         using var culture = new UnderCulture("");
         Open(() => Record("Major", opens, starts, closes, registered));
 
-        AssertShows(action, timer, line, "1 Min", "4-90", "1-2 level");
+        Game.AssertShows(action, timer, line, "1 Min", "4-90", "1-2 level");
         Assert.Equal(action is not ("REGISTERING" or "ENROLLED"), Game.CanTap(action));
         Assert.Equal(action == "ENROLLED", Game.Shows("WITHDRAW"));
     }
@@ -29,7 +29,7 @@ public sealed class TournamentDetailsTests : TournamentTest
     public void Nothing_can_be_bought_on_a_page_until_its_own_record_has_come(string kind)
     {
         Json Cheap() => Record("Cheap", state: "running", kind: kind);
-        Json Dear() => With(Record("Dear", state: "running", kind: kind), """{ "nBuyIn": 9000 }""");
+        Json Dear() => Record("Dear", state: "running", kind: kind).With("""{ "nBuyIn": 9000 }""");
         List(Cheap, Dear);
         Visit("Cheap");
         Server.Reply(PokerEvents.GetTournament, Cheap());
@@ -37,7 +37,7 @@ public sealed class TournamentDetailsTests : TournamentTest
         Game.Tap("Back");
 
         Visit("Dear");
-        AssertSent("prototypes/getTournament", """{ "iTournamentId": "Dear" }""");
+        Game.AssertBody("prototypes/getTournament", """{ "iTournamentId": "Dear" }""");
         Server.Reply(PokerEvents.GetTournament, Cheap());
         Assert.False(Game.CanTap("REGISTER") || Game.Mentions("1.5K") || Game.Shows("Cheap"));
         Server.Reply(PokerEvents.GetTournament, Dear());
@@ -71,7 +71,7 @@ public sealed class TournamentDetailsTests : TournamentTest
         var channel = $"prototypes/{request}";
         Open(() => Record());
         Game.Tap(control);
-        AssertSent(channel, """{ "iTournamentId": "Major" }""");
+        Game.AssertBody(channel, """{ "iTournamentId": "Major" }""");
 
         Server.Reply(channel, data);
         Server.Reply(channel, data);
@@ -122,9 +122,9 @@ public sealed class TournamentDetailsTests : TournamentTest
 
         Game.TapWhenReady("WITHDRAW");
         Game.TapWhenReady("Yes");
-        AssertSent("prototypes/withdrawTournament", """{ "iTournamentId": "Major" }""");
+        Game.AssertBody("prototypes/withdrawTournament", """{ "iTournamentId": "Major" }""");
         Server.Refuse(PokerEvents.WithdrawTournament, 403, "Too late");
-        AssertShows("ENROLLED", "WITHDRAW", "Too late");
+        Game.AssertShows("ENROLLED", "WITHDRAW", "Too late");
     }
 
     [Theory]

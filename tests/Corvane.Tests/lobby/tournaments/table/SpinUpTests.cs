@@ -54,17 +54,17 @@ public sealed class SpinUpTests : TournamentTableTest
         Spin(PokerEvents.ResSpinUp, 0);
         Game.WaitFor("Charges ₹0.5");
         Game.Tap("Yes(10)");
-        AssertSent("game/tournamentReSpinUp", """{ "iTableId": "t1", "bWantReSpin": true }""");
+        Game.AssertBody("game/tournamentReSpinUp", """{ "iTableId": "t1", "bWantReSpin": true }""");
         Server.Reply(PokerEvents.TournamentReSpinUp, new { bDismissPopUp = false });
         Spin(PokerEvents.ResReSpinUp, 2);
 
         Game.Wait(8.8);
-        AssertShows("Playing for ₹30");
+        Game.AssertShows("Playing for ₹30");
         Game.Wait(0.4);
-        AssertHides("Playing for ₹30");
+        Game.AssertHides("Playing for ₹30");
         Game.WaitFor("Yes(1)", 7);
         Game.Wait(1);
-        AssertHides("No");
+        Game.AssertHides("No");
         Assert.Single(Server.Received(PokerEvents.TournamentReSpinUp));
     }
 
@@ -74,14 +74,14 @@ public sealed class SpinUpTests : TournamentTableTest
         Join("spin-up");
         Spin(PokerEvents.ResSpinUp, 0, offers: false);
         Game.Wait(11);
-        AssertHides("No");
+        Game.AssertHides("No");
 
         Manager.SpinUpListners();
         Spin(PokerEvents.ResSpinUp, 0);
         Game.WaitFor("No");
         Server.Reply(PokerEvents.TournamentReSpinUp, new { bDismissPopUp = true });
         Game.Wait(1);
-        AssertHides("No");
+        Game.AssertHides("No");
     }
 
     [Fact]
@@ -89,12 +89,12 @@ public sealed class SpinUpTests : TournamentTableTest
     {
         Join("spin-up");
         PushLevel(3_600_000);
-        AssertShows("Blinds: 10 / 20", "Blinds Up: 25 / 50", "( 60:00 )");
+        Game.AssertShows("Blinds: 10 / 20", "Blinds Up: 25 / 50", "( 60:00 )");
 
         Game.Wait(0.5);
         PushLevel(3_000, levels: """[{ "nSmallBlind": 25, "nBigBlind": 50 }]""");
         Game.Wait(6);
-        AssertShows("Blinds: 25 / 50", "Blinds Up: 25 / 50", "( 00:01 )");
+        Game.AssertShows("Blinds: 25 / 50", "Blinds Up: 25 / 50", "( 00:01 )");
     }
 
     [Fact]
@@ -122,10 +122,10 @@ public sealed class SpinUpTests : TournamentTableTest
         var estimate = Assert.Single(Game.Texts, text => text.StartsWith("Estimated time: "));
         Manager.ToggleWaitPlayers(true);
         Game.Wait(1.2);
-        AssertShows(estimate, "00:03");
+        Game.AssertShows(estimate, "00:03");
 
         Server.Push(PokerEvents.ResHoleCards, new { iTableId = "t1" });
-        AssertHides(estimate);
+        Game.AssertHides(estimate);
     }
 
     void Spin(string channel, int index, int count = 8, bool offers = true) => Server.Push(channel, new

@@ -163,7 +163,7 @@ public sealed class KycTests : IDisposable
 
     void ListBoth(string status)
     {
-        game.Device.Http.Answer("/scan", new HttpReply(200, WalletPlay.Specimen("SPECIMEN", 0x9CC8F0).EncodeJpeg(50)));
+        game.Device.Http.Answer("/scan", new HttpReply(200, WalletSteps.Specimen("SPECIMEN", 0x9CC8F0).EncodeJpeg(50)));
         var shared = $"""
             "eStatus": "{status}", "sDescription": "The picture is blurred.",
             "sFront": "https://example.com/scan", "sBack": "https://example.com/scan"

@@ -18,7 +18,7 @@ public sealed class MultiTableTests : TournamentTableTest
         Game.DoubleTap(button);
 
         Assert.Single(Server.Received(channel));
-        AssertSent(channel, body);
+        Game.AssertBody(channel, body);
         Server.Refuse(channel, 419, "Not enough chips");
         Assert.Equal(("Tournament", "Not enough chips"), Game.Dialog);
     }
@@ -39,9 +39,9 @@ public sealed class MultiTableTests : TournamentTableTest
         Game.WaitFor(timer, 1.1);
 
         Game.Wait(seconds - 0.5, 0.25);
-        AssertShows(text);
+        Game.AssertShows(text);
         Game.Wait(1);
-        AssertHides(text);
+        Game.AssertHides(text);
         Assert.Empty(Server.Requests);
     }
 
@@ -53,17 +53,17 @@ public sealed class MultiTableTests : TournamentTableTest
         Server.Push(PokerEvents.ResBreakOption, new { nBreakDelay = 60_000 });
         PushLevel(40_000, isBreak: true);
         Game.Wait(3);
-        AssertShows("Break", "( 00:40 )");
+        Game.AssertShows("Break", "( 00:40 )");
         PushLevel(40_000);
         Game.Wait(1.2);
-        AssertShows("( 00:39 )");
-        AssertHides("Break");
+        Game.AssertShows("( 00:39 )");
+        Game.AssertHides("Break");
 
         Server.Push(PokerEvents.ResBreakOption, new { nBreakDelay = 60_000 });
         Server.Push(PokerEvents.ResReBuyOption, ReBuyOffer);
         Game.TapWhenReady("No thanks");
         Game.Wait(1);
-        AssertHides("Break");
+        Game.AssertHides("Break");
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public sealed class MultiTableTests : TournamentTableTest
         Join("mtt", $$"""{ "dScheduledAt": "{{In(seconds)}}" }""");
         Game.Wait(0.3);
 
-        AssertShows(text);
+        Game.AssertShows(text);
         Assert.Equal(isWaiting, Game.Shows("Tournament starts"));
     }
 
@@ -93,8 +93,8 @@ public sealed class MultiTableTests : TournamentTableTest
         Server.Push(PokerEvents.ResPlayerJoined, new { iTableId = "t2", iUserId = "dev", sUserName = "Dev", nSeat = 2 });
         Game.Wait(4);
 
-        AssertShows("Me", "Asha", "Dev");
-        AssertSent("game/getLevelTimeout", """{ "iTableId": "t2" }""");
+        Game.AssertShows("Me", "Asha", "Dev");
+        Game.AssertBody("game/getLevelTimeout", """{ "iTableId": "t2" }""");
     }
 
     [Fact]
@@ -114,14 +114,14 @@ public sealed class MultiTableTests : TournamentTableTest
     {
         Join("mtt");
         Server.Push(PokerEvents.ResEliminateParticipant, new { iUserId = "asha", nRank = 9 });
-        AssertHides("Asha", "RANK: 9");
+        Game.AssertHides("Asha", "RANK: 9");
 
         Server.Push(PokerEvents.ResEliminateParticipant, new { iUserId = Game.PlayerId, nRank = 8 });
-        AssertShows("RANK: 8");
+        Game.AssertShows("RANK: 8");
         Assert.Empty(Manager.mttTable.cardDeck.PlayPlayers);
         Game.Tap("Lobby");
         Game.TapWhenReady("Yes");
-        AssertSent("game/leaveTournamentTable", """{ "iTableId": "t1" }""");
+        Game.AssertBody("game/leaveTournamentTable", """{ "iTableId": "t1" }""");
     }
 
     [Theory]

@@ -25,12 +25,12 @@ public sealed class TournamentRecoveryTests : TournamentTableTest
     public void A_refresh_ends_the_wait_for_players_if_the_deal_was_missed()
     {
         Join("spin-up", """{ "_id": "t2", "iTableId": "t2" }""");
-        AssertShows("Waiting for players");
+        Game.AssertShows("Waiting for players");
 
         Manager.spinUpTable.RefreshTable();
         Server.Push(PokerEvents.ResGameState, Snapshot("spin-up", "t2", Dealt));
         Game.Wait(1);
 
-        AssertHides("Waiting for players");
+        Game.AssertHides("Waiting for players");
     }
 }

@@ -1,0 +1,47 @@
+namespace Corvane.Tests;
+
+/// <summary>What a player does on any page.</summary>
+static class Steps
+{
+    extension(Game game)
+    {
+        public string Typed(string field) => game.Find<TextField>(field).Text;
+
+        public void Fill(params (string Field, string Text)[] entries)
+        {
+            foreach (var (field, text) in entries.Where(entry => entry.Text != ""))
+                game.Type(field, text);
+        }
+
+        /// <summary>Taps each control as soon as it can be reached, and lets what it opens arrive.</summary>
+        public void TapInTurn(params string[] controls)
+        {
+            foreach (var control in controls)
+            {
+                game.TapWhenReady(control);
+                game.Wait(0.5);
+            }
+        }
+
+        public void OpenFromMenu(string item, ScreenType page)
+        {
+            game.TapInTurn("Menu");
+            game.Tap(item);
+            game.WaitForPage(page);
+        }
+
+        /// <summary>Waits until the page is shown and nothing lies over it.</summary>
+        public void WaitForPage(ScreenType screen)
+        {
+            game.WaitUntil(() => game.Screen == screen && !game.IsBusy && game.Dialog is null);
+            game.Wait(0.5);
+        }
+
+        /// <summary>Waits until nothing covers the page.</summary>
+        public void Settle()
+        {
+            game.WaitUntil(() => game.Dialog is null && !game.IsBusy);
+            game.Wait(0.6);
+        }
+    }
+}
