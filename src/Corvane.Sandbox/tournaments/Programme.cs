@@ -60,6 +60,9 @@ sealed class Programme
             one.Editions.Remove(stale);
         }
 
+        // A player can look up how their last try went; older ones would lengthen the list all evening.
+        var latest = one.Editions.FindLast(edition => edition.IsOver);
+        one.Editions.RemoveAll(edition => edition.IsOver && edition != latest);
         if (one.Editions.Any(edition => edition.Phase == one.Phase))
             return;
 

@@ -22,6 +22,19 @@ public sealed class TournamentTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Of_the_editions_that_a_player_has_finished_only_the_latest_stays_listed()
+    {
+        string[] names = ["Turbo Dash", "Turbo Dash #2", "Turbo Dash #3"];
+        foreach (var mtt in names.Select(Named<MultiTable>))
+        {
+            Enter(mtt);
+            mtt.Finish();
+        }
+
+        Assert.Equal(names[^1..], rig.Server.Area<TournamentArea>().List().Select(mtt => mtt.Terms.Name).Intersect(names));
+    }
+
     [Theory]
     [InlineData("Sunday Major", "joinMTT", 403)]
     [InlineData("Omaha Express", "joinMTT", 403)]
