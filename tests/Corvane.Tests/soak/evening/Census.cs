@@ -69,8 +69,7 @@ sealed class Census
                 Count("lifetimes");
                 break;
 
-            // The compiler keeps each lambda that captures nothing, from its first use, in a static field.
-            case Delegate call when link.From is not null || !IsGenerated(link.Field!.DeclaringType!):
+            case Delegate call when !IsMadeOnce(link):
                 Count("callbacks and subscriptions", call.GetInvocationList().Length);
                 break;
         }
@@ -80,7 +79,9 @@ sealed class Census
 
     void Count(string kind, int more = 1) => Counts[kind] = Counts.GetValueOrDefault(kind) + more;
 
-    static bool IsGenerated(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute));
+    // Both are kept from their first use, whenever that comes: what paints a sprite, and a lambda that captures nothing.
+    static bool IsMadeOnce(Link link) => link.Value is Sprite
+        || (link.From is { } from ? IsMadeOnce(from) : link.Field!.DeclaringType!.IsDefined(typeof(CompilerGeneratedAttribute)));
 
     static IEnumerable<Link> LinksFrom(Link link) => link.Value switch
     {

@@ -1,4 +1,5 @@
 using Corvane.Sandbox;
+using Corvane.UI;
 
 namespace Corvane.Tests;
 
@@ -16,7 +17,6 @@ sealed class Evening
     readonly Random random = new(Soak.Seed);
     readonly List<VisitKind> visits = [];
     readonly Dictionary<VisitKind, int> handsByKind = [];
-    double arrival;
 
     /// <param name="game">On the sign-in page, so that this scene too is among those that are left.</param>
     public Evening(Game game)
@@ -68,8 +68,10 @@ sealed class Evening
             throw new InvalidOperationException(Story, failure);
         }
 
-        // The lobby's slides turn by themselves, so it is always left at the same age.
-        game.WaitUntil(() => game.Engine.Time >= arrival + 10, frame: Frame);
+        // The server announces when it likes. With one each time, every lobby has been through the same.
+        game.Wait(3, Frame);
+        game.Server.Push(PokerEvents.ResAnnouncement, new { message = "Good luck at the tables" });
+        game.WaitUntil(() => !Announcement.Instance.Node.Active, seconds: 90, Frame);
         game.Buffer.Draw();
         game.Device.Audio.Played.Clear();
         game.Device.Http.Calls.Clear();
@@ -174,6 +176,5 @@ sealed class Evening
         var left = ScreenManager.ins;
         Tap(button);
         game.WaitUntil(() => !left.IsAlive, frame: Frame);
-        arrival = game.Engine.Time;
     }
 }
