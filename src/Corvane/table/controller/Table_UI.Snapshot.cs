@@ -62,6 +62,10 @@ public sealed partial class Table_UI
         Showdown.Cancel();
         Turn.Cancel();
         cardDeck.StopDealing();
+
+        // A snapshot does not say whose turn it is, and the end of a rival's may have been missed.
+        if (actingSeat is { IsMe: false })
+            CloseTurn();
         if (isHandOver || state["_id"].Text != tableId || state["nRound"].Int != Prefs.Round.Value)
             ResetTable();
 

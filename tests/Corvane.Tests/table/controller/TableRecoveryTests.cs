@@ -35,6 +35,17 @@ public sealed class TableRecoveryTests : ScriptedTable
         Assert.Equal(stays, Game.Shows("CALL"));
     }
 
+    [Fact]
+    public void A_refresh_stops_the_timer_of_a_rival_whose_move_may_have_been_missed()
+    {
+        Open();
+        Turn(Asha, "check bet");
+
+        Refresh(State());
+
+        Assert.False(Table.SeatOf(Asha)!.View.Plate.IsToAct);
+    }
+
     [Theory]
     [InlineData(0.1)]
     [InlineData(1)]
