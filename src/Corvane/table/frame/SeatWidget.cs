@@ -55,9 +55,10 @@ public abstract class SeatWidget : Component
         ShowOnly(Profile);
     }
 
-    /// <summary>Brings the name and the picture of whoever sits here up to date. A record without them leaves them be.</summary>
+    /// <summary>Takes the seat number of whoever sits here from a snapshot, and their name and picture if it has them.</summary>
     public void ShowIdentity(Json player)
     {
+        seatNo = player["nSeat"].Int;
         if (player["sUserName"].Text is not "" and var name)
             plate.PlayerName.Text = username = name;
         if (player["sAvatar"].Text is not "" and var address && address != playerAvatar.Address)

@@ -39,18 +39,19 @@ public sealed class TableSeatingTests : ScriptedTable
     }
 
     [Fact]
-    public void A_refresh_corrects_a_name_and_finds_the_player_after_a_profile_without_an_id()
+    public void A_refresh_corrects_a_name_and_a_seat_number_and_finds_the_player_after_a_profile_without_an_id()
     {
         var state = State();
         state["aParticipant"][1]["sUserName"] = "garbled";
         Open(state);
+        Table.Bottom.SitDown(Me, Me, 1000, sNo: 3, pAvatar: "");
         Game.Server.Reply(PokerEvents.GetProfile, new { nChips = 500 });
 
         Refresh(State());
         Game.Wait(1);
 
         Assert.Equal("- - - Asha me - - - Bala", Slots);
-        Assert.Equal((true, false), (Game.Shows(Asha), Game.Shows("garbled")));
+        Assert.Equal((6, true, false), (Table.Bottom.seatNo, Game.Shows(Asha), Game.Shows("garbled")));
     }
 
     [Fact]
