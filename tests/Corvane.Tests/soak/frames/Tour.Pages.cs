@@ -59,7 +59,7 @@ sealed partial record Tour
         SignedIn("e-mail address", game =>
         {
             Open(game, ProfileScreen);
-            game.Edit("E-mail", "nut@example.com");
+            game.Edit("Email", "nut@example.com");
             game.Press(Key.Enter);
             game.Type(game.Sandbox.Accounts.Seeded.Password);
             Tap(game, "Submit");
