@@ -51,6 +51,13 @@ public abstract class Component
 
     public void Invoke(Action operation, double seconds) => Invocations.After(seconds, operation);
 
+    /// <summary>Runs an operation after a delay, in place of any call of it that is still waiting.</summary>
+    public void InvokeAnew(Action operation, double seconds)
+    {
+        CancelInvoke(operation);
+        Invoke(operation, seconds);
+    }
+
     public void InvokeRepeating(Action operation, double first, double period) => Invocations.Every(period, operation, first);
 
     /// <summary>Cancels the timed calls of one operation, named by its method group, or else all of them.</summary>

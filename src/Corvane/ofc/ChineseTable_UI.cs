@@ -21,7 +21,7 @@ public sealed class ChineseTable_UI(bool isTournament = false) : ChineseTableBas
             ResetTable();
         Prefs.MaximumBuyIn.Value = most;
         topupUi.CloseAction = LeaveTable;
-        topupUi.OnActivate();
+        OpenTopup();
         topupUi.SliderValueSet(least, most);
     }
 

@@ -15,8 +15,7 @@ public sealed class Preloader : Singleton<Preloader>
     /// <summary>Shows the overlay, or keeps it shown, for <paramref name="HideAfter"/> seconds from now.</summary>
     public void Show(float HideAfter = 6)
     {
-        CancelInvoke(Hide);
-        Invoke(Hide, HideAfter);
+        InvokeAnew(Hide, HideAfter);
         if (!isON)
             view.IsShown = isON = true;
     }

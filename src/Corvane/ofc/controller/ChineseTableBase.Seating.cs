@@ -2,30 +2,30 @@ namespace Corvane.Gameplay;
 
 public abstract partial class ChineseTableBase
 {
-    const float AnnouncementSeconds = 3, GoneSeconds = 0.5f;
-
-    /// <summary>The joins that arrived while a snapshot was being loaded.</summary>
-    public Queue<Json> remainPlayerList { get; } = [];
+    const float GoneSeconds = 0.5f;
 
     /// <summary>The player's chips at this table, whether they sit or stand.</summary>
     public decimal OwnStack => OwnChair.IsMe ? OwnChair.chips : StandingStack;
 
     protected decimal StandingStack { get; set; }
 
-    public void PlayerJoined(Json pData)
+    /// <summary>Asks for the seat that the player had, or the first free one if that has been taken.</summary>
+    public void TakeSeat()
     {
-        tableId = Prefs.TableId.Value;
-        if (!IsOurs(pData, "Player Joined Response-->"))
-            return;
-        if (isSettingTable)
+        var seat = Enumerable.Range(0, players.Count).Prepend(playerSeat).Except(players.Select(chair => chair.seatNo)).First();
+        isStandUp = true;
+        this.RequestBusy(PokerEvents.TakeSeat, BodyWith("nSeat", seat), reply =>
         {
-            remainPlayerList.Enqueue(pData);
-            Log.Info("Player Added");
-            return;
-        }
+            if (reply.IsOk)
+                return;
+            Notice.Show("Take Seat", reply.Message);
+            OfferTopUpIfShort();
+        });
+    }
 
+    protected override void OnJoin(Json player)
+    {
         Log.Info("After Checked Player");
-        var player = pData.Data;
         if (player["iUserId"].Text == MyId)
         {
             if (!(isStandUp || isRejoin) || OwnChair.IsMe)
@@ -48,32 +48,7 @@ public abstract partial class ChineseTableBase
         isRejoin = false;
     }
 
-    public void HideCenterTxt() => CenterTxt.Text = "";
-
-    /// <summary>Asks for the seat that the player had, or the first free one if that has been taken.</summary>
-    public void TakeSeat()
-    {
-        var seat = Enumerable.Range(0, players.Count).Prepend(playerSeat).Except(players.Select(chair => chair.seatNo)).First();
-        isStandUp = true;
-        this.RequestBusy(PokerEvents.TakeSeat, new Json { ["iTableId"] = tableId, ["nSeat"] = seat }, reply =>
-        {
-            if (reply.IsOk)
-                return;
-            Notice.Show("Take Seat", reply.Message);
-            OfferTopUpIfShort();
-        });
-    }
-
-    async Task ReplayJoins(Lifetime life)
-    {
-        if (remainPlayerList.Count > 0)
-            Log.Info("Checked Player");
-        while (remainPlayerList.TryDequeue(out var join))
-        {
-            PlayerJoined(join);
-            await life.Delay(StepSeconds);
-        }
-    }
+    protected override void ShowCenterTxt(string text) => CenterTxt.Text = text;
 
     /// <summary>The chair for a rival; none if they sit already, or have no seat that there is a chair for.</summary>
     Player_chinese? ChairFor(Json player)
@@ -154,7 +129,7 @@ public abstract partial class ChineseTableBase
     void OfferTopUpIfShort()
     {
         if (!isTournament && (OwnStack < Prefs.MinimumBuyIn.Value || OwnStack == 0))
-            topupUi.OnActivate();
+            OpenTopup();
     }
 
     void PlayerLeft(Json data)
@@ -171,10 +146,8 @@ public abstract partial class ChineseTableBase
         arriving.Remove(data["iUserId"].Text);
         if (ChairOf(data) is { } chair)
         {
-            CenterTxt.Text = $"{chair.username} Left";
+            AnnounceDeparture(chair);
             Unseat(chair, hidesChair: true);
-            CancelInvoke(HideCenterTxt);
-            Invoke(HideCenterTxt, AnnouncementSeconds);
         }
 
         if (PlayPlayers.Count == 1)

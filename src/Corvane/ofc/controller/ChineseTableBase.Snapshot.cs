@@ -8,16 +8,13 @@ public abstract partial class ChineseTableBase
     readonly Dictionary<string, Json> arriving = [];
     Lifetime? loading;
 
-    /// <summary>Whether a snapshot is being loaded, which holds joins back.</summary>
-    public bool isSettingTable { get; private set; }
-
     protected virtual bool ShowsRivalsDiscards => false;
 
     /// <summary>Loads a "resGameState" message, in place of any load that is under way.</summary>
     public override void SetData(Json data)
     {
         (loading ??= Life.Branch()).Cancel();
-        Table_UI.StoreGameKind(data);
+        StoreGameKind(data);
         Load(data.Data, loading).Forget();
     }
 

@@ -24,8 +24,6 @@ public abstract partial class ChineseTableBase : TableScreen
     /// <summary>The local player's seat as the server counts.</summary>
     public int playerSeat { get; private set; }
 
-    public bool isStandUp { get; private set; }
-
     /// <summary>How many of this street's cards the player has moved onto the rows.</summary>
     public int givenCardCount { get; set; }
 
@@ -35,13 +33,9 @@ public abstract partial class ChineseTableBase : TableScreen
 
     public Label blindsTxt => view.Header.Stakes;
 
-    public Label tableIdTxt => view.Header.Id;
-
     public ScoreTag CenterTxt => view.Announcement;
 
     public Player_chinese OwnChair => players[playerInd];
-
-    protected static TopupUI topupUi => ScreenManager.ins.Page<TopupUI>();
 
     protected List<Player_chinese> PlayPlayers => cardDeck.PlayPlayers;
 
@@ -109,13 +103,11 @@ public abstract partial class ChineseTableBase : TableScreen
 
     protected virtual void AddTopUpListener() { }
 
-    void OnPush(string channel, string? logAs, Action<Json> handle) => this.Listen(channel, push =>
+    void OnPush(string channel, string? logAs, Action<Json> handle) => this.Listen(channel, Ours(data =>
     {
-        if (!IsOurs(push, logAs))
-            return;
-        handle(push.Data);
+        handle(data);
         ShowHint();
-    });
+    }, logAs));
 
     Player_chinese? ChairOf(Json record) => PlayPlayers.Find(chair => chair.userId == record["iUserId"].Text);
 

@@ -2,10 +2,10 @@ namespace Corvane.Gameplay;
 
 /// <summary>The dealer of the open-face table. Its node is the spot that the cards fly from.</summary>
 /// <param name="players">Every chair, in the order in which they are dealt to.</param>
-public sealed partial class ChineseCardDeck(IReadOnlyList<Player_chinese> players) : Component
+public sealed partial class ChineseCardDeck(IReadOnlyList<Player_chinese> players) : DeckBase(new OpenCardsHint().At(0, 0))
 {
     const int PoolSize = 12, FirstDeal = 5, StreetDeal = 3;
-    const float FlightSeconds = 0.3f, HintSeconds = 4, RestScale = 0.5f;
+    const float FlightSeconds = 0.3f, RestScale = 0.5f;
 
     Lifetime? dealing;
 
@@ -22,13 +22,8 @@ public sealed partial class ChineseCardDeck(IReadOnlyList<Player_chinese> player
 
     public Node CenterCardHolder { get; } = new();
 
-    public OpenCardsHint clickToOpenObj { get; } = new OpenCardsHint().At(0, 0);
-
     /// <summary>The index of the chair that is being dealt to.</summary>
     public int CRound { get; private set; }
-
-    /// <summary>Whether the player had turned the hint off when the deck was made.</summary>
-    public bool isShowed { get; private set; }
 
     public void setCards() => Cards = CardDeck.Cards;
 
@@ -60,22 +55,12 @@ public sealed partial class ChineseCardDeck(IReadOnlyList<Player_chinese> player
             card.ScaleTo(card.Scale with { X = 0 }, 0.2);
     }
 
-    public void ShowClickToOpenObj()
-    {
-        clickToOpenObj.Active = true;
-        Invoke(HideClickToOpenObj, HintSeconds);
-    }
-
-    public void HideClickToOpenObj() => clickToOpenObj.Active = false;
-
-    public void DontShowTutorial(Toggle toggle) => Prefs.Tutorial.Value = toggle.IsOn ? 1 : 0;
-
     protected override Node Build() => new([CenterCardHolder, .. PoolCards, clickToOpenObj]);
 
     protected override void OnCreate()
     {
-        (Instance, isShowed) = (this, Prefs.Tutorial.Value == 1);
-        clickToOpenObj.NoMoreHints.Changed += _ => DontShowTutorial(clickToOpenObj.NoMoreHints);
+        base.OnCreate();
+        Instance = this;
     }
 
     static FlyingCard CardPrefab() => new(CardArt.Width);

@@ -13,19 +13,7 @@ public sealed class Player_chinese : SeatWidget
 
     public ChineseTableCards tableCards => View.Cards;
 
-    public bool canCardAnim { get; set; }
-
-    public decimal chips { get; private set; }
-
-    public decimal currentRoundBet { get; private set; }
-
     public Node DealerIcon => View.Dealer;
-
-    public Node playerActionObj => Seat.Action;
-
-    public Label playerNameTxt => Seat.PlayerName;
-
-    public Label chipsTxt => Seat.Chips;
 
     public ScoreTag winChipsTxt => View.Winnings;
 
@@ -81,8 +69,6 @@ public sealed class Player_chinese : SeatWidget
         isActive = inHand;
     }
 
-    public void SetChips(decimal pChips) => (chips, chipsTxt.Text) = (pChips, GS.AbbreviateNumber(pChips));
-
     /// <param name="isWin">A win's text goes again by itself; a refund's stays until the board is reset.</param>
     public void AddChips(decimal pChips, bool isWin)
     {
@@ -128,8 +114,6 @@ public sealed class Player_chinese : SeatWidget
         Log.Info($"AnimCard {canCardAnim}");
         canCardAnim = false;
     }
-
-    public void SetCurrentChips(decimal chips) => currentRoundBet = chips;
 
     public void SetBlindChips(decimal chips) =>
         (currentRoundBet, bidChipsTxt.Amount.Text, bidChipsTxt.Active) = (chips, GS.AbbreviateNumber(chips), chips != 0);

@@ -23,8 +23,7 @@ public sealed partial class Splash
         Preloader.Instance.Show();
         GS.Instance.loginType = (LoginType)Prefs.LoginType.Value;
         Log.Info($"<color=blue> Login silent : {GS.Instance.loginType} </color>");
-        CancelInvoke(RefreshAuthToken);
-        Invoke(RefreshAuthToken, 2);
+        InvokeAnew(RefreshAuthToken, 2);
     }
 
     void RefreshAuthToken()

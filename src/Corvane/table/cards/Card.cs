@@ -78,8 +78,7 @@ public sealed class Card(float width = CardArt.Width) : Component, IRatedCard
     public void GlowCard()
     {
         glow.Active = true;
-        CancelInvoke(HideGlow);
-        Invoke(HideGlow, GlowSeconds);
+        InvokeAnew(HideGlow, GlowSeconds);
     }
 
     public void HideGlow() => glow.Active = false;

@@ -37,11 +37,7 @@ public sealed partial class CardDeck
 
     public void HideHandLabel() => (handInfoTxt.Text, view.HandFrame.Active) = ("", false);
 
-    public void RateAfter(double seconds)
-    {
-        CancelInvoke(SetAllPlayerWinnerType);
-        Invoke(SetAllPlayerWinnerType, seconds);
-    }
+    public void RateAfter(double seconds) => InvokeAnew(SetAllPlayerWinnerType, seconds);
 
     void GetCardType(IReadOnlyList<Card> list, Player player) => ShowRating(player, HandRating.Category(list), HandLabels.Holdem);
 

@@ -4,10 +4,8 @@ namespace Corvane.Gameplay;
 public readonly record struct CardInfo(string cName, Sprite CardSprite);
 
 /// <summary>Moves a table's cards: the draw for the button, the hole cards and the board. It decides nothing.</summary>
-public sealed partial class CardDeck(Table_UI table, DeckView view) : Component
+public sealed partial class CardDeck(Table_UI table, DeckView view) : DeckBase(view.clickToOpenObj)
 {
-    const float HintSeconds = 4;
-
     /// <summary>The deck of the table that was prepared last.</summary>
     public static CardDeck? Instance { get; set; }
 
@@ -26,9 +24,6 @@ public sealed partial class CardDeck(Table_UI table, DeckView view) : Component
     /// <summary>The five cards of the board.</summary>
     public IReadOnlyList<Card> tableCard => view.Board;
 
-    /// <summary>Whether the first-deal hint has been shown or is not wanted.</summary>
-    public bool isShowed { get; private set; }
-
     IReadOnlyList<FlyingCard> PoolCards => view.Pool;
 
     Dealer dealer => view.Dealer;
@@ -42,23 +37,12 @@ public sealed partial class CardDeck(Table_UI table, DeckView view) : Component
             card.Recall();
     }
 
-    public void ShowClickToOpenObj()
-    {
-        view.clickToOpenObj.Active = true;
-        Invoke(HideClickToOpenObj, HintSeconds);
-    }
-
-    public void HideClickToOpenObj() => view.clickToOpenObj.Active = false;
-
-    public void DontShowTutorial(Toggle toggle) => Prefs.Tutorial.Value = toggle.IsOn ? 1 : 0;
-
     protected override Node Build() => view.Deck;
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         Instance ??= this;
-        isShowed = Prefs.Tutorial.Value == 1;
-        view.clickToOpenObj.NoMoreHints.Changed += _ => DontShowTutorial(view.clickToOpenObj.NoMoreHints);
     }
 
     protected override void OnDestroy()

@@ -3,7 +3,6 @@ namespace Corvane.Gameplay;
 public sealed partial class Table_UI
 {
     const int Refused = 419;
-    const float DoubleClickSeconds = 0.3f;
 
     readonly UISliderStep sliderStep;
 
@@ -60,7 +59,7 @@ public sealed partial class Table_UI
         panel.Fold.OnClick(FoldUser);
         panel.CheckOrCall.OnClick(() => Play(buttons.Middle));
         panel.BetOrRaise.OnClick(() => Play(buttons.Right));
-        panel.Back.OnClick(HideSlider);
+        panel.Back.OnClick(HandBar.CloseRaiseBar);
         panel.x2Btn.OnClick(() => SetRaiseChips(2));
         panel.x3Btn.OnClick(() => SetRaiseChips(3));
         panel.potBtn.OnClick(() => SetRaiseChips(0));
@@ -94,20 +93,6 @@ public sealed partial class Table_UI
         raiseSlider.SetQuietly(raiseSlider.Min);
         sliderStep.UpdateStep();
         ChangeRaiseTxt();
-        OutwaitDoubleClick(isRaise ? panel.raiseBtn : panel.betBtn);
-    }
-
-    void HideSlider()
-    {
-        HandBar.CloseRaiseBar();
-        OutwaitDoubleClick(View.Actions.Fold);
-    }
-
-    /// <summary>Holds a button that has come up under the pointer, where the second half of a double click would land.</summary>
-    void OutwaitDoubleClick(Button button)
-    {
-        button.Interactable = false;
-        Life.After(DoubleClickSeconds, () => button.Interactable = true);
     }
 
     void SendChosen(string channel)

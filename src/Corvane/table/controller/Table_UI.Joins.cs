@@ -2,25 +2,12 @@ namespace Corvane.Gameplay;
 
 public sealed partial class Table_UI
 {
-    // Joins that arrived while a snapshot was being applied.
-    readonly List<Json> remainPlayerList = [];
-
     // For each user who is about to be seated, their join and the timed call that will do it.
     readonly Dictionary<string, (Json Player, TimedCall Call)> arrivals = [];
 
-    public void PlayerJoined(Json pData)
+    protected override void OnJoin(Json player)
     {
-        tableId = Prefs.TableId.Value;
-        if (!IsOurs(pData, "Player Joined Response-->"))
-            return;
-        if (isSettingTable)
-        {
-            remainPlayerList.Add(pData);
-            MyDebug.LOG("Player Added");
-            return;
-        }
-
-        var (player, userId) = (pData.Data, pData.Data["iUserId"].Text);
+        var userId = player["iUserId"].Text;
         isStandUp |= isRejoin;
         if (ChairOf(player["nSeat"].Int) is null || (userId == MyId && !isStandUp))
             return;
@@ -31,7 +18,7 @@ public sealed partial class Table_UI
         arrivals[userId] = (player, Seating.After(userId == MyId ? 0.5 : 1.3, () => Arrive(player)));
     }
 
-    public void HideCenterTxt() => View.CenterTxt.Text = "";
+    protected override void ShowCenterTxt(string text) => View.CenterTxt.Text = text;
 
     void Arrive(Json player)
     {
@@ -74,16 +61,6 @@ public sealed partial class Table_UI
         {
             call.Cancel();
             Arrive(player);
-        }
-    }
-
-    async Task ReplayJoins()
-    {
-        while (remainPlayerList is [var join, ..] && !isSettingTable)
-        {
-            remainPlayerList.RemoveAt(0);
-            PlayerJoined(join);
-            await Seating.Delay(0.3);
         }
     }
 
@@ -144,10 +121,8 @@ public sealed partial class Table_UI
 
         if (SeatOf(data) is { } seat)
         {
-            View.CenterTxt.Text = seat.username + " Left";
+            AnnounceDeparture(seat);
             Vacate(seat);
-            CancelInvoke(HideCenterTxt);
-            Invoke(HideCenterTxt, 3);
         }
 
         if (cardDeck.PlayPlayers.Count == 1)

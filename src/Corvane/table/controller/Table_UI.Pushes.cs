@@ -37,13 +37,6 @@ public sealed partial class Table_UI
         [PokerEvents.ResPlayerTurn] = PlayerTurnResponse,
     };
 
-    /// <summary>A handler that passes on the data of this table's pushes only.</summary>
-    Action<Json> Ours(Action<Json> handler, string? logAs = null) => push =>
-    {
-        if (IsOurs(push, logAs))
-            handler(push.Data);
-    };
-
     /// <summary>The seat of the user that a record names.</summary>
     Player? SeatOf(Json record) => SeatOf(record["iUserId"].Text);
 

@@ -17,9 +17,6 @@ public sealed partial class Table_UI
     /// <summary>The seat at the bottom: the player's own while they are seated.</summary>
     public Player Bottom => players[playerInd];
 
-    /// <summary>Whether the player is standing, so that their next join seats them again.</summary>
-    public bool isStandUp { get; private set; }
-
     Player[] _3players => field ??= MakeSeats(3);
 
     Player[] _6players => field ??= MakeSeats(6);
@@ -82,8 +79,6 @@ public sealed partial class Table_UI
                 LeaveMySeat();
         });
     }
-
-    Json BodyWith(string name, Json value) => new() { ["iTableId"] = tableId, [name] = value };
 
     Player[] MakeSeats(int seats)
     {

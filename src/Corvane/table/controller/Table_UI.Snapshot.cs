@@ -6,9 +6,6 @@ public sealed partial class Table_UI
 
     Json? expected;
 
-    /// <summary>Whether a snapshot is being applied or waited for, so that joins are held back.</summary>
-    public bool isSettingTable { get; private set; }
-
     /// <summary>Whether a snapshot has been applied, so that pausing concerns the table.</summary>
     public bool isPause { get; private set; }
 
@@ -20,26 +17,6 @@ public sealed partial class Table_UI
     public string ante { get; private set; } = "";
 
     public Label tableInfoTxt => View.Header.Stakes;
-
-    public Label tableIdTxt => View.Header.Id;
-
-    /// <summary>Stores what a snapshot says of the kind of game. The table must know that before it is prepared.</summary>
-    public static void StoreGameKind(Json snapshot)
-    {
-        if (snapshot.Data["ePokerType"].Text is not "" and var game)
-            Prefs.PokerType.Value = game;
-        if (snapshot.Data["eGameType"].Text is "cash" or "practice" && Prefs.GameType.Value != nameof(GameMode.club))
-            Prefs.GameType.Value = snapshot.Data["eGameType"].Text;
-    }
-
-    /// <summary>Stores whether the coming table is played with a club's chips, which its snapshot does not say.</summary>
-    public static void StoreIsClub(bool isClub)
-    {
-        if (isClub)
-            Prefs.GameType.Value = nameof(GameMode.club);
-        else if (Prefs.GameType.Value == nameof(GameMode.club))
-            Prefs.GameType.Value = "";
-    }
 
     /// <summary>Keeps a snapshot that is to be shown in a moment, or as soon as a push builds on it.</summary>
     public void Expect(Json snapshot) => expected = snapshot;
@@ -68,9 +45,9 @@ public sealed partial class Table_UI
             CloseTurn();
         if (isHandOver || state["_id"].Text != tableId || state["nRound"].Int != Prefs.Round.Value)
             ResetTable();
-
         else if (state["aCommunityCard"].Count != cardDeck.CRound)
             BeginStreet();
+
         isSettingTable = setBackOption = isPause = true;
         Preloader.Instance.Show(4);
         ShowStakes(state);
@@ -191,8 +168,6 @@ public sealed partial class Table_UI
         else
             StopWaitingIfFull();
         isSettingTable = false;
-        if (remainPlayerList.Count > 0)
-            MyDebug.LOG("Checked Player");
-        ReplayJoins().Forget();
+        ReplayJoins(Seating).Forget();
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvane.Gameplay;
 
-/// <summary>What a chair of any table has: who sits there, whether it is free or on offer, and the turn's timer.</summary>
+/// <summary>What a chair of any table has: who sits there with what, whether it is on offer, and the turn's timer.</summary>
 public abstract class SeatWidget : Component
 {
     readonly SeatPlate plate;
@@ -38,6 +38,25 @@ public abstract class SeatWidget : Component
 
     public bool dealer { get; set; }
 
+    /// <summary>Whether the player may turn their own cards over now.</summary>
+    public bool canCardAnim { get; set; }
+
+    /// <summary>The stack.</summary>
+    public decimal chips { get; protected set; }
+
+    /// <summary>Goes up whenever the stack is set, so that a delayed step can tell that its own figure is out of date.</summary>
+    public int StackVersion { get; private set; }
+
+    /// <summary>The bet on this street.</summary>
+    public decimal currentRoundBet { get; protected set; }
+
+    public Label playerNameTxt => plate.PlayerName;
+
+    public Label chipsTxt => plate.Chips;
+
+    /// <summary>The label of the last action.</summary>
+    public Node playerActionObj => plate.Action;
+
     public Button SitHere => plate.SitHere;
 
     public Node Profile => plate.Profile;
@@ -64,6 +83,14 @@ public abstract class SeatWidget : Component
         if (player["sAvatar"].Text is not "" and var address && address != playerAvatar.Address)
             playerAvatar.LoadIcon(address);
     }
+
+    public void SetChips(decimal pChips)
+    {
+        (chips, chipsTxt.Text) = (pChips, GS.AbbreviateNumber(pChips));
+        StackVersion++;
+    }
+
+    public void SetCurrentChips(decimal chips) => currentRoundBet = chips;
 
     public void DisableAvatar() => plate.IsPortraitDimmed = true;
 

@@ -1,6 +1,6 @@
 namespace Corvane.Gameplay;
 
-/// <summary>What the controller of every kind of table does alike: leaving, refreshing, help, and watching the latency.</summary>
+/// <summary>What the controller of every table does alike: joins, refreshing, leaving, the menu and the latency.</summary>
 public abstract partial class TableScreen : Component
 {
     bool isBackOurs, isClosing;
@@ -11,6 +11,8 @@ public abstract partial class TableScreen : Component
     public bool isTournament { get; protected set; }
 
     public LatencyBadge pingObj => Header.Latency;
+
+    public Label tableIdTxt => Header.Id;
 
     protected static string MyId => GS.Instance.userProfile._id;
 
@@ -26,7 +28,7 @@ public abstract partial class TableScreen : Component
 
     protected virtual string LeaveChannel => isTournament ? PokerEvents.LeaveTournamentTable : PokerEvents.LeaveTable;
 
-    static TopupUI topupUi => ScreenManager.ins.Page<TopupUI>();
+    protected static TopupUI topupUi => ScreenManager.ins.Page<TopupUI>();
 
     /// <summary>Holds the subscription to the link's latency.</summary>
     Lifetime Latency => field ??= Life.Branch();
@@ -34,6 +36,24 @@ public abstract partial class TableScreen : Component
     /// <summary>The scene's table for cash, practice and club games of a kind, such as "NLH" or "OFC".</summary>
     public static TableScreen For(string pokerType) =>
         (pokerType == "OFC" ? ScreenManager.ins.chineseTableCanvas : ScreenManager.ins.TableCanvas).Component<TableScreen>()!;
+
+    /// <summary>Stores what a snapshot says of the kind of game. The table must know that before it is prepared.</summary>
+    public static void StoreGameKind(Json snapshot)
+    {
+        if (snapshot.Data["ePokerType"].Text is not "" and var game)
+            Prefs.PokerType.Value = game;
+        if (snapshot.Data["eGameType"].Text is "cash" or "practice" && Prefs.GameType.Value != nameof(GameMode.club))
+            Prefs.GameType.Value = snapshot.Data["eGameType"].Text;
+    }
+
+    /// <summary>Stores whether the coming table is played with a club's chips, which its snapshot does not say.</summary>
+    public static void StoreIsClub(bool isClub)
+    {
+        if (isClub)
+            Prefs.GameType.Value = nameof(GameMode.club);
+        else if (Prefs.GameType.Value == nameof(GameMode.club))
+            Prefs.GameType.Value = "";
+    }
 
     /// <summary>Makes the table ready for a snapshot, and lets it hear the server's pushes.</summary>
     public abstract void PrepareTable();
@@ -46,31 +66,6 @@ public abstract partial class TableScreen : Component
         Preloader.Instance.Show(4);
         ReturnToLobby(1);
     }
-
-    public void showGameInfo()
-    {
-        string[] lines =
-        [
-            "",
-            $"Game Type - {Prefs.GameType.Value}",
-            $"Poker Type - {Prefs.PokerType.Value}",
-            $"Table Stakes - {GS.Shortest(Prefs.SmallBlind.Value)}/{GS.Shortest(Prefs.BigBlind.Value)}",
-            $"Buy In - ({GS.Shortest(Prefs.MinimumBuyIn.Value)}-{GS.Shortest(Prefs.MaximumBuyIn.Value)})",
-            "",
-            "",
-        ];
-        Alert.Instance.Show("Game Info", string.Join('\n', lines), -1, leftButton: "Close");
-    }
-
-    public void ShowGameRules() => OpenPage(SitePages.Rules);
-
-    public void ShowAboutUs() => OpenPage(SitePages.Rules);
-
-    public void ShowprivacyPolicy() => OpenPage(SitePages.Privacy);
-
-    public void ShowTerms() => OpenPage(SitePages.Terms);
-
-    public void ShowTopupSCreen() => ScreenManager.ins.Switch(ScreenType.TopupScreen);
 
     public void PingGet(int png) => pingObj.Show(png);
 
@@ -86,7 +81,15 @@ public abstract partial class TableScreen : Component
     /// <summary>Stops the timers and takes the player's controls away, as they leave.</summary>
     protected abstract void OnLeaving();
 
-    protected static void OpenTopup() => topupUi.OnActivate();
+    /// <summary>The body of a request about this table, with one more member.</summary>
+    protected Json BodyWith(string name, Json value) => new() { ["iTableId"] = tableId, [name] = value };
+
+    /// <summary>A handler that passes on the data of this table's pushes only.</summary>
+    protected Action<Json> Ours(Action<Json> handler, string? logAs = null) => push =>
+    {
+        if (IsOurs(push, logAs))
+            handler(push.Data);
+    };
 
     protected bool IsOurs(Json push, string? logAs = null)
     {
@@ -95,21 +98,6 @@ public abstract partial class TableScreen : Component
         if (logAs is not null)
             MyDebug.LOG($"{logAs}{push}");
         return true;
-    }
-
-    /// <summary>Adds the menu that the header opens, with the rows that every table has.</summary>
-    protected TableSideMenu MountMenu(Node layer)
-    {
-        var menu = layer.Spawn(new TableSideMenu(Node));
-        Header.Menu.OnClick(menu.Open);
-        menu.Offer(menu.Rows.TopUp, () => topupUi.CloseButtonClick());
-        menu.Offer(menu.Rows.GameInfo, showGameInfo);
-        menu.Offer(menu.Rows.Rules, ShowGameRules);
-        menu.Offer(menu.Rows.AboutUs, ShowAboutUs);
-        menu.Offer(menu.Rows.Privacy, ShowprivacyPolicy);
-        menu.Offer(menu.Rows.Terms, ShowTerms);
-        menu.Offer(menu.Rows.Leave, LeaveTable);
-        return menu;
     }
 
     protected void WatchLatency()
@@ -147,6 +135,4 @@ public abstract partial class TableScreen : Component
         isClosing = true;
         GS.Instance.LoadScene(SceneName.Poker, seconds);
     }
-
-    static void OpenPage(string page) => NativeHelper.Instance.OpenWebView(GS.Instance.Settings.SitePage(page));
 }

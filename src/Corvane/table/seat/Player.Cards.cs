@@ -27,9 +27,6 @@ public sealed partial class Player
     /// <summary>The holder of the cards, to which they are dealt.</summary>
     public Node cards => View.Holder;
 
-    /// <summary>Whether the player may turn their own cards over now.</summary>
-    public bool canCardAnim { get; private set; }
-
     int HandSize => table.IsOmaha ? 4 : 2;
 
     IEnumerable<Card> Hand => HoleCards.Take(HandSize);

@@ -4,23 +4,6 @@ public sealed partial class Player
 {
     const float WinSeconds = 2;
 
-    /// <summary>The stack.</summary>
-    public decimal chips { get; private set; }
-
-    /// <summary>Goes up whenever the stack is set, so that a delayed step can tell that its own figure is out of date.</summary>
-    public int StackVersion { get; private set; }
-
-    /// <summary>The bet on this street.</summary>
-    public decimal currentRoundBet { get; private set; }
-
-    Label chipsTxt => View.Plate.Chips;
-
-    public void SetChips(decimal pChips)
-    {
-        (chips, chipsTxt.Text) = (pChips, GS.AbbreviateNumber(pChips));
-        StackVersion++;
-    }
-
     /// <summary>Adds a win or a refund to the stack, and writes it under the seat. A win is celebrated for two seconds.</summary>
     public void AddChips(decimal pChips, bool isWin)
     {
@@ -29,8 +12,7 @@ public sealed partial class Player
         if (!isWin)
             return;
         View.winParticle.Active = true;
-        CancelInvoke(HidePlusChips);
-        Invoke(HidePlusChips, WinSeconds);
+        InvokeAnew(HidePlusChips, WinSeconds);
     }
 
     public void HidePlusChips()
@@ -50,8 +32,6 @@ public sealed partial class Player
 
     // At the head of the table the bet lies where the winnings do.
     public void ToggleBlindChips(bool val) => (View.bidChipsTxt.Active, View.Gain.Visible) = (val, !val);
-
-    public void SetCurrentChips(decimal chips) => currentRoundBet = chips;
 
     public void SendChipsToCenter()
     {

@@ -4,9 +4,6 @@ public sealed partial class Player
 {
     public string lastAction { get; private set; } = "";
 
-    /// <summary>The label of the last action.</summary>
-    public Node playerActionObj => View.Plate.Action;
-
     /// <summary>Picks up the cards and the running timer of a player who has been moved here.</summary>
     public void refreshPlayer(bool canShowCard)
     {

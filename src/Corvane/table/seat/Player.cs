@@ -19,8 +19,6 @@ public sealed partial class Player : SeatWidget
 
     public Hand_type win_type { get; set; }
 
-    Label playerNameTxt => View.Plate.PlayerName;
-
     /// <summary>Seats a player, who takes no part until they are dealt in.</summary>
     /// <param name="pAvatar">The address of their picture.</param>
     public void SitDown(string playerId, string playerName, decimal sChips, int sNo, string pAvatar)

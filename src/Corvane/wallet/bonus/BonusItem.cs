@@ -23,8 +23,7 @@ public sealed class BonusItem(BonusUI page) : Component
     {
         view.vipInfoTxt.Text = $"Need {bonus * GS.Instance.globalSetting.oRewardInfo.nVipBonus} VIP points to redeem";
         view.vipInfoObj.Active = true;
-        CancelInvoke(HideVipBonusInfo);
-        Invoke(HideVipBonusInfo, 2);
+        InvokeAnew(HideVipBonusInfo, 2);
     }
 
     // The page asks, so that the new points are kept even if a fresh list replaces this row before the reply comes.

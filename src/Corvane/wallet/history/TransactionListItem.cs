@@ -33,8 +33,7 @@ public sealed class TransactionListItem : Component
     {
         Device.Clipboard = id;
         view.copyObj.Active = true;
-        CancelInvoke(hideCopyObj);
-        Invoke(hideCopyObj, 1);
+        InvokeAnew(hideCopyObj, 1);
     }
 
     protected override Node Build() => view.Build();

@@ -84,7 +84,6 @@ public sealed partial class TournamentManager
         Alert.Instance.ForceHide();
         Preloader.Instance.Hide();
         View.Wheel.spinUpAnimator.SetTrigger(trigger);
-        CancelInvoke(hideSpinUp);
-        Invoke(hideSpinUp, seconds);
+        InvokeAnew(hideSpinUp, seconds);
     }
 }

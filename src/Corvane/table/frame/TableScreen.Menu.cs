@@ -1,0 +1,48 @@
+namespace Corvane.Gameplay;
+
+public abstract partial class TableScreen
+{
+    public void showGameInfo()
+    {
+        string[] lines =
+        [
+            "",
+            $"Game Type - {Prefs.GameType.Value}",
+            $"Poker Type - {Prefs.PokerType.Value}",
+            $"Table Stakes - {GS.Shortest(Prefs.SmallBlind.Value)}/{GS.Shortest(Prefs.BigBlind.Value)}",
+            $"Buy In - ({GS.Shortest(Prefs.MinimumBuyIn.Value)}-{GS.Shortest(Prefs.MaximumBuyIn.Value)})",
+            "",
+            "",
+        ];
+        Alert.Instance.Show("Game Info", string.Join('\n', lines), -1, leftButton: "Close");
+    }
+
+    public void ShowGameRules() => OpenPage(SitePages.Rules);
+
+    public void ShowAboutUs() => OpenPage(SitePages.Rules);
+
+    public void ShowprivacyPolicy() => OpenPage(SitePages.Privacy);
+
+    public void ShowTerms() => OpenPage(SitePages.Terms);
+
+    public void ShowTopupSCreen() => ScreenManager.ins.Switch(ScreenType.TopupScreen);
+
+    protected static void OpenTopup() => topupUi.OnActivate();
+
+    /// <summary>Adds the menu that the header opens, with the rows that every table has.</summary>
+    protected TableSideMenu MountMenu(Node layer)
+    {
+        var menu = layer.Spawn(new TableSideMenu(Node));
+        Header.Menu.OnClick(menu.Open);
+        menu.Offer(menu.Rows.TopUp, () => topupUi.CloseButtonClick());
+        menu.Offer(menu.Rows.GameInfo, showGameInfo);
+        menu.Offer(menu.Rows.Rules, ShowGameRules);
+        menu.Offer(menu.Rows.AboutUs, ShowAboutUs);
+        menu.Offer(menu.Rows.Privacy, ShowprivacyPolicy);
+        menu.Offer(menu.Rows.Terms, ShowTerms);
+        menu.Offer(menu.Rows.Leave, LeaveTable);
+        return menu;
+    }
+
+    static void OpenPage(string page) => NativeHelper.Instance.OpenWebView(GS.Instance.Settings.SitePage(page));
+}
