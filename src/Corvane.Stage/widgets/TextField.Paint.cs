@@ -47,6 +47,9 @@ public sealed partial class TextField
             }
 
             block.MaxWidth = IsMultiline ? Math.Max(TextArea.Width, Style.Size) : null;
+
+            // Until it has been laid out, a block does not know where the caret is.
+            block.Layout();
             return block;
         }
     }

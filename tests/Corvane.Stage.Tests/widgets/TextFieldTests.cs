@@ -33,6 +33,19 @@ public class TextFieldTests : StageTest
     }
 
     [Fact]
+    public void The_end_of_a_long_text_is_in_view_as_soon_as_it_is_typed()
+    {
+        Root.Add(Kit.Field("Name").Sized(400, 124));
+        Player.Type("Name", new string('W', 60) + "end");
+        Player.Buffer.Draw();
+        var first = Player.Buffer.Pixels.ToArray();
+
+        Engine.Repaint();
+        Player.Buffer.Draw();
+        Assert.True(Player.Buffer.Pixels.SequenceEqual(first));
+    }
+
+    [Fact]
     public void A_masked_text_never_reaches_the_clipboard()
     {
         Root.Add(Kit.PasswordField("Password"));
