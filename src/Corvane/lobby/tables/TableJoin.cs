@@ -4,7 +4,7 @@ namespace Corvane.Gameplay;
 /// <param name="idMember">The member of the snapshot that holds the table's id.</param>
 public sealed class TableJoin(string channel, string title, string idMember)
 {
-    const float BusySeconds = 5, NoticeSeconds = 3;
+    const float NoticeSeconds = 3;
 
     public static TableJoin Listed { get; } = new(PokerEvents.JoinTable, "Join Table", "_id");
 
@@ -15,11 +15,8 @@ public sealed class TableJoin(string channel, string title, string idMember)
 
     static Table_UI PokerTable => Screens.TableCanvas.Component<Table_UI>()!;
 
-    public void Start(string prototypeId, string tableInfo)
-    {
-        Preloader.Instance.Show(BusySeconds);
-        Screens.RequestOnce(channel, new Json { ["iProtoId"] = prototypeId }, reply => OnReply(reply, tableInfo));
-    }
+    public void Start(string prototypeId, string tableInfo) =>
+        SeatRequest.Send(Screens, channel, new Json { ["iProtoId"] = prototypeId }, reply => OnReply(reply, tableInfo));
 
     void OnReply(Json reply, string tableInfo)
     {

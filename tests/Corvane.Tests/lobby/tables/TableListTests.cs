@@ -49,6 +49,26 @@ public sealed class TableListTests : IDisposable
         Assert.True(game.Shows("No tables open"));
     }
 
+    [Theory]
+    [InlineData("nothing", 1)]
+    [InlineData("a refusal", 2)]
+    [InlineData("a new connection", 2)]
+    [InlineData("half a minute", 2)]
+    public void No_second_seat_is_asked_for_while_the_first_may_still_be_granted(string meanwhile, int requests)
+    {
+        game.Tap("Join", beside: "Ghat");
+        game.Wait(meanwhile == "half a minute" ? 31 : 6, frame: 0.5);
+        if (meanwhile == "a refusal")
+            game.Server.Refuse(Join, 409, "Not enough chips");
+        else if (meanwhile == "a new connection")
+            game.Server.Cut();
+        game.Settle();
+
+        game.Tap("Join", beside: "Ridge");
+
+        Assert.Equal((requests, true), (game.Server.Received(Join).Count, game.IsBusy));
+    }
+
     [Fact]
     public void A_refused_join_says_why_and_leaves_the_list()
     {

@@ -8,7 +8,7 @@ namespace Corvane.Gameplay;
 /// </summary>
 public sealed partial class TournamentManager : Component, ITournamentHost
 {
-    const float JoinSeconds = 5, ReopenSeconds = 8;
+    const float ReopenSeconds = 8;
     const int HandOverMs = 1_200, QuickHandOverMs = 1_000;
 
     readonly Countdown handOver, blindCount, waitCount, startCount, reSpinCount, reBuyCount, addOnCount, breakCount;
@@ -112,11 +112,8 @@ public sealed partial class TournamentManager : Component, ITournamentHost
     }
 
     /// <summary>Asks for a place, and hands a reply that grants it to <paramref name="granted"/>.</summary>
-    void AskToEnter(string channel, string tournamentId, string errorTitle, Action<Json> granted)
-    {
-        Preloader.Instance.Show(JoinSeconds);
-        this.RequestOnce(channel, TournamentLink.About(tournamentId), Handler(errorTitle, granted));
-    }
+    void AskToEnter(string channel, string tournamentId, string errorTitle, Action<Json> granted) =>
+        SeatRequest.Send(this, channel, TournamentLink.About(tournamentId), Handler(errorTitle, granted));
 
     void AwaitSnapshot(string errorTitle, Action<Json> arrived) =>
         ListenOnce(PokerEvents.ResGameState, Handler(errorTitle, arrived));
