@@ -7,7 +7,7 @@ sealed class MoneyWatch
 {
     const double PromptSeconds = 3;
 
-    static readonly HashSet<string> Costly =
+    public static readonly HashSet<string> Costly =
     [
         ActionBet, ActionRaise, ActionCall, ActionAllin, ActionCheck, ActionFold, ConfirmHand, CreditChips, ReBuy, AddOn,
         TournamentReSpinUp, JoinTable, JoinSpinUp, JoinMtt, JoinTournament, WithdrawTournament, TakeSeat, ClubJoinTable,

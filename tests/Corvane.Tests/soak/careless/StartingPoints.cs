@@ -1,0 +1,117 @@
+using Corvane.Sandbox;
+using static Corvane.ScreenType;
+
+namespace Corvane.Tests;
+
+/// <summary>A place where an outing begins, and the way there from a fresh start.</summary>
+sealed record StartingPoint(string Name, Func<SandboxSettings, Game> Reach);
+
+/// <summary>Chance alone seldom gets far from the lobby, so the outings begin all over the client.</summary>
+static class StartingPoints
+{
+    public static IReadOnlyList<StartingPoint> All { get; } =
+    [
+        new("the splash", settings => Game.LaunchedOnSandbox(
+            game => game.StoreToken(game.Sandbox.Accounts.IssueToken(game.Sandbox.Accounts.Seeded)), settings)),
+        SignedOut("the sign-in", _ => { }),
+        SignedOut("a registration's code", game =>
+        {
+            game.Tap("Register");
+            game.WaitForPage(SignupScreen);
+            game.FillRegistration("meera@example.com", "9123456780", "poker456");
+            game.ConfirmRegistration();
+        }),
+        SignedOut("a forgotten password", AskForResetCode),
+        SignedOut("a new password", game =>
+        {
+            AskForResetCode(game);
+            game.EnterCode();
+        }),
+        SignedOut("missing details", game => game.Open(MissingInfoScreen)),
+        .. new[]
+        {
+            LobbyScreen, ProfileScreen, AvatarScreen, BankDetailScreen, AddCashScreen, WithdrawCashScreen, KycScreen,
+            SettingsScreen, TransactionListSCreen, InviteFriendScreen, BonusScreen,
+            ReportProblem, MessagesScreen, OffersScreen, MyClubScreen, JoinNewClubScreen, TournamentScreen,
+        }.Select(page => SignedIn(page.ToString(), game => game.Open(page))),
+        SignedIn("a change of password", game =>
+        {
+            game.Open(SettingsScreen);
+            game.TapWhenReady("Change Password");
+        }),
+        SignedIn("a new e-mail address", game =>
+        {
+            game.Open(ProfileScreen);
+            game.WaitForPage(ProfileScreen);
+            game.Edit("Email", "nut@example.com");
+            game.Press(Key.Enter);
+            game.Type(game.Sandbox.Accounts.Seeded.Password);
+            game.TapWhenReady("Submit");
+        }),
+        new("an empty wallet", settings => Game.SignedInOnSandbox(
+            settings: settings with { Account = new() { Chips = 0, Withdrawable = 0, PracticeChips = 250 } })),
+        SignedIn("maintenance", game => game.Sandbox.Command("maintenance start 1")),
+        SignedIn("a club", game => Follow(game, "Clubs", "Royal Circle")),
+        SignedIn("a tournament's details", game => new TournamentSession(game).OpenDetails("Deccan Classic")),
+        SignedIn("a Spin-up's details", game => new TournamentSession(game).OpenDetails("Quick Spin")),
+        SignedIn("the tables", game => Follow(game, "Practice")),
+        SignedIn("a top-up", game =>
+        {
+            TableSession.Join(game, "Charminar");
+            game.Tap("Top Up");
+        }),
+        Table("Marine Drive", "Cash"),
+        Table("Baga", "Cash"),
+        Table("Fort Kochi", "Cash"),
+        Table("Gulmarg", "Practice"),
+        Table("Darjeeling", "Practice"),
+        Table("High Table", "Clubs", "Royal Circle"),
+        Table("Amber Fort", "Clubs", "Royal Circle"),
+        Tournament("Quick Spin", "REGISTER"),
+        Tournament("Omaha Spin", "REGISTER"),
+        Tournament("Turbo Dash", "REGISTER"),
+        Tournament("Deccan Classic", "LATE REG."),
+        Tournament("Omaha Express", "OBSERVE"),
+    ];
+
+    static StartingPoint SignedOut(string name, Action<Game> walk) =>
+        new(name, settings => Walked(Game.SignedOutOnSandbox(settings: settings), walk));
+
+    static StartingPoint SignedIn(string name, Action<Game> walk) =>
+        new(name, settings => Walked(Game.SignedInOnSandbox(settings: settings), walk));
+
+    static StartingPoint Table(string name, params string[] way) => SignedIn(name, game =>
+    {
+        Follow(game, way);
+        game.WaitUntil(() => game.Shows(name) && game.CanTap("Join"), frame: 0.1);
+        game.Tap("Join", beside: name);
+    });
+
+    static StartingPoint Tournament(string name, string action) => SignedIn(name, game =>
+    {
+        new TournamentSession(game).OpenList();
+        game.Tap(action, beside: name);
+    });
+
+    static Game Walked(Game game, Action<Game> walk)
+    {
+        walk(game);
+        game.Server.Unscript(PokerEvents.BannerList);
+        return game;
+    }
+
+    static void Follow(Game game, params string[] controls)
+    {
+        foreach (var control in controls)
+            game.TapWhenReady(control);
+    }
+
+    static void AskForResetCode(Game game)
+    {
+        game.Tap("Forgot Password?");
+        game.WaitForPage(ForgotPasswordScreen);
+        game.Type(game.Sandbox.Accounts.Seeded.Mobile);
+        game.Tap("Submit");
+        game.WaitForPage(ForgotPasswordOTPScreen);
+    }
+}
