@@ -57,6 +57,7 @@ public sealed class ClubJourneyTests : IDisposable
         game.Tap("₹1000");
         game.Tap("Deposit");
         game.Wait(ClubChipsArea.ApprovalSeconds);
+        Assert.False(game.Shows("1000"));
 
         game.Type("Amount", "250");
         game.Press(Key.Enter);

@@ -12,7 +12,11 @@ public sealed partial class PointsUI
     public void ClubDeposit()
     {
         var body = new Json { ["nAmount"] = view._deposit.amountInputField.Text, ["iClubId"] = MyClubItemList.clubIdString };
-        this.AskClub(PokerEvents.ClubDeposit, body, "Club deposit data Callback:", _ => ClubDepositList());
+        this.AskClub(PokerEvents.ClubDeposit, body, "Club deposit data Callback:", _ =>
+        {
+            view._deposit.amountInputField.Text = "";
+            ClubDepositList();
+        });
     }
 
     public void ClubWithdraw()
@@ -22,6 +26,7 @@ public sealed partial class PointsUI
         {
             if (reply.Data["nWithdrawable"] is { Exists: true } balance)
                 GS.Instance.nWithdrawable = balance.Text;
+            view._withdraw.amountInputField.Text = "";
             ShowWithdrawable();
             ClubWithdrawList();
         });
