@@ -29,7 +29,7 @@ public sealed partial class UserProfileUI
             if (!leaves)
                 StartupBannerItem.Instance.Close();
             answered(leaves);
-        });
+        }, favoursRight: true);
     }
 
     void AnswerForTable(Json table, bool leaves, bool isClub)

@@ -22,12 +22,14 @@ public sealed class Alert : Singleton<Alert>
 
     /// <param name="autoHideAfter">Seconds until it closes by itself, calling nothing; 0 or less for never.</param>
     /// <param name="callback">Gets true from the left button, and false from the right one or a tap outside.</param>
+    /// <param name="favoursRight">Puts the accent on the right button, where the left one would cost the player.</param>
     public void Show(
         string title, string message, float autoHideAfter = 2, bool allowCloseFromOutside = true,
-        Action<bool>? callback = null, string leftButton = "", string rightButton = "")
+        Action<bool>? callback = null, string leftButton = "", string rightButton = "", bool favoursRight = false)
     {
+        var dialog = new Dialog(title, message, leftButton, rightButton, callback, allowCloseFromOutside);
         if (!IsVisible)
-            Open(new Dialog(title, message, leftButton, rightButton, callback, allowCloseFromOutside), autoHideAfter);
+            Open(dialog with { FavoursRight = favoursRight }, autoHideAfter);
     }
 
     /// <summary>A question that the player is stuck without: it waits for an open dialog, and only an answer closes it.</summary>
@@ -107,7 +109,7 @@ public sealed class Alert : Singleton<Alert>
         {
             CancelInvoke(Hide);
             Log.Info("show alertbox");
-            view.Open(dialog.Title, dialog.Message, dialog.Left, dialog.Right);
+            view.Open(dialog.Title, dialog.Message, dialog.Left, dialog.Right, dialog.FavoursRight);
             open = dialog;
             if (autoHideAfter > 0)
                 Invoke(Hide, autoHideAfter);
@@ -142,5 +144,5 @@ public sealed class Alert : Singleton<Alert>
 
     sealed record Dialog(
         string Title, string Message, string Left, string Right, Action<bool>? actionCallback,
-        bool ClosesFromOutside = false, bool NeedsAnswer = false);
+        bool ClosesFromOutside = false, bool NeedsAnswer = false, bool FavoursRight = false);
 }

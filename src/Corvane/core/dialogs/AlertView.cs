@@ -31,14 +31,16 @@ sealed class AlertView
 
     public Button outerCloseBtn { get; } = Kit.Backdrop("Outside");
 
-    public Button leftBtn { get; } = Kit.PrimaryButton("");
+    public Button leftBtn { get; } = Kit.SecondaryButton("");
 
     public Button rightBtn { get; } = Kit.SecondaryButton("");
 
     public Node Build() => new Node(Overlay) { Name = "Alert", Layer = Layers.Alert }.With(anim);
 
-    public void Open(string title, string message, string left, string right)
+    public void Open(string title, string message, string left, string right, bool favoursRight)
     {
+        Emphasise(leftBtn, !favoursRight);
+        Emphasise(rightBtn, favoursRight);
         (titleTxt.Text, msgTxt.Text, leftBtn.Text, rightBtn.Text) = (title, message, left, right);
         (titleTxt.Active, msgTxt.Active, leftBtn.Active, rightBtn.Active) = (title != "", message != "", left != "", right != "");
         buttons.Active = leftBtn.Active || rightBtn.Active;
@@ -54,6 +56,9 @@ sealed class AlertView
     }
 
     public void Clear() => Overlay.Active = leftBtn.Active = rightBtn.Active = false;
+
+    static void Emphasise(Button button, bool isFavoured) => (button.Fill, button.Border, button.Caption!.Color) =
+        isFavoured ? (Theme.Accent, Color.Clear, Theme.Ink) : (Color.Clear, Theme.Line, Theme.Text);
 
     void Pose(float openness)
     {

@@ -23,8 +23,9 @@ public static class Notice
         Alert.Instance.Show("Wait....", "Your table is Getting Ready!", seconds);
 
     /// <summary>A question that stays until it is answered; the left button answers true.</summary>
-    public static void Ask(string title, string message, string left, string right, Action<bool> answered) =>
-        Alert.Instance.Show(title, message, -1, false, answered, left, right);
+    public static void Ask(
+        string title, string message, string left, string right, Action<bool> answered, bool favoursRight = false) =>
+        Alert.Instance.Show(title, message, -1, false, answered, left, right, favoursRight);
 
     /// <summary>A question whose right button only closes it.</summary>
     public static void Confirm(string title, string message, string yes, string no, Action confirmed) =>
