@@ -16,7 +16,7 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static readonly Anchor TopEdge = Across(1), Band = Across(0.5f), BottomEdge = Across(0);
 
     /// <summary>As tall as the parent.</summary>
-    public static readonly Anchor LeftEdge = new(Vector2.Zero, Vector2.UnitY), RightEdge = new(Vector2.UnitX, Vector2.One);
+    public static readonly Anchor LeftEdge = new(Vector2.Zero, Vector2.UnitY);
 
     public static Anchor Point(float x, float y) => new(new Vector2(x, y), new Vector2(x, y));
 

@@ -1,7 +1,7 @@
 namespace Corvane.Stage;
 
 /// <summary>How a tween spreads its movement over its time.</summary>
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, OutQuart, InOutSine, InBack, OutBack }
+public enum Ease { Linear, InQuad, OutQuad, InCubic, OutCubic, InOutCubic, OutQuart, InOutSine, InBack, OutBack }
 
 public static class Easing
 {
@@ -12,7 +12,6 @@ public static class Easing
     {
         Ease.InQuad => t * t,
         Ease.OutQuad => 1 - Ease.InQuad.At(1 - t),
-        Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),

@@ -32,9 +32,6 @@ public sealed class Tween : Pending
     /// <summary>The property it drives, so that a newer tween of the same one can replace it.</summary>
     internal string Property { get; init; } = "";
 
-    /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, 0 to 1.</summary>
-    public static Tween Run(Lifetime owner, double seconds, Action<float> apply) => new(owner, seconds, () => (apply, 1));
-
     public Tween Eased(Ease curve) => Set(() => ease = curve);
 
     /// <summary>Waits before it starts.</summary>

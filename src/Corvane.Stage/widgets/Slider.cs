@@ -18,9 +18,6 @@ public sealed class Slider : Control
     /// <summary>Raised when <see cref="Value"/> changes, by the player's hand or by code.</summary>
     public event Action<decimal>? Changed;
 
-    /// <summary>A vertical slider has its minimum at the bottom.</summary>
-    public bool IsVertical { get; init; }
-
     public decimal Min { get; private set; }
 
     public decimal Max { get; private set; } = 1;
@@ -38,7 +35,7 @@ public sealed class Slider : Control
         }
     }
 
-    float HandleLength => (IsVertical ? handle.Height : handle.Width) ?? 0;
+    float HandleLength => handle.Width ?? 0;
 
     /// <summary>Sets the range and quietly brings the value into it. A maximum below the minimum becomes the minimum.</summary>
     public void SetRange(decimal min, decimal max)
@@ -87,13 +84,12 @@ public sealed class Slider : Control
         return direction != 0;
     }
 
-    Vector2 Along(Rect area, float share) => IsVertical
-        ? new Vector2(area.Center.X, area.Bottom - HandleLength / 2 - (area.Height - HandleLength) * share)
-        : new Vector2(area.X + HandleLength / 2 + (area.Width - HandleLength) * share, area.Center.Y);
+    Vector2 Along(Rect area, float share) =>
+        new(area.X + HandleLength / 2 + (area.Width - HandleLength) * share, area.Center.Y);
 
-    Rect Bar(Node bar, Vector2 from, Vector2 to)
+    static Rect Bar(Node bar, Vector2 from, Vector2 to)
     {
-        var size = Vector2.Abs(to - from) + new Vector2((IsVertical ? bar.Width : bar.Height) ?? 0);
+        var size = Vector2.Abs(to - from) + new Vector2(bar.Height ?? 0);
         return Rect.Around((from + to) / 2, size.X, size.Y);
     }
 }

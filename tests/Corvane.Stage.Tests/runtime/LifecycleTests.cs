@@ -91,7 +91,7 @@ public class LifecycleTests : StageTest
     {
         Engine.Post(() => throw new InvalidOperationException());
         Engine.Life.After(0, () => throw new InvalidOperationException());
-        Tween.Run(Engine.Life, 1, _ => throw new InvalidOperationException());
+        Engine.Root.Drive("Broken", 1, () => 0, 1, _ => throw new InvalidOperationException());
         Fail().Forget();
         Engine.Life.After(0, () => Calls.Add("went on"));
         Player.Wait(0.1);

@@ -49,6 +49,14 @@ public sealed partial class TestServer(SandboxServer? sandbox)
     public void Push(string channel, object? data = null, int code = 200, string message = "success") =>
         Reply(channel, data, code, message);
 
+    /// <summary>A push about a table, whose id is added to the data.</summary>
+    public void PushToTable(string tableId, string channel, object? data = null)
+    {
+        var json = TestJson.Of(data);
+        json["iTableId"] = tableId;
+        Push(channel, json);
+    }
+
     public void Refuse(string channel, int code, string message) => Reply(channel, null, code, message);
 
     /// <summary>Sends any text at all as a frame.</summary>

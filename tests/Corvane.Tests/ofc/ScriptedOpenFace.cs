@@ -56,12 +56,7 @@ public sealed class ScriptedOpenFace : IDisposable
         aParticipant = seats,
     });
 
-    public void Push(string channel, object? data = null)
-    {
-        var json = TestJson.Of(data);
-        json["iTableId"] = Id;
-        Game.Server.Push(channel, json);
-    }
+    public void Push(string channel, object? data = null) => Game.Server.PushToTable(Id, channel, data);
 
     public void Deal(params int[] cards) => Push(PokerEvents.ResCards, new { cards, aParticipant = Names });
 

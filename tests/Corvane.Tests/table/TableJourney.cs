@@ -21,12 +21,7 @@ public abstract class TableJourney() : GameTest(Game.SignedInOnSandbox())
         Game.WaitUntilIdle();
     }
 
-    protected void Join(string table, string mode = "Cash")
-    {
-        OpenList(mode);
-        Game.Tap("Join", beside: table);
-        Game.WaitUntil(() => Game.CanTap("Menu") && Table.Node.IsShown);
-    }
+    protected void Join(string table) => TableSession.Join(Game, table);
 
     protected void ChooseFromMenu(string row) => Game.TapInTurn("Menu", row);
 

@@ -51,10 +51,11 @@ public sealed class RegistrationView
         email.Alpha = email.IsReadOnly ? 0.6f : 1;
     }
 
-    Node Page(string title, params IEnumerable<Node> form) => Kit.Screen(
-            Kit.TopBar(Kit.Title(title)),
-            AccountKit.Body(Theme.Gap, [.. form, Kit.Spacer(), AccountKit.Prompt("Already have an account?", SignIn)]))
-        .With(new Form(registerBtn));
+    Node Page(string title, params IEnumerable<Node> form)
+    {
+        var body = AccountKit.Body(Theme.Gap, [.. form, Kit.Spacer(), AccountKit.Prompt("Already have an account?", SignIn)]);
+        return Kit.Screen(Kit.TopBar(Kit.Title(title)), body).With(new Form(registerBtn));
+    }
 
     Stack Credentials() => Kit.Column(Theme.Gap, email, mobile, AccountKit.Hinted(psw, AccountKit.PasswordHint));
 

@@ -16,7 +16,9 @@ public sealed class SignInView
     public TermsCaption termsAndConditionTxt { get; } = new(Kit.Caption().FontSize(26).Centered().Wrapping());
     public Animator? modelAnimator { get; private set; }
 
-    public Node Build() => Kit.Screen(AccountKit.Body(
+    public Node Build()
+    {
+        var page = Kit.Screen(AccountKit.Body(
             0,
             Kit.Spacer(),
             Brand.Logo().Margined(new(Top: 24, Bottom: 112)),
@@ -26,9 +28,10 @@ public sealed class SignInView
             Social.Margined(new(Top: 28)),
             Kit.Spacer().Grown(1.6f),
             AccountKit.Prompt("New here?", Register),
-            termsAndConditionTxt.Margined(new(Top: 20))))
-        .With(new Form(SignIn))
-        .Set(page => page.With(modelAnimator = new(new Clip("MoveOut", 0.3, progress => page.Alpha = 1 - progress))));
+            termsAndConditionTxt.Margined(new(Top: 20))));
+        modelAnimator = new Animator(new Clip("MoveOut", 0.3, progress => page.Alpha = 1 - progress));
+        return page.With(new Form(SignIn)).With(modelAnimator);
+    }
 
     /// <summary>Writes the small print, with its mention of the terms as the link to them.</summary>
     public void ShowTerms(string text, string address) =>

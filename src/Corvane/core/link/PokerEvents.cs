@@ -151,10 +151,6 @@ public static class PokerEvents
     /// Card names by the server's card number: clubs, diamonds, hearts, spades, each from the two up to the ace, which is
     /// written 1. Club names end with the invisible U+FE0E, so test a suit with Contains.
     /// </summary>
-    public static readonly IReadOnlyList<string> CardList =
-    [
-        .. from suit in new[] { "c\uFE0E", "d", "h", "s" }
-           from position in Enumerable.Range(0, 13)
-           select $"{(position + 1) % 13 + 1}_{suit}",
-    ];
+    public static readonly IReadOnlyList<string> CardList = [.. new[] { "c\uFE0E", "d", "h", "s" }
+        .SelectMany(suit => Enumerable.Range(0, 13).Select(position => $"{(position + 1) % 13 + 1}_{suit}"))];
 }

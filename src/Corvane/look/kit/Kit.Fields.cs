@@ -67,13 +67,13 @@ public static partial class Kit
         }
     }
 
-    public static Slider Slider(string name, bool vertical = false)
+    public static Slider Slider(string name)
     {
         const float thickness = 14, reach = 96;
         var handle = new Box { Fill = Theme.Text, Border = Theme.Accent, BorderWidth = 10, Radius = Theme.Round }.Sized(68);
-        var slider = new Slider(Bar(Theme.Line), Bar(Theme.Accent), handle) { Name = name, IsVertical = vertical };
+        var slider = new Slider(Bar(Theme.Line), Bar(Theme.Accent), handle) { Name = name };
         slider.StateChanged += () => handle.Border = slider.IsHovered || slider.IsFocused ? Theme.Gold : Theme.Accent;
-        return vertical ? slider.Wide(reach) : slider.Tall(reach);
+        return slider.Tall(reach);
 
         static Box Bar(Color color) => new Box { Fill = color, Radius = Theme.Round }.Sized(thickness);
     }

@@ -78,13 +78,13 @@ public static partial class Kit
             .Filled((color ?? Theme.Info).Faded(0.1f), Theme.Corner);
 
     /// <summary>What a list shows while it has no entries.</summary>
-    public static Stack EmptyState(Glyph glyph, string title, string hint = "") => Column(
-            16,
-            new Box { Fill = Theme.Panel, Radius = Theme.Round }.Sized(220).Margined(new(Bottom: 24))
-                .Holding(Icon(glyph, 100, Theme.Quiet)),
-            Heading(title).Centered().Wrapping(),
-            Paragraph(hint).Colored(Theme.Quiet).Centered())
-        .Padded(Edges.Of(120, 60)).Justified(Align.Center);
+    public static Stack EmptyState(Glyph glyph, string title, string hint = "")
+    {
+        var disc = new Box { Fill = Theme.Panel, Radius = Theme.Round }.Sized(220).Margined(new(Bottom: 24))
+            .Holding(Icon(glyph, 100, Theme.Quiet));
+        return Column(16, disc, Heading(title).Centered().Wrapping(), Paragraph(hint).Colored(Theme.Quiet).Centered())
+            .Padded(Edges.Of(120, 60)).Justified(Align.Center);
+    }
 
     /// <summary>Dims and shuts off everything beneath. A click on it lands here and nowhere else.</summary>
     public static Button Backdrop(string name = "Backdrop") => Hotspot(name).Filled(Theme.Scrim);

@@ -50,7 +50,8 @@ public sealed class Player_chinese : SeatWidget
     {
         Log.Info($"Standup{Node}");
         Vacate();
-        (seatNo, chips, userId, username, isSeated, IsMe) = (-1, 0, "", "", false, false);
+        (userId, username, seatNo, chips) = ("", "", -1, 0);
+        isSeated = IsMe = false;
         playerAvatar.LoadIcon((Sprite?)null);
         HideSeat();
     }
@@ -132,7 +133,8 @@ public sealed class Player_chinese : SeatWidget
     {
         Log.Info($"{name} is Seated{stack} -Chips{seat} -seat No");
         Vacate();
-        (isSeated, seatNo, userId, username, playerNameTxt.Text) = (true, seat, id, name, name);
+        (userId, seatNo, isSeated) = (id, seat, true);
+        playerNameTxt.Text = username = name;
         SetChips(stack);
     }
 

@@ -19,14 +19,9 @@ public sealed class ChairView : Node
         Total = new ScoreTag(isOwn ? 84 : 52, "POINTS");
         Foul = FoulArt.Cover(isOwn ? 58 : 33, gap).At(0, 0).Sized(pitch.X * 5, pitch.Y * 3);
 
-        foreach (var (index, row) in cards.Rows.Index())
-            Spread(board, row, width, gap, new Vector2(0, (1 - index) * pitch.Y));
-        Spread(board, cards.discardedCards, width * 0.52f, -width * 0.22f, new Vector2(pitch.X * 2.27f, pitch.Y * 0.92f));
+        LayOutBoard(width, gap, pitch, ribbon);
         if (isOwn)
             cards.discardedCards[0].View.Add(Kit.Detail("Discards").FontSize(26).Centered().At(63, 76).Wide(200));
-        board.Add(Foul);
-        foreach (var (index, result) in RowResults.Index())
-            board.Add(result.At(0, (0.5f - index) * pitch.Y + (ribbon + gap) / 2 - 2));
         Spread(tray, cards.userCards, isOwn ? width : 64, isOwn ? gap : -12, Vector2.Zero);
 
         Seat.Holding(Dealer.At(0, 0), new Node(Bet.At(0, -170).Inactive(), Winnings.At(0, 66)).At(0, 0).Wide(300));
@@ -64,6 +59,17 @@ public sealed class ChairView : Node
         board.ScaleTo(spot.Scale, MoveSeconds);
         tray.MoveTo(spot.Tray, MoveSeconds);
         tray.ScaleTo(spot.Scale, MoveSeconds);
+    }
+
+    /// <summary>Stacks the rows, with the discards beside the top one, and the glass and the results over them.</summary>
+    void LayOutBoard(float width, float gap, Vector2 pitch, float ribbon)
+    {
+        foreach (var (index, row) in Cards.Rows.Index())
+            Spread(board, row, width, gap, new Vector2(0, (1 - index) * pitch.Y));
+        Spread(board, Cards.discardedCards, width * 0.52f, -width * 0.22f, new Vector2(pitch.X * 2.27f, pitch.Y * 0.92f));
+        board.Add(Foul);
+        foreach (var (index, result) in RowResults.Index())
+            board.Add(result.At(0, (0.5f - index) * pitch.Y + (ribbon + gap) / 2 - 2));
     }
 
     /// <summary>Lays places side by side round a point; a negative gap fans them.</summary>

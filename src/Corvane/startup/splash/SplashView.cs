@@ -29,14 +29,13 @@ sealed class SplashView
 
     public Button Connect { get; } = Kit.PrimaryButton("Connect");
 
-    public Node Build() => new Node(
-            table,
-            logo,
-            progress.At(0, -260),
-            Kit.Caption("18+  ·  Play responsibly").Colored(Theme.Soft).At(Anchor.Bottom, y: 110),
-            Kit.Caption($"Version {Engine.Current.Device.AppVersion}").FontSize(26).At(Anchor.Bottom, y: 60),
-            Kit.Column(Theme.Gap, chooseServercanvas, cheatBox).Wide(984).At(0, -260))
-        .Named("SplashCanvas").With(animator);
+    public Node Build() => new Node { Name = "SplashCanvas" }.With(animator).Holding(
+        table,
+        logo,
+        progress.At(0, -260),
+        Kit.Caption("18+  ·  Play responsibly").Colored(Theme.Soft).At(Anchor.Bottom, y: 110),
+        Kit.Caption($"Version {Engine.Current.Device.AppVersion}").FontSize(26).At(Anchor.Bottom, y: 60),
+        Kit.Column(Theme.Gap, chooseServercanvas, cheatBox).Wide(984).At(0, -260));
 
     /// <summary>Shows or hides the chooser; either way the address box goes.</summary>
     public void ShowChooser(bool isShown)

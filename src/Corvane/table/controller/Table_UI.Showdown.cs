@@ -37,13 +37,10 @@ public sealed partial class Table_UI
 
     async Task PayWinners(IReadOnlyList<Json> participants, bool isContested)
     {
-        List<Payout> payouts =
-        [
-            .. from player in participants
-               let seat = SeatOf(player)
-               where seat is not null && player["aStatistic"].Count > 0
-               select new Payout(seat, player),
-        ];
+        var payouts = participants
+            .Where(player => SeatOf(player) is not null && player["aStatistic"].Count > 0)
+            .Select(player => new Payout(SeatOf(player)!, player))
+            .ToList();
         Showdown.OnEnd(() => payouts.ForEach(payout => payout.Settle()));
 
         await Showdown.Delay(1);

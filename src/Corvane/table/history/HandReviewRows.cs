@@ -20,12 +20,10 @@ public static class HandReviewRows
         var hole = result.Hole.Count > 0 ? result.Hole : [null, null];
         var position = new Badge(result.Position, Theme.Info).Padded(Edges.Of(12, 0)).Tall(44);
         var slots = Enumerable.Range(board.Count, 5 - board.Count).Select(_ => CardArt.Card(CardArt.Slot, CardWidth));
-        return Kit.ListRow(
-                who.Grown(),
-                position,
-                Kit.Row(hole.Count > 2 ? -30 : 6, hole.Select(Shaded)),
-                Kit.Row(6, [.. board.Select(Shaded), .. slots]).Margined(new(Left: 12)))
-            .Padded(Edges.Of(28, 14)).Set(row => (row.Gap, row.Radius) = (14, Theme.Corner));
+        var holeCards = Kit.Row(hole.Count > 2 ? -30 : 6, hole.Select(Shaded));
+        var boardCards = Kit.Row(6, [.. board.Select(Shaded), .. slots]).Margined(new(Left: 12));
+        return Kit.ListRow(who.Grown(), position, holeCards, boardCards)
+            .Padded(Edges.Of(28, 14)).Spaced(14).Filled(Theme.Panel, Theme.Corner);
 
         Picture Shaded(CardValue? card) =>
             Card(card).Set(picture => picture.Tint = card is not null && result.Hand.Contains(card) ? Color.White : Spare);

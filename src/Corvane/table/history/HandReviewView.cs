@@ -25,11 +25,7 @@ public sealed class HandReviewView
 
     public Node[] Build() =>
     [
-        Kit.Row(Theme.WideGap,
-                Kit.Stat("Played", DateTime).Wide(230),
-                Kit.Stat("Blinds", Blinds).Wide(230),
-                Kit.Stat("Table Id", TableId.Set(id => id.FontSize(26).Tall(44))).Grown())
-            .Padded(new Edges(Theme.Margin, 0, Theme.Margin, 8)),
+        Facts().Padded(new Edges(Theme.Margin, 0, Theme.Margin, 8)),
         Tabs,
         handSummaryObj,
         handDetailObj,
@@ -51,4 +47,10 @@ public sealed class HandReviewView
             .Set(list => list.Rows.Padding = Edges.Of(28, Theme.Gap));
 
     static Button PagerButton(Glyph glyph, string name) => Kit.IconButton(glyph, name).Filled(Theme.Raised);
+
+    Stack Facts() => Kit.Row(
+        Theme.WideGap,
+        Kit.Stat("Played", DateTime).Wide(230),
+        Kit.Stat("Blinds", Blinds).Wide(230),
+        Kit.Stat("Table Id", TableId.FontSize(26).Tall(44)).Grown());
 }

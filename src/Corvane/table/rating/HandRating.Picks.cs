@@ -26,10 +26,7 @@ public static partial class HandRating
         Sets(cards, 2).Find(set => set.Count == 2) is { } pair && Sets(cards, 3) is [var three, ..] ? [.. pair, .. three] : [];
 
     static List<List<T>> Sets<T>(IReadOnlyList<T> cards, int least) where T : IRatedCard =>
-    [
-        .. from card in cards
-           group card by card.Value?.Rank into set
-           where set.Key is not null && set.Count() >= least
-           select set.ToList(),
-    ];
+        [.. cards.GroupBy(card => card.Value?.Rank)
+            .Where(set => set.Key is not null && set.Count() >= least)
+            .Select(set => set.ToList())];
 }

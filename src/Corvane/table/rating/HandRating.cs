@@ -40,8 +40,6 @@ public static partial class HandRating
     public static IEnumerable<IEnumerable<T>> GetCombinations<T>(IEnumerable<T> list, int length) where T : IComparable<T> =>
         length <= 1
             ? list.Select(element => Enumerable.Repeat(element, 1))
-            : from start in GetCombinations(list, length - 1)
-              from next in list
-              where next.CompareTo(start.Last()) > 0
-              select start.Append(next);
+            : GetCombinations(list, length - 1)
+                .SelectMany(start => list.Where(next => next.CompareTo(start.Last()) > 0).Select(start.Append));
 }

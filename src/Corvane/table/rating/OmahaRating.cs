@@ -16,11 +16,7 @@ public static class OmahaRating
 {
     /// <summary>The 6, 24 or 60 candidates of a board of 3, 4 or 5 cards, by hole pair and then by board triple.</summary>
     public static List<OmahaCard<T>> Candidates<T>(IReadOnlyList<T> hole, IReadOnlyList<T> board) where T : IRatedCard =>
-    [
-        .. from pair in Choose(hole, 2)
-           from triple in Choose(board, 3)
-           select new OmahaCard<T>([.. pair, .. triple]),
-    ];
+        [.. Choose(hole, 2).SelectMany(_ => Choose(board, 3), (pair, triple) => new OmahaCard<T>([.. pair, .. triple]))];
 
     /// <summary>The best category, then the highest score, then the last in the list; null without candidates.</summary>
     public static OmahaCard<T>? Best<T>(IEnumerable<OmahaCard<T>> candidates) where T : IRatedCard =>

@@ -7,8 +7,8 @@ public sealed class ChipPill : Stack
 
     public ChipPill(float height, params IEnumerable<Sprite> chips)
     {
-        (IsHorizontal, Align, Gap, Height, Cached) = (true, Align.Center, height * 0.16f, height, true);
-        (Fill, Radius, Padding) = (Shade, Theme.Round, new Edges(height * 0.12f, 0, height * 0.36f, 0));
+        (IsHorizontal, Align, Cached) = (true, Align.Center, true);
+        this.Tall(height).Spaced(height * 0.16f).Filled(Shade, Theme.Round).Padded(new(height * 0.12f, 0, height * 0.36f, 0));
         Chips = Add(Kit.Row(-height * 0.2f, chips.Select(chip => new Picture(chip).Sized(height * 0.78f))));
         Amount = Add(new Label(new TextStyle(MathF.Round(height * 0.62f), Theme.Text, Weight.Bold)));
     }

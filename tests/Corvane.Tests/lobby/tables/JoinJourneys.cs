@@ -3,14 +3,14 @@ namespace Corvane.Tests;
 public class JoinJourneys : TableJourney
 {
     [Theory]
-    [InlineData("Cash", "Marine Drive", "cash", "NLH", 2)]
-    [InlineData("Cash", "Howrah", "cash", "PLO", 4)]
-    [InlineData("Practice", "Varkala", "practice", "NLO", 4)]
-    public void A_table_from_the_all_tab_is_dealt_as_its_own_game(string mode, string name, string type, string game, int cards)
+    [InlineData("Marine Drive", "cash", "NLH", 2)]
+    [InlineData("Howrah", "cash", "PLO", 4)]
+    [InlineData("Varkala", "practice", "NLO", 4)]
+    public void A_table_from_the_all_tab_is_dealt_as_its_own_game(string name, string type, string game, int cards)
     {
         Prefs.PokerType.Value = cards == 2 ? "PLO" : "NLH";
 
-        Join(name, mode);
+        Join(name);
         Game.WaitUntil(() => Table.Bottom.HoleCards.Count(card => card.Node.IsShown) == cards);
 
         Assert.Equal((Dealt.Id, type, game), (Prefs.TableId.Value, Prefs.GameType.Value, Table.pokerType));

@@ -66,12 +66,7 @@ public abstract class ScriptedTable() : GameTest(Game.SignedIn())
         Game.Server.Push("resGameState", state);
     }
 
-    protected void Push(string channel, object data)
-    {
-        var json = TestJson.Of(data);
-        json["iTableId"] = TableId;
-        Game.Server.Push(channel, json);
-    }
+    protected void Push(string channel, object data) => Game.Server.PushToTable(TableId, channel, data);
 
     protected void Turn(
         string user, string actions, decimal toCall = 0, decimal min = 20, decimal max = 1000, decimal step = 10) =>

@@ -38,7 +38,7 @@ public class PanelJourneys : TableJourney
     [InlineData("Practice", "Juhu Beach")]
     public void A_standing_player_tops_up_at_once_and_sits_down_with_it(string mode, string table)
     {
-        Join(table, mode);
+        Join(table);
         ChooseFromMenu("Stand Up");
         Game.WaitUntil(() => Game.CanTap("Sit Here"));
         Dealt.Timeline.Stop();

@@ -42,7 +42,7 @@ public sealed partial class TournamentManager : Component, ITournamentHost
         Prefs.TableId.Value = tableId;
         Preloader.Instance.Show(ReopenSeconds);
         Lobby.Visible = false;
-        ShowGettingReady(seconds: 2);
+        Notice.TableGettingReady(seconds: 2);
         table.isRejoin = isReopening = true;
         table.RefreshTable();
     }
@@ -81,8 +81,6 @@ public sealed partial class TournamentManager : Component, ITournamentHost
         overlay.Hidden += GiveUpReopening;
         Life.OnEnd(() => overlay.Hidden -= GiveUpReopening);
     }
-
-    static void ShowGettingReady(float seconds) => Alert.Instance.Show("Wait....", "Your table is Getting Ready!", seconds);
 
     // Joins are pushed, and requests made, before the table is handed its snapshot.
     static void StoreTableId(Json snapshot) =>
@@ -130,7 +128,7 @@ public sealed partial class TournamentManager : Component, ITournamentHost
         table.PrepareTournamentTable(snapshot.Data["nPlayerPerTable"].Int, showWait);
         table.ResetTable();
         (Lobby.Visible, table.Node.Visible) = (false, true);
-        ShowGettingReady(noticeSeconds);
+        Notice.TableGettingReady(noticeSeconds);
     }
 
     void Rejoin(Table_UI table, Json snapshot, Action listen)
