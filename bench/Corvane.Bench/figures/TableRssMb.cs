@@ -11,7 +11,8 @@ sealed class TableRssMb() : Figure("table_rss_mb")
 {
     const int Hands = 2;
 
-    static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.5), Patience = TimeSpan.FromMinutes(10);
+    static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.5), Settling = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     public override double Measure()
     {
@@ -27,9 +28,9 @@ sealed class TableRssMb() : Figure("table_rss_mb")
         var table = server.Run(() => TakeSeat(server));
         using var client = ClientProcess.SignedIn(display, host);
         client.AwaitLogLine($"{PokerEvents.GetProfile} : ");
-        await Task.Delay(4 * Glance);
+        await Task.Delay(Settling);
         client.Click(join);
-        client.AwaitLogLine($"{PokerEvents.ResGameState} : ");
+        client.AwaitLogLine($"{PokerEvents.GameRefresh} : ");
 
         while (server.Run(() => table.Round <= Hands))
         {
