@@ -52,6 +52,7 @@ public interface IDevice
     void Vibrate();
 }
 
+/// <summary>The kind of machine that the application runs on.</summary>
 public enum DevicePlatform { Desktop, Android, IPhone }
 
 /// <summary>Where a shared text went; after <see cref="Copied"/> the caller tells the player so.</summary>

@@ -14,4 +14,5 @@ public interface IGallery
     Task<string?> Pick(MediaKind kind, string title);
 }
 
+/// <summary>What the player may pick from the gallery.</summary>
 public enum MediaKind { Image, Video, ImageOrVideo }

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Corvane.Stage;
 
+/// <summary>What a member holds; one that is not there at all is <see cref="Missing"/>.</summary>
 public enum JsonKind { Missing, Null, Bool, Number, Text, Array, Object }
 
 /// <summary>

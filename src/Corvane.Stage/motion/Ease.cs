@@ -3,6 +3,7 @@ namespace Corvane.Stage;
 /// <summary>How a tween spreads its movement over its time.</summary>
 public enum Ease { Linear, InQuad, OutQuad, InCubic, OutCubic, InOutCubic, OutQuart, InOutSine, InBack, OutBack }
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     const float Overshoot = 1.70158f;

@@ -5,6 +5,7 @@ namespace Corvane.Stage;
 /// <summary>How a sprite meets a rectangle of another shape.</summary>
 public enum Fit { Stretch, Contain, Cover }
 
+/// <summary>The way in which a picture that shows only in part grows to the whole.</summary>
 public enum FillMethod { None, Horizontal, Vertical, Radial }
 
 /// <summary>The side from which a picture fills.</summary>

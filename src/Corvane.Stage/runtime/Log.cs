@@ -1,5 +1,6 @@
 namespace Corvane.Stage;
 
+/// <summary>How serious a line of the log is.</summary>
 public enum LogLevel { Info, Warning, Error, Exception }
 
 /// <summary>The engine's log. Every line passes through <see cref="Mask"/> once, on its way in.</summary>

@@ -3,6 +3,7 @@ using Topten.RichTextKit;
 
 namespace Corvane.Stage;
 
+/// <summary>How heavy a typeface is.</summary>
 public enum Weight { Regular = 400, SemiBold = 600, Bold = 700 }
 
 /// <summary>The bundled typefaces. No font of the system is ever used, so text looks the same everywhere.</summary>

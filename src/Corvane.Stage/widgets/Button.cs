@@ -36,6 +36,7 @@ public class Button : Control
     protected virtual void Activate() => Clicked?.Invoke();
 }
 
+/// <summary>Chainable ways to say what a button does.</summary>
 public static class ButtonWiring
 {
     extension<T>(T button) where T : Button

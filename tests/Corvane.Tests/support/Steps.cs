@@ -38,10 +38,10 @@ static class Steps
         }
 
         /// <summary>Waits until nothing covers the page.</summary>
-        public void Settle()
+        public void Settle(double frame = Driver.FrameSeconds)
         {
-            game.WaitUntil(() => game.Dialog is null && !game.IsBusy);
-            game.Wait(0.6);
+            game.WaitUntil(() => game.Dialog is null && !game.IsBusy, frame: frame);
+            game.Wait(0.6, frame);
         }
     }
 }

@@ -1,5 +1,6 @@
 namespace Corvane;
 
+/// <summary>An axis to hover along or turn about; z points at the player.</summary>
 public enum eAxis { x, y, z }
 
 /// <summary>Keeps its node turning, hovering or pulsing, in any combination.</summary>

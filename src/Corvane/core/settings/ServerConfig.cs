@@ -1,5 +1,6 @@
 namespace Corvane;
 
+/// <summary>Which of the configured servers the client talks to.</summary>
 public enum ServerMode { Local, Staging, Production }
 
 /// <summary>The addresses of the game server: one entry for each <see cref="ServerMode"/>, in its order.</summary>

@@ -1,5 +1,6 @@
 namespace Corvane.Gameplay;
 
+/// <summary>The cues that a table can play.</summary>
 public enum TableSound { AllIn, Check, Bet, Raise, PlayerTurn, CardFlip, shuffle, distribute, winning }
 
 /// <summary>Plays the cues of both kinds of table, one at a time, while the player's sound switch is on.</summary>

@@ -29,7 +29,7 @@ sealed class Sobering(WatchedWindow window, Diary diary)
 
         // Frames that were held up have just arrived together, and the table takes a moment to act them out.
         window.Pass(SecondsToCatchUp);
-        if (window.Account != Game.Sandbox.Accounts.Seeded || !WaitForFreshTurn())
+        if (window.Account != Game.Account || !WaitForFreshTurn())
             return;
 
         diary.Note($"{window.Place}: look at the table");

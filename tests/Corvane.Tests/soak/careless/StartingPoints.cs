@@ -12,7 +12,7 @@ static class StartingPoints
     public static IReadOnlyList<StartingPoint> All { get; } =
     [
         new("the splash", settings => Game.LaunchedOnSandbox(
-            game => game.StoreToken(game.Sandbox.Accounts.IssueToken(game.Sandbox.Accounts.Seeded)), settings)),
+            game => game.StoreToken(game.Sandbox.Accounts.IssueToken(game.Account)), settings)),
         SignedOut("the sign-in", _ => { }),
         SignedOut("a registration's code", game =>
         {
@@ -45,7 +45,7 @@ static class StartingPoints
             game.WaitForPage(ProfileScreen);
             game.Edit("Email", "nut@example.com");
             game.Press(Key.Enter);
-            game.Type(game.Sandbox.Accounts.Seeded.Password);
+            game.Type(game.Account.Password);
             game.TapWhenReady("Submit");
         }),
         new("an empty wallet", settings => Game.SignedInOnSandbox(
@@ -110,7 +110,7 @@ static class StartingPoints
     {
         game.Tap("Forgot Password?");
         game.WaitForPage(ForgotPasswordScreen);
-        game.Type(game.Sandbox.Accounts.Seeded.Mobile);
+        game.Type(game.Account.Mobile);
         game.Tap("Submit");
         game.WaitForPage(ForgotPasswordOTPScreen);
     }

@@ -25,7 +25,7 @@ sealed class WatchedWindow(Game game, Diary diary)
     /// <summary>Whoever is signed in, as the server knows them.</summary>
     public Account? Account => game.Sandbox.Accounts.FindByToken(GS.Instance.AUTH_TOKEN);
 
-    public Table? ServersTable => Account is { } account ? game.Sandbox.Area<TableArea>().TableOf(account) : null;
+    public Table? ServersTable => Account is { } account ? game.ServerTables.TableOf(account) : null;
 
     IEnumerable<BaseScreen> Pages => HasPages ? ScreenManager.ins.ScreenObjects.Where(page => page.Node.IsShown) : [];
 

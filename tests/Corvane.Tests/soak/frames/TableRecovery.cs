@@ -18,9 +18,9 @@ static class TableRecovery
     /// </summary>
     public static bool Check(Game game)
     {
-        var account = game.Sandbox.Accounts.Seeded;
+        var account = game.Account;
         var screen = game.Engine.Root.ComponentsBelow<TableScreen>().FirstOrDefault(table => table.Node.IsShown);
-        var dealt = game.Sandbox.Area<TableArea>().TableOf(account);
+        var dealt = game.ServerTables.TableOf(account);
         if (screen is null || dealt?.PlayerOf(account) is not { } me || GS.Instance.userProfile._id != account.Id)
             return false;
 

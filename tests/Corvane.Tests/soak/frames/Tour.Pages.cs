@@ -22,11 +22,11 @@ sealed partial record Tour
         {
             Tap(game, "Register");
             game.FillRegistration("meera@example.com", "9123456780", "river42");
-            game.Type("Referral code (optional)", Profile.ReferralCode(game.Sandbox.Accounts.Seeded));
+            game.Type("Referral code (optional)", Profile.ReferralCode(game.Account));
             Tap(game, "Verify", "Register", "Yes");
             game.WaitUntil(() => game.CanTap("Resend OTP"), 70, frame: 1);
             Tap(game, "Resend OTP");
-            Settle(game);
+            game.Settle(Frame);
             game.EnterCode();
         }),
         SignedOut("social sign-in", game =>
@@ -61,16 +61,16 @@ sealed partial record Tour
             Open(game, ProfileScreen);
             game.Edit("Email", "nut@example.com");
             game.Press(Key.Enter);
-            game.Type(game.Sandbox.Accounts.Seeded.Password);
+            game.Type(game.Account.Password);
             Tap(game, "Submit");
             game.WaitUntil(() => game.CanTap("Resend OTP"), 70, frame: 1);
             Tap(game, "Resend OTP");
-            Settle(game);
+            game.Settle(Frame);
             game.EnterCode();
         }),
         SignedIn("practice chips", game =>
         {
-            var purse = game.Sandbox.Accounts.Seeded.Practice;
+            var purse = game.Account.Practice;
             game.Sandbox.Ledger.Debit(purse, purse.Balance, new Memo("table", "Buy-in"));
             Open(game, ProfileScreen);
             Tap(game, "Reload practice chips");
@@ -155,7 +155,7 @@ sealed partial record Tour
             game.Type("PAN number", "ABCDE1234F");
             game.PickPicture("PAN card picture");
             Tap(game, "Upload PAN Card");
-            Settle(game);
+            game.Settle(Frame);
             game.PickPicture("Front side");
             game.PickPicture("Back side");
             Tap(game, "Upload Document");
@@ -200,6 +200,6 @@ sealed partial record Tour
         game.FillBankForm("Lotus Bank", "LOTS0001234", "Asha Rao", number, number);
         game.Press(Key.Enter);
         game.Wait(0.2);
-        Settle(game);
+        game.Settle(Frame);
     }
 }

@@ -61,7 +61,7 @@ sealed partial record Tour
             var dealer = SitAtOpenFace(game, "Fort Kochi");
             game.Wait(3, Frame);
             game.PlayOpenFaceHand();
-            dealer.SetStack(dealer.PlayerOf(game.Sandbox.Accounts.Seeded)!, 0);
+            dealer.SetStack(dealer.PlayerOf(game.Account)!, 0);
             Tap(game, "Add Chips");
         }),
     ];

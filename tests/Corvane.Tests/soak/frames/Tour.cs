@@ -14,7 +14,7 @@ sealed partial record Tour(string Name, Func<Game> Start, Action<Game> Play)
     static Tour SignedIn(string name, Action<Game> play) => new(name, () => Game.SignedInOnSandbox(), play);
 
     static Tour Verified(string name, Action<Game> play) => new(
-        name, () => Game.SignedInOnSandbox(game => game.Sandbox.Accounts.Seeded.Data<Profile>().IsEmailVerified = true), play);
+        name, () => Game.SignedInOnSandbox(game => game.Account.Data<Profile>().IsEmailVerified = true), play);
 
     /// <summary>Taps each control in turn, once it can be reached and what the last tap opened has arrived.</summary>
     static void Tap(Game game, params string[] controls)
@@ -36,16 +36,10 @@ sealed partial record Tour(string Name, Func<Game> Start, Action<Game> Play)
 
     static void Open(Game game, ScreenType page)
     {
-        Settle(game);
+        game.Settle(Frame);
         Assert.Equal(SceneName.Poker, game.Scene);
         game.Open(page);
-        Settle(game);
-    }
-
-    static void Settle(Game game)
-    {
-        game.WaitUntil(() => game.Dialog is null && !game.IsBusy, 30, Frame);
-        game.Wait(0.6, Frame);
+        game.Settle(Frame);
     }
 
     static void Restart(Game game)
