@@ -51,8 +51,8 @@ public sealed partial class Input
         (downAt, origin) = (Pointer, HitTest(Pointer));
         var target = ControlsAbove(origin).FirstOrDefault();
 
-        // The second half of a double click is not meant for whatever the first half brought up under the pointer.
-        if (clicks != 2)
+        // The rest of a double or triple click is not meant for whatever its first press brought up under the pointer.
+        if (clicks is not (2 or 3))
             firstClicked.SetTarget(target);
         else if (!firstClicked.TryGetTarget(out var first) || first != target)
             return;

@@ -23,6 +23,7 @@ public class InputTests : StageTest
     {
         Root.Add(NewButton("raise").OnClick(() => Root.Add(NewButton("confirm"))));
         Player.DoubleTap("raise");
+        Player.TapAt(Vector2.Zero, clicks: 3);
         Expect("raise");
     }
 
