@@ -10,8 +10,11 @@ public sealed partial class Input
     /// <summary>The topmost modal node that is shown, if any.</summary>
     public Node? Modal => Shown(engine.Root).LastOrDefault(node => node.IsModal);
 
-    /// <summary>The focused control, unless something modal has come up over it.</summary>
-    Control? Listener => Focused is { Interactable: true } control && control.IsWithin(Modal ?? engine.Root) ? control : null;
+    /// <summary>The focused control, unless something modal or a cover has come up over it.</summary>
+    Control? Listener => Focused is { Interactable: true } control && Uncovered.Contains(control) ? control : null;
+
+    IEnumerable<Control> Uncovered =>
+        Shown(Modal ?? engine.Root).Reverse().TakeWhile(node => !node.IsCover).OfType<Control>().Reverse();
 
     /// <param name="control">The control to give the keyboard to, or null for none.</param>
     /// <param name="byKeyboard">Marks the control with a ring and scrolls it into view.</param>
@@ -57,8 +60,7 @@ public sealed partial class Input
 
     internal void MoveFocus(int step)
     {
-        var stops = Shown(Modal ?? engine.Root).OfType<Control>()
-            .Where(control => control is { Interactable: true, IsTabStop: true }).ToList();
+        var stops = Uncovered.Where(control => control is { Interactable: true, IsTabStop: true }).ToList();
         if (stops.Count == 0)
             return;
         var at = Focused is null ? -1 : stops.IndexOf(Focused);

@@ -8,6 +8,9 @@ public partial class Node
     /// <summary>While it is shown, the keyboard reaches only the controls inside it.</summary>
     public bool IsModal { get; set; }
 
+    /// <summary>While it is shown, the keyboard reaches only the controls drawn over it. The back key is not affected.</summary>
+    public bool IsCover { get; set; }
+
     /// <summary>The topmost node that stops the pointer at a point given in this node's parent.</summary>
     internal Node? HitTest(Vector2 point)
     {

@@ -5,6 +5,9 @@ static class Celebration
 {
     const int RayCount = 18;
 
+    // The tallest canvas reaches this far above and below a table.
+    const float Overhang = 120;
+
     /// <summary>A night sky with a glow and rays round a point that lies <paramref name="lift"/> above its centre.</summary>
     public static Drawing Sky(Color glow, float lift) => new((sketch, area) =>
     {
@@ -16,5 +19,5 @@ static class Celebration
             .Select(corner => center + corner * 1000);
         sketch.Fill(Shape.Polygon([.. rays]), Brush.Radial(Color.White.Faded(0.11f), Color.White.Faded(0)));
     })
-    { BlocksPointer = true };
+    { BlocksPointer = true, IsCover = true, Margin = Edges.Of(0, -Overhang) };
 }

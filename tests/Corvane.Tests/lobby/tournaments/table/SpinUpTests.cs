@@ -48,6 +48,23 @@ public sealed class SpinUpTests : TournamentTableTest
     }
 
     [Fact]
+    public void The_keyboard_reaches_the_offer_over_the_wheel_and_nothing_beneath_it()
+    {
+        Join("spin-up");
+        Game.Engine.Input.Focus(Game.Find<Button>("Refresh"));
+        Spin(PokerEvents.ResSpinUp, 0);
+        Game.WaitFor("Yes(10)");
+
+        Game.Press(Key.Enter);
+        Assert.Null(Game.Dialog);
+        foreach (var stop in new[] { Manager.View.ReSpin, Manager.View.NoReSpin, Manager.View.ReSpin })
+        {
+            Game.Press(Key.Tab);
+            Assert.Same(stop, Game.Engine.Input.Focused);
+        }
+    }
+
+    [Fact]
     public void A_re_spin_keeps_the_wheel_for_its_own_time_and_gets_a_full_offer()
     {
         Join("spin-up");
