@@ -24,13 +24,14 @@ sealed class DrawList
 
     readonly Queue<(Node Node, Matrix3x2 Parent, float Opacity)> lifted = new();
     Rect screen;
+    Rect? window;
 
     public List<DrawItem> Items { get; } = [];
 
-    public void Collect(Node root, Matrix3x2 matrix, Rect visible)
+    public void Collect(Node root, Matrix3x2 matrix, Rect visible, Rect? wholeWindow = null)
     {
         Items.Clear();
-        screen = visible;
+        (screen, window) = (visible, wholeWindow);
         Enter(root, matrix, 1, screen);
         while (lifted.TryDequeue(out var entry))
             Visit(entry.Node, entry.Parent, entry.Opacity, screen);
@@ -107,7 +108,9 @@ sealed class DrawList
     {
         node.Arrange();
         var area = new Rect(node.Frame.Size);
-        if (node.Paints)
+        if (node is { Paints: true, FillsWindow: true } && window is { } whole && !area.IsEmpty)
+            Add(node, Matrix3x2.CreateScale(whole.Size / area.Size), opacity, whole, area, isGroup: false);
+        else if (node.Paints)
             Add(node, matrix, opacity, clip, area.Inset(-node.Overflow), isGroup: false);
         if (node.Clips && node.Parent is not null)
             clip = clip.Intersect(Whole(area.Transform(matrix)));

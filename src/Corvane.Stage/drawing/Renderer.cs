@@ -40,13 +40,14 @@ sealed class Renderer(Engine engine) : IDisposable
 
         damage.Clear();
         var screen = viewport.Screen;
-        next.Collect(engine.Root, viewport.PageToPixels, new Rect(screen.X, screen.Y, screen.Width, screen.Height));
+        var window = new Rect(0, 0, width, height);
+        next.Collect(engine.Root, viewport.PageToPixels, new Rect(screen.X, screen.Y, screen.Width, screen.Height), window);
         Compare();
         if (repaint)
         {
             // Where things were drawn before a resize may lie outside the window now.
             damage.Clear();
-            damage.Add(new Rect(0, 0, width, height));
+            damage.Add(window);
             repaint = false;
         }
 

@@ -27,6 +27,9 @@ public partial class Node
         }
     }
 
+    /// <summary>Stretches its own drawing over the whole window, the bars round the canvas included: for a flat shade.</summary>
+    public bool FillsWindow { get; set => SetLook(ref field, value); }
+
     /// <summary>Changes whenever the node's own pixels do.</summary>
     internal int Version { get; private set; }
 

@@ -28,6 +28,26 @@ public class RendererTests : StageTest
         Assert.Equal([new PixelRect(0, 0, 90, 160)], changed);
     }
 
+    [Theory]
+    [InlineData(400, 160)]
+    [InlineData(90, 400)]
+    public void A_backdrop_dims_the_bars_round_the_canvas_as_long_as_it_is_shown(int width, int height)
+    {
+        Engine.Viewport.Resize(width, height);
+        Engine.Background = Color.White;
+        var backdrop = Root.Add(Kit.Backdrop());
+        Assert.NotEqual(uint.MaxValue, OnlyColor());
+
+        backdrop.Active = false;
+        Assert.Equal(uint.MaxValue, OnlyColor());
+
+        uint OnlyColor()
+        {
+            Player.Buffer.Draw();
+            return Assert.Single(MemoryMarshal.Cast<byte, uint>(Player.Buffer.Pixels).ToArray().Distinct());
+        }
+    }
+
     [Fact]
     public void Painting_only_what_changed_leaves_the_same_picture_as_painting_all()
     {

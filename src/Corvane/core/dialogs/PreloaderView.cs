@@ -7,7 +7,7 @@ sealed class PreloaderView
     readonly Node overlay;
 
     public PreloaderView() => overlay = Kit.Modal(
-        new Box { Fill = Theme.Scrim },
+        new Box { Fill = Theme.Scrim, FillsWindow = true },
         new Box { Fill = Theme.Panel, Border = Theme.Line, Radius = 44 }.Sized(440, 380).Holding(
             CardDeckAnim.At(0, 36),
             Kit.Caption("Please wait").At(Anchor.Bottom, y: 44)));

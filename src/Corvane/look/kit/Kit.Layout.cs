@@ -87,7 +87,8 @@ public static partial class Kit
     }
 
     /// <summary>Dims and shuts off everything beneath. A click on it lands here and nowhere else.</summary>
-    public static Button Backdrop(string name = "Backdrop") => Hotspot(name).Filled(Theme.Scrim);
+    public static Button Backdrop(string name = "Backdrop") =>
+        Hotspot(name).Filled(Theme.Scrim).Set(shade => shade.FillsWindow = true);
 
     /// <summary>Gives a stack the edge and corners of something that lies over a page, and stops the pointer at it.</summary>
     public static Stack Floating(this Stack card, Color fill, float radius = 44) =>

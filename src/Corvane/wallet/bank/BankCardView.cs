@@ -39,7 +39,7 @@ public sealed class BankCardView
 
     public Button More { get; } = Kit.IconButton(Glyph.EllipsisVertical, "Options", size: 88);
 
-    public Button CloseMenu { get; } = Kit.Backdrop("Close options").Set(backdrop => backdrop.Radius = Theme.WideCorner);
+    public Button CloseMenu { get; } = Kit.Hotspot("Close options").Filled(Theme.Scrim, Theme.WideCorner);
 
     public Button SetPrimary { get; } = Kit.MenuRow(Glyph.Star, "Set as Primary", new Node());
 
