@@ -45,7 +45,7 @@ public sealed class ChineseTableView
             TopUp.At(340, -892),
             Refresh.At(452, -892),
         ]);
-        return new Node(table, Header) { Name = "Open-face table", BlocksPointer = true };
+        return new Node(table.With(new FitsCanvas()), Header) { Name = "Open-face table", BlocksPointer = true };
     }
 
     /// <summary>Shows or hides a rival's chair. Two rivals sit side by side, and a lone one opposite the player.</summary>

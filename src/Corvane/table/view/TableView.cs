@@ -71,7 +71,7 @@ public sealed class TableView
             StatusWell(),
             PreActions,
             Actions,
-            Extras).At(0, 0).Sized(1080, 1920),
+            Extras).At(0, 0).Sized(1080, 1920).With(new FitsCanvas()),
         handBar,
         Panels)
     { Name = "Table", BlocksPointer = true, Visible = false };

@@ -44,6 +44,18 @@ public sealed class TableLayoutTests : ScriptedTable
             select $"{a} {a.ScreenRect} and {b} {b.ScreenRect}"));
     }
 
+    [Fact]
+    public void The_seats_keep_clear_of_the_edges_of_the_tallest_window()
+    {
+        Open(State([.. Enumerable.Range(0, 9).Select(seat => Seat(seat == 0 ? Me : $"Rival{seat}", seat))]), "NLH", 9);
+        Game.Engine.Viewport.Resize(1080, 2400);
+        Game.Wait(1);
+        Game.Screenshot("table-tall");
+
+        Assert.All(Table.players.SelectMany(BodyOf), part => Assert.InRange(
+            Math.Abs(Game.Engine.Viewport.ToPixel(part.ToWorld(part.Size with { X = 0 })).X - 540), 0, TableLayout.EdgeX + 1));
+    }
+
     [Theory]
     [InlineData("NLH", 9, "Th Td")]
     [InlineData("PLO", 6, "Th 2c Td Ac")]
