@@ -66,6 +66,22 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void A_short_announcement_never_leaves_the_band_empty()
+    {
+        using var game = Game.SignedIn();
+        game.Server.Push(PokerEvents.ResAnnouncement, new { message = "Good luck" });
+        game.Wait(0.25);
+        var line = game.Get<Announcement>().Node.Descendants().OfType<Label>().Single();
+        var window = line.Parent!.Parent!;
+
+        for (var step = 0; step < 40; step++)
+        {
+            Assert.False(line.ScreenRect.Intersect(window.ScreenRect).IsEmpty);
+            game.Wait(0.5);
+        }
+    }
+
+    [Fact]
     public void A_new_announcement_gets_its_full_time_and_a_failed_one_only_ends_the_overlay()
     {
         using var game = Game.SignedIn();
