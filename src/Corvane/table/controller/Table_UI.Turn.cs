@@ -22,11 +22,18 @@ public sealed partial class Table_UI
     {
         if (!IsOurs(pData, "ResPlayerTurn Response-->"))
             return;
-        CloseTurn();
         var data = pData.Data;
+        var turn = TurnOffer.From(data);
+
+        // A refresh repeats the turn. Buttons that are still right stay, or a click on them would be lost.
+        var isRepeat = playerActionBtns.Active && SeatOf(data) is { IsMe: true } && ownTurn?.OffersSameAs(turn) == true;
+        if (!isRepeat)
+            CloseTurn();
         actingSeat = SeatOf(data);
         actingSeat?.SetChips(data["nBalance"].Decimal);
-        if (isRejoin)
+        if (isRepeat)
+            ResumeOwnTurn(turn);
+        else if (isRejoin)
             Turn.After(1, Begin);
         else
             Begin();
@@ -82,6 +89,13 @@ public sealed partial class Table_UI
             Turn.After(turn.Buttons().Right is TableMove.Bet or TableMove.Raise ? SliderSetUpSeconds : 0, OfferActions);
     }
 
+    void ResumeOwnTurn(TurnOffer turn)
+    {
+        (ownTurn, ownTurnSince) = (turn, Engine.Time);
+        OfferQuickBets(turn);
+        Bottom.StartTurnProgress(turn.TotalMilliseconds, turn.MillisecondsLeft);
+    }
+
     /// <summary>Shows the buttons of the player's turn, and runs their timer for what is left of it.</summary>
     void OfferActions()
     {
@@ -96,12 +110,7 @@ public sealed partial class Table_UI
         raiseSlider.SetRange(turn.Min, turn.Max);
         sliderStep.SetSlider(turn.Step);
         offset = Math.Truncate(turn.Step);
-        panel.x2Btn.Active = Bottom.chips >= 2 * maxPotValue;
-        panel.x3Btn.Active = Bottom.chips >= 3 * maxPotValue;
-        panel.potBtn.Active = PotValue <= Bottom.chips;
-
-        // Bets still in front of the players are not in the pot, which before the flop is too small to be a raise.
-        panel.potBtn.Interactable = PotValue > 0 && PotValue >= turn.Min;
+        OfferQuickBets(turn);
 
         var waited = (float)(Engine.Time - ownTurnSince) * 1000;
         Bottom.StartTurnProgress(turn.TotalMilliseconds, turn.MillisecondsLeft - waited);
@@ -114,6 +123,17 @@ public sealed partial class Table_UI
             TableMove.Raise => "RAISE",
             _ => "ALL IN",
         });
+    }
+
+    void OfferQuickBets(TurnOffer turn)
+    {
+        var panel = playerActionBtns;
+        panel.x2Btn.Active = Bottom.chips >= 2 * maxPotValue;
+        panel.x3Btn.Active = Bottom.chips >= 3 * maxPotValue;
+        panel.potBtn.Active = PotValue <= Bottom.chips;
+
+        // Bets still in front of the players are not in the pot, which before the flop is too small to be a raise.
+        panel.potBtn.Interactable = PotValue > 0 && PotValue >= turn.Min;
     }
 
     /// <summary>The turn is over: its timer, its buttons and its delayed steps go.</summary>

@@ -26,6 +26,10 @@ public sealed record TurnOffer(
 
     public bool Allows(string action) => Actions.Contains(action);
 
+    /// <summary>Whether both allow the same moves for the same amounts, whatever time is left.</summary>
+    public bool OffersSameAs(TurnOffer other) =>
+        Actions.SequenceEqual(other.Actions) && (ToCall, Min, Max, Step) == (other.ToCall, other.Min, other.Max, other.Step);
+
     /// <summary>What the two buttons beside the fold do. Of two actions for one button, the later holds.</summary>
     public (TableMove Middle, TableMove Right) Buttons() => Actions.Aggregate(
         (Middle: TableMove.None, Right: TableMove.None),

@@ -117,6 +117,25 @@ public sealed class TableJourneyTests : IDisposable
     }
 
     [Fact]
+    public void The_buttons_stay_when_the_turn_is_repeated_to_a_restored_window()
+    {
+        var session = TableSession.Join(game, "Marine Drive");
+        session.WaitForTurn();
+
+        game.Engine.SetPaused(true);
+        game.Wait(1);
+        game.Engine.SetPaused(false);
+        for (var step = 0; step < 70; step++)
+        {
+            game.Wait(0.1);
+            Assert.True(session.Ui.playerActionBtns.IsShown, $"Hidden at step {step}.");
+        }
+
+        Assert.Equal((true, false), (session.IsMyTurn, session.Ui.isRejoin));
+        TableAgreement.Check(session);
+    }
+
+    [Fact]
     public void After_a_restart_the_prompt_leads_back_to_the_omaha_hand()
     {
         var session = TableSession.Join(game, "Howrah");
