@@ -19,8 +19,12 @@ public sealed record LoggedResult(
 /// <summary>A finished hand, read from the server's log of it. Whatever the log lacks is left out.</summary>
 public sealed class HandRecord
 {
-    public HandRecord(Json log)
+    readonly int holeCards;
+
+    /// <param name="holeCards">How many cards each player was dealt: a hand that the log withholds is that many backs.</param>
+    public HandRecord(Json log, int holeCards)
     {
+        this.holeCards = holeCards;
         var showdown = log["showDown"][0]["oData"];
         CreatedDate = log[0][0]["dCreatedDate"].Text;
         Board = [.. CardsOf(showdown["aCommunityCard"]).Take(5)];
@@ -47,12 +51,12 @@ public sealed class HandRecord
         return new(badge, entry["sUserName"].Text, amount, entry["oData"]["nClosingBalance"].Decimal + amount);
     }
 
-    static LoggedResult ResultOf(Json player, Json log) => new(
+    LoggedResult ResultOf(Json player, Json log) => new(
         player["sUserName"].Text,
         Posted(player, log["bb"]) ? "BB" : Posted(player, log["sb"]) ? "SB" : "",
         player["eState"].Text == "fold" ? "Fold" : player["rankDescription"].Text,
         player["nWinningAmount"].Decimal,
-        [.. CardsOf(player["aHoleCard"]).Take(4)],
+        player["aHoleCard"].Count > 0 ? [.. CardsOf(player["aHoleCard"]).Take(4)] : new CardValue?[holeCards],
         [.. CardsOf(player["hand"])]);
 
     static bool Posted(Json player, Json blind) => blind.Count > 0 && blind[0]["iUserId"].Text == player["iUserId"].Text;

@@ -17,10 +17,9 @@ public static class HandReviewRows
         var won = Kit.Strong(GS.Shortest(result.Won)).FontSize(32).Shrinking()
             .Colored(result.Won < 0 ? Theme.BadText : Theme.Good);
         var who = Kit.Column(0, Kit.Strong(result.Name).FontSize(32), Kit.Caption(result.Description).FontSize(26), won);
-        var hole = result.Hole.Count > 0 ? result.Hole : [null, null];
         var position = new Badge(result.Position, Theme.Info).Padded(Edges.Of(12, 0)).Tall(44);
         var slots = Enumerable.Range(board.Count, 5 - board.Count).Select(_ => CardArt.Card(CardArt.Slot, CardWidth));
-        var holeCards = Kit.Row(hole.Count > 2 ? -30 : 6, hole.Select(Shaded));
+        var holeCards = Kit.Row(result.Hole.Count > 2 ? -30 : 6, result.Hole.Select(Shaded));
         var boardCards = Kit.Row(6, [.. board.Select(Shaded), .. slots]).Margined(new(Left: 12));
         return Kit.ListRow(who.Grown(), position, holeCards, boardCards)
             .Padded(Edges.Of(28, 14)).Spaced(14).Filled(Theme.Panel, Theme.Corner);

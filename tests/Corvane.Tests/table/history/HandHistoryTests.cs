@@ -86,6 +86,20 @@ public sealed class HandHistoryTests : IDisposable
             Driver.TextsIn(List));
     }
 
+    [Theory]
+    [InlineData("NLH", 2)]
+    [InlineData("PLO", 4)]
+    [InlineData("NLO", 4)]
+    public void A_withheld_hand_is_as_many_backs_as_the_game_deals(string kind, int backs)
+    {
+        Prefs.PokerType.Value = kind;
+        Open(2);
+        game.Server.Reply(
+            "game/logs", """{ "oLog": { "showDown": [{ "oData": { "aParticipant": [{ "aHoleCard": [] }] } }] } }""");
+
+        Assert.Equal(backs, Shown<Picture>().Count(card => card.Sprite == CardArt.Back));
+    }
+
     [Fact]
     public void The_reply_for_a_page_that_was_left_does_not_stay_on_the_next()
     {
