@@ -5,7 +5,7 @@ namespace Corvane.Tests;
 
 public sealed class LostConnectionTests(ITestOutputHelper output)
 {
-    const int OutagesPerVisit = 10;
+    const int OutagesPerVisit = 10, MostOvertime = 5;
 
     static readonly Dictionary<string, Func<Game, Random, Sitting>> Games = new()
     {
@@ -23,7 +23,11 @@ public sealed class LostConnectionTests(ITestOutputHelper output)
     public void After_each_outage_the_table_agrees_with_the_server_and_play_goes_on(string kind)
     {
         var (outages, seeds, seen) = (Soak.Size(40, 200), new Random(Soak.Seed), new Dictionary<string, int>());
-        while (seen.GetValueOrDefault(RoughVisit.Outages) < outages)
+        string[] checks =
+            [RoughVisit.CutsAtOwnTurn, RoughVisit.ComparisonsAtRest, RoughVisit.ComparisonsAtOwnTurn, RoughVisit.AcceptedMoves];
+
+        // An unlucky draw is made up for by more visits; the limit is for what a fault has put out of reach.
+        while (Seen(RoughVisit.Outages) < outages * (Lacking().Any() ? MostOvertime : 1))
         {
             var seed = seeds.Next();
             var random = new Random(seed);
@@ -32,9 +36,11 @@ public sealed class LostConnectionTests(ITestOutputHelper output)
         }
 
         output.WriteLine(string.Join(", ", seen.OrderBy(count => count.Key)));
-        Assert.All(Enum.GetNames<Outage>(), outage => Assert.Contains(outage, seen));
-        Assert.All(
-            [RoughVisit.CutsAtOwnTurn, RoughVisit.ComparisonsAtRest, RoughVisit.ComparisonsAtOwnTurn, RoughVisit.AcceptedMoves],
-            what => Assert.InRange(seen.GetValueOrDefault(what), outages / 10, int.MaxValue));
+        Assert.Empty(Lacking());
+
+        int Seen(string what) => seen.GetValueOrDefault(what);
+
+        IEnumerable<string> Lacking() =>
+            Enum.GetNames<Outage>().Where(outage => Seen(outage) == 0).Concat(checks.Where(check => Seen(check) < outages / 10));
     }
 }
