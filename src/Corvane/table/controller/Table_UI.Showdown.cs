@@ -76,8 +76,10 @@ public sealed partial class Table_UI
         foreach (var pot in payout.Pots)
         {
             Chips.Addchips(payout.Seat.Node.WorldCenter, ChipsPerPot, pot);
-            if (isHandOver)
-                Chips.FadePot(pot);
+            if (!isHandOver)
+                continue;
+            Chips.FadePot(pot);
+            potTxt.Visible = false;
         }
     }
 

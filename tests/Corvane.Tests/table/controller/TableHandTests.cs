@@ -23,6 +23,19 @@ public sealed class TableHandTests : ScriptedTable
     }
 
     [Fact]
+    public void The_pot_takes_its_caption_with_it_when_it_is_paid()
+    {
+        Open();
+        Pot("flop", "[[40]]");
+        Assert.True(Game.Mentions("POT:"));
+
+        Showdown(Asha, 1040, wins: (0, 40));
+        Game.Wait(2);
+
+        Assert.False(Game.Mentions("POT:"));
+    }
+
+    [Fact]
     public void The_first_deal_hints_that_a_click_opens_the_cards_early()
     {
         Open();
