@@ -69,6 +69,32 @@ public sealed class StoredPreferencesTests : IDisposable
 
     [Theory]
     [InlineData("")]
+    [InlineData("not a key")]
+    [InlineData("<key id=\"0\"")]
+    public void A_key_ring_that_cannot_be_read_is_set_aside_and_costs_only_the_tokens(string contents)
+    {
+        Run(preferences =>
+        {
+            preferences.SetString("authorization", "old");
+            preferences.SetString("UN", "asha");
+        });
+        var keys = Path.Combine(folder.FullName, "keys");
+        var damaged = Assert.Single(Directory.GetFiles(keys, "key-*.xml"));
+        File.WriteAllText(damaged, contents);
+
+        Run(preferences =>
+        {
+            Assert.Equal((false, "asha"), (preferences.Has("authorization"), preferences.GetString("UN")));
+            preferences.SetString("authorization", "new");
+            preferences.SetInt("banner", 2);
+        });
+
+        Run(preferences => Assert.Equal(("new", 2), (preferences.GetString("authorization"), preferences.GetInt("banner"))));
+        Assert.Equal(contents, File.ReadAllText(Path.Combine(keys + ".damaged", Path.GetFileName(damaged))));
+    }
+
+    [Theory]
+    [InlineData("")]
     [InlineData("[]")]
     [InlineData("""{"authorization":{"sealed":"CfD""")]
     [InlineData("""{"authorization":"bare"}""")]
