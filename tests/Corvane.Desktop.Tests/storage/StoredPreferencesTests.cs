@@ -97,8 +97,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("[]")]
     [InlineData("""{"authorization":{"sealed":"CfD""")]
-    [InlineData("""{"authorization":"bare"}""")]
-    [InlineData("""{"nRound":{"int":"99999999999"}}""")]
+    [InlineData("""{"authorization":{"text":"t"}""")]
     public void A_damaged_file_is_set_aside_and_the_device_keeps_its_id(string contents)
     {
         var id = DeviceId.LoadOrCreate(folder.FullName);
@@ -114,6 +113,47 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.Equal(contents, File.ReadAllText(FilePath + ".damaged"));
         Assert.Equal(id, DeviceId.LoadOrCreate(folder.FullName));
     }
+
+    [Fact]
+    public void An_entry_that_cannot_be_read_is_dropped_by_name_and_the_rest_kept()
+    {
+        Run(preferences => preferences.SetString("authorization", "kept"));
+        var sealedToken = Json.Parse(File.ReadAllText(FilePath))["authorization"].ToString();
+        File.WriteAllText(FilePath, $$$"""
+            {"authorization":{{{sealedToken}}},"UN":{"text":"asha"},"nRound":{"int":"99999999999"},"banner":{"int":"2"},
+             "tutorial":"bare","sb":{"decimal":"2.5.0"},"bb":{"flag":"1"},"tableId":{"int":"1","text":"t"},
+             "currentBal":{"decimal":"10.5"}}
+            """);
+        List<string> warnings = [];
+        void Note(LogLevel level, string line)
+        {
+            if (level == LogLevel.Warning)
+                lock (warnings)
+                    warnings.Add(line);
+        }
+
+        Log.Written += Note;
+        try
+        {
+            Run(preferences =>
+            {
+                Assert.Equal(("kept", "asha", 2, 10.5m), (preferences.GetString("authorization"), preferences.GetString("UN"),
+                    preferences.GetInt("banner"), preferences.GetDecimal("currentBal")));
+                Assert.DoesNotContain(Dropped, preferences.Has);
+                preferences.SetInt("banner", 3);
+            });
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.All(Dropped, key => Assert.Contains(warnings, line => line.Contains($"\"{key}\"")));
+        Assert.False(File.Exists(FilePath + ".damaged"));
+        Run(preferences => Assert.Equal((3, "asha"), (preferences.GetInt("banner"), preferences.GetString("UN"))));
+    }
+
+    static readonly string[] Dropped = ["nRound", "tutorial", "sb", "bb", "tableId"];
 
     [Fact]
     public void A_device_id_that_cannot_be_stored_still_serves_for_the_run()
