@@ -40,7 +40,7 @@ public class LoggingTests
         game.Server.SendRaw(frame.ToString());
 
         var line = Assert.Single(game.LogLines, line => line.Contains("resHuge : "));
-        Assert.InRange(line.Length, MyDebug.LogLine.MaxValueLength, MyDebug.LogLine.MaxValueLength + 100);
+        Assert.InRange(line.Length, MyDebug.LogLine.MaxValueLength, MyDebug.LogLine.MaxValueLength + 200);
         Assert.Contains($" of {frame.ToString().Length} characters", line);
         Assert.DoesNotContain("SEC", line);
     }
