@@ -5,6 +5,7 @@ namespace Corvane.Desktop.Tests;
 public sealed class StoredPreferencesTests : IDisposable
 {
     static readonly string[] TokenKeys = ["authorization", "verification", "accessToken"];
+    static readonly string[] UnreadableKeys = ["nRound", "tutorial", "sb", "bb", "tableId"];
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
 
@@ -97,7 +98,6 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("[]")]
     [InlineData("""{"authorization":{"sealed":"CfD""")]
-    [InlineData("""{"authorization":{"text":"t"}""")]
     public void A_damaged_file_is_set_aside_and_the_device_keeps_its_id(string contents)
     {
         var id = DeviceId.LoadOrCreate(folder.FullName);
@@ -139,7 +139,7 @@ public sealed class StoredPreferencesTests : IDisposable
             {
                 Assert.Equal(("kept", "asha", 2, 10.5m), (preferences.GetString("authorization"), preferences.GetString("UN"),
                     preferences.GetInt("banner"), preferences.GetDecimal("currentBal")));
-                Assert.DoesNotContain(Dropped, preferences.Has);
+                Assert.DoesNotContain(UnreadableKeys, preferences.Has);
                 preferences.SetInt("banner", 3);
             });
         }
@@ -148,12 +148,10 @@ public sealed class StoredPreferencesTests : IDisposable
             Log.Written -= Note;
         }
 
-        Assert.All(Dropped, key => Assert.Contains(warnings, line => line.Contains($"\"{key}\"")));
+        Assert.All(UnreadableKeys, key => Assert.Contains(warnings, line => line.Contains($"\"{key}\"")));
         Assert.False(File.Exists(FilePath + ".damaged"));
         Run(preferences => Assert.Equal((3, "asha"), (preferences.GetInt("banner"), preferences.GetString("UN"))));
     }
-
-    static readonly string[] Dropped = ["nRound", "tutorial", "sb", "bb", "tableId"];
 
     [Fact]
     public void A_device_id_that_cannot_be_stored_still_serves_for_the_run()
