@@ -23,12 +23,18 @@ sealed class PreferenceFile(string folder)
             if (!json.IsObject)
                 throw new FormatException("It is not an object.");
 
+            // One value that cannot be read costs that value alone, and never the sign-in beside it.
             Dictionary<string, object> values = [];
             foreach (var (key, entry) in json.Members)
-                values[key] = Decode(key, entry);
+            {
+                if (Decode(key, entry) is { } value)
+                    values[key] = value;
+                else
+                    Log.Warning($"The stored preference \"{key}\" could not be read and has been dropped.");
+            }
             return values;
         }
-        catch (Exception failure) when (failure is FormatException or OverflowException)
+        catch (FormatException failure)
         {
             File.Move(path, path + ".damaged", overwrite: true);
             Log.Warning($"The preferences were damaged and have been set aside. {failure.Message}");
@@ -47,13 +53,18 @@ sealed class PreferenceFile(string folder)
         PrivateFiles.Replace(path, json.ToString());
     }
 
-    object Decode(string key, Json entry) => entry.Members.ToList() switch
+    /// <summary>The value, or null if it is of no known kind or its number cannot be read.</summary>
+    object? Decode(string key, Json entry) => entry.Members.ToList() switch
     {
         [("text", var value)] => value.Text,
         [("sealed", var value)] => new SealedText(value.Text, new(() => vault.Open(key, value.Text))),
-        [("int", var value)] => int.Parse(value.Text, CultureInfo.InvariantCulture),
-        [("decimal", var value)] => decimal.Parse(value.Text, CultureInfo.InvariantCulture),
-        _ => throw new FormatException($"\"{key}\" is of no known kind."),
+        [("int", var value)] => int.TryParse(value.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)
+            ? whole
+            : null,
+        [("decimal", var value)] => decimal.TryParse(value.Text, NumberStyles.Number, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null,
+        _ => null,
     };
 
     (string Kind, string Text) Encode(string key, object value) => value switch

@@ -9,7 +9,10 @@ namespace Corvane.Desktop;
 /// </summary>
 sealed class TokenVault(string keyFolder)
 {
-    readonly Lazy<IDataProtectionProvider> provider = new(() => CreateProvider(keyFolder), LazyThreadSafetyMode.PublicationOnly);
+    // Two vaults on one folder must not both find its keys damaged and set aside each other's new ones.
+    static readonly Lock Repairing = new();
+
+    readonly Lazy<IDataProtectionProvider> provider = new(() => OpenKeys(keyFolder), LazyThreadSafetyMode.PublicationOnly);
 
     public string Seal(string name, string token) => provider.Value.CreateProtector(name).Protect(token);
 
@@ -23,6 +26,41 @@ sealed class TokenVault(string keyFolder)
         catch (CryptographicException)
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Sets aside keys that cannot be read and starts afresh, as for damaged preferences: the tokens they sealed are
+    /// lost and the player signs in again, but nothing else is, and the next sign-in can be kept.
+    /// </summary>
+    static IDataProtectionProvider OpenKeys(string keyFolder)
+    {
+        lock (Repairing)
+        {
+            var keys = CreateProvider(keyFolder);
+            if (CanSeal(keys))
+                return keys;
+
+            var aside = keyFolder + ".damaged";
+            if (Directory.Exists(aside))
+                Directory.Delete(aside, recursive: true);
+            Directory.Move(keyFolder, aside);
+            return CreateProvider(keyFolder);
+        }
+    }
+
+    // Sealing reads the whole key ring, and makes the first key of a new one.
+    static bool CanSeal(IDataProtectionProvider keys)
+    {
+        try
+        {
+            keys.CreateProtector(nameof(CanSeal)).Protect([]);
+            return true;
+        }
+        catch (CryptographicException failure)
+        {
+            Log.Warning($"The keys of the stored tokens were damaged and have been set aside. {failure.GetBaseException().Message}");
+            return false;
         }
     }
 

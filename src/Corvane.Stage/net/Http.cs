@@ -46,7 +46,11 @@ public sealed class Http(TimeProvider? clock = null) : IHttp, IDisposable
                 request.Headers.TryAddWithoutValidation("User-Agent", userAgent);
             using var response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop);
             if (response.StatusCode == HttpStatusCode.OK)
+            {
+                if (EndsOnlyByClosing(response))
+                    throw new InvalidDataException("The server sent the download without its length.");
                 await Save(response.Content, path, Arrived, stop);
+            }
             return Reply(response, []);
 
             void Arrived(float share)
@@ -118,6 +122,12 @@ public sealed class Http(TimeProvider? clock = null) : IHttp, IDisposable
         Headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
             .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase),
     };
+
+    // Over HTTP/1 a body with neither a length nor chunks ends where the connection closes, as a cut one does.
+    static bool EndsOnlyByClosing(HttpResponseMessage response) =>
+        response.Version.Major < 2
+        && response.Content.Headers.ContentLength is null
+        && response.Headers.TransferEncodingChunked != true;
 
     static async Task Save(HttpContent content, string path, Action<float> arrived, CancellationToken stop)
     {

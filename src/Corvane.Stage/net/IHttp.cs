@@ -7,7 +7,7 @@ public interface IHttp
 
     /// <summary>
     /// Saves a 200's body to <paramref name="path"/>, reporting the share that has arrived (0 to 1) on the main thread.
-    /// A download that is refused, cut off or cancelled leaves no file.
+    /// A download that is refused, cut off or cancelled leaves no file, and so does one whose end the server does not mark.
     /// </summary>
     Task<HttpReply> Download(
         string url, string path, Action<float> progress, CancellationToken cancel = default, string? userAgent = null);

@@ -5,6 +5,7 @@ namespace Corvane.Desktop.Tests;
 public sealed class StoredPreferencesTests : IDisposable
 {
     static readonly string[] TokenKeys = ["authorization", "verification", "accessToken"];
+    static readonly string[] UnreadableKeys = ["nRound", "tutorial", "sb", "bb", "tableId"];
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
 
@@ -69,10 +70,34 @@ public sealed class StoredPreferencesTests : IDisposable
 
     [Theory]
     [InlineData("")]
+    [InlineData("not a key")]
+    [InlineData("<key id=\"0\"")]
+    public void A_key_ring_that_cannot_be_read_is_set_aside_and_costs_only_the_tokens(string contents)
+    {
+        Run(preferences =>
+        {
+            preferences.SetString("authorization", "old");
+            preferences.SetString("UN", "asha");
+        });
+        var keys = Path.Combine(folder.FullName, "keys");
+        var damaged = Assert.Single(Directory.GetFiles(keys, "key-*.xml"));
+        File.WriteAllText(damaged, contents);
+
+        Run(preferences =>
+        {
+            Assert.Equal((false, "asha"), (preferences.Has("authorization"), preferences.GetString("UN")));
+            preferences.SetString("authorization", "new");
+            preferences.SetInt("banner", 2);
+        });
+
+        Run(preferences => Assert.Equal(("new", 2), (preferences.GetString("authorization"), preferences.GetInt("banner"))));
+        Assert.Equal(contents, File.ReadAllText(Path.Combine(keys + ".damaged", Path.GetFileName(damaged))));
+    }
+
+    [Theory]
+    [InlineData("")]
     [InlineData("[]")]
     [InlineData("""{"authorization":{"sealed":"CfD""")]
-    [InlineData("""{"authorization":"bare"}""")]
-    [InlineData("""{"nRound":{"int":"99999999999"}}""")]
     public void A_damaged_file_is_set_aside_and_the_device_keeps_its_id(string contents)
     {
         var id = DeviceId.LoadOrCreate(folder.FullName);
@@ -87,6 +112,45 @@ public sealed class StoredPreferencesTests : IDisposable
         Run(preferences => Assert.Equal(2, preferences.GetInt("banner")));
         Assert.Equal(contents, File.ReadAllText(FilePath + ".damaged"));
         Assert.Equal(id, DeviceId.LoadOrCreate(folder.FullName));
+    }
+
+    [Fact]
+    public void An_entry_that_cannot_be_read_is_dropped_by_name_and_the_rest_kept()
+    {
+        Run(preferences => preferences.SetString("authorization", "kept"));
+        var sealedToken = Json.Parse(File.ReadAllText(FilePath))["authorization"].ToString();
+        File.WriteAllText(FilePath, $$$"""
+            {"authorization":{{{sealedToken}}},"UN":{"text":"asha"},"nRound":{"int":"99999999999"},"banner":{"int":"2"},
+             "tutorial":"bare","sb":{"decimal":"2.5.0"},"bb":{"flag":"1"},"tableId":{"int":"1","text":"t"},
+             "currentBal":{"decimal":"10.5"}}
+            """);
+        List<string> warnings = [];
+        void Note(LogLevel level, string line)
+        {
+            if (level == LogLevel.Warning)
+                lock (warnings)
+                    warnings.Add(line);
+        }
+
+        Log.Written += Note;
+        try
+        {
+            Run(preferences =>
+            {
+                Assert.Equal(("kept", "asha", 2, 10.5m), (preferences.GetString("authorization"), preferences.GetString("UN"),
+                    preferences.GetInt("banner"), preferences.GetDecimal("currentBal")));
+                Assert.DoesNotContain(UnreadableKeys, preferences.Has);
+                preferences.SetInt("banner", 3);
+            });
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.All(UnreadableKeys, key => Assert.Contains(warnings, line => line.Contains($"\"{key}\"")));
+        Assert.False(File.Exists(FilePath + ".damaged"));
+        Run(preferences => Assert.Equal((3, "asha"), (preferences.GetInt("banner"), preferences.GetString("UN"))));
     }
 
     [Fact]

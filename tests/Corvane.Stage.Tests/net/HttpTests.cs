@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Time.Testing;
 
@@ -142,6 +145,42 @@ public sealed class HttpTests : IDisposable
 
         Assert.Equal((status, false), (reply.Status, reply.IsStorageFailure));
         Assert.Empty(folder.GetFiles("*", SearchOption.AllDirectories));
+    }
+
+    // Without a length or chunks, a body ends where the connection closes, and a cut one cannot be told from a whole one.
+    [Theory]
+    [InlineData("HTTP/1.1 200 OK\r\nConnection: close", false, 0)]
+    [InlineData("HTTP/1.0 200 OK", false, 0)]
+    [InlineData("HTTP/1.1 200 OK\r\nTransfer-Encoding: chunked", true, 200)]
+    public void A_download_whose_end_only_the_closing_connection_marks_is_a_failure(string head, bool isChunked, int status)
+    {
+        var package = new byte[1 << 20];
+        new Random(2).NextBytes(package);
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        _ = Task.Run(async () =>
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            var stream = client.GetStream();
+            var request = new StringBuilder();
+            var buffer = new byte[4096];
+            while (!request.ToString().Contains("\r\n\r\n"))
+                request.Append(Encoding.ASCII.GetString(buffer, 0, await stream.ReadAsync(buffer)));
+
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(head + "\r\n\r\n"));
+            if (isChunked)
+                await stream.WriteAsync(Encoding.ASCII.GetBytes($"{package.Length:x}\r\n"));
+            await stream.WriteAsync(package);
+            if (isChunked)
+                await stream.WriteAsync("\r\n0\r\n\r\n"u8.ToArray());
+            client.Client.Shutdown(SocketShutdown.Send);
+        });
+        using var main = new MainThreadPump();
+
+        var reply = main.Finish(http.Download($"http://{listener.LocalEndpoint}/corvane.apk", SavePath, _ => { }));
+
+        Assert.Equal(status, reply.Status);
+        Assert.Equal(status == 200, File.Exists(SavePath));
     }
 
     [Fact]

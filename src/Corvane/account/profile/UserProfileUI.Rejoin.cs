@@ -53,13 +53,23 @@ public sealed partial class UserProfileUI
             manager.Reopen(table["eType"].Text == "mtt" ? manager.mttTable : manager.spinUpTable, table["_id"].Text);
     }
 
-    void Leave(string channel, Json table) => this.RequestOnce(channel, new Json { ["iTableId"] = table["_id"].Text }, _ =>
+    void Leave(string channel, Json table)
     {
-        SocketHandler.Instance.showPing = false;
+        // A record without an id names no table that the server could let go of.
+        if (table["_id"].Text is not { Length: > 0 } tableId)
+        {
+            Log.Warning("The profile lists a table without an id, so there is none to leave.");
+            return;
+        }
 
-        // The chips from the table come back in a push of their own, after this reply.
-        Invoke(ScreenManager.ins.Page<Lobby>().RefreshText, 1);
-    });
+        this.RequestOnce(channel, new Json { ["iTableId"] = tableId }, _ =>
+        {
+            SocketHandler.Instance.showPing = false;
+
+            // The chips from the table come back in a push of their own, after this reply.
+            Invoke(ScreenManager.ins.Page<Lobby>().RefreshText, 1);
+        });
+    }
 
     static void ReopenTable(Json table)
     {

@@ -36,6 +36,9 @@ public static class MyDebug
     [InterpolatedStringHandler]
     public readonly struct LogLine
     {
+        /// <summary>The most that a line shows of one value: a frame from the server can be megabytes long.</summary>
+        public const int MaxValueLength = 4096;
+
         readonly StringBuilder? text;
 
         public LogLine(int literalLength, int formattedCount, out bool isWanted) => text = (isWanted = IsOn) ? new() : null;
@@ -45,12 +48,27 @@ public static class MyDebug
         public static implicit operator LogLine(string line)
         {
             var log = new LogLine(0, 0, out _);
-            log.AppendLiteral(line);
+            log.AppendFormatted(line);
             return log;
         }
 
         public void AppendLiteral(string literal) => text?.Append(literal);
 
-        public void AppendFormatted<T>(T value) => text?.Append(value);
+        public void AppendFormatted<T>(T value)
+        {
+            if (text is null)
+                return;
+            var shown = value?.ToString() ?? "";
+            if (shown.Length <= MaxValueLength)
+            {
+                text.Append(shown);
+                return;
+            }
+
+            // The note goes first: a cut inside a secret leaves it open to the end of the line, and the mask hides
+            // all of that.
+            var kept = char.IsHighSurrogate(shown[MaxValueLength - 1]) ? MaxValueLength - 1 : MaxValueLength;
+            text.Append($"(the first {kept} of {shown.Length} characters) ").Append(shown.AsSpan(0, kept)).Append('…');
+        }
     }
 }

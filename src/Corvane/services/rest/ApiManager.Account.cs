@@ -119,7 +119,7 @@ public sealed partial class ApiManager
     public Task<bool> DeleteProfileAsync(string APIVersion = "v1") =>
         Attempt(async () => (await Send(RestCall.Delete($"/{APIVersion}/profile", Tokens.Authorization))).Status == 200, false);
 
-    /// <summary>Null if the header is missing or empty, in which case the token held so far stays.</summary>
+    /// <summary>Null if the header is missing or empty, in which case most operations keep the token held so far.</summary>
     static string? TokenIn(HttpReply reply, string header) =>
         reply.Headers.GetValueOrDefault(header) is { Length: > 0 } token ? token : null;
 

@@ -42,10 +42,18 @@ public sealed partial class ApiManager
     public Task<string> UpdateEmailAsync(string email, string password, string APIVersion = "v1") =>
         Post($"/{APIVersion}/profile/update/email", new() { ["sEmail"] = email, ["sPassword"] = password });
 
+    /// <summary>
+    /// Holds the token that the reply brings, or none: a token kept from an earlier verification belongs to another
+    /// change and must not be sent with the code for this one.
+    /// </summary>
     public Task<string> UpdateMobileAsync(string mobile, string password, string APIVersion = "v1")
     {
         var form = new FormFields { ["sMobile"] = mobile, ["sPassword"] = password };
-        return Call(RestCall.Post($"/{APIVersion}/profile/update/mobile", Tokens.Authorization, form), KeepVerification);
+        return Call(RestCall.Post($"/{APIVersion}/profile/update/mobile", Tokens.Authorization, form), reply =>
+        {
+            GS.Instance.VERIFICATION_TOKEN = TokenIn(reply, "verification") ?? "";
+            return reply.Text;
+        });
     }
 
     public Task<string> UpdatePlayerProfileAsync(FormFields form, string APIVersion = "v1") =>

@@ -29,6 +29,22 @@ public sealed class RejoinTests
     }
 
     [Theory]
+    [InlineData("aPokerTable", "Previous Table", """{"_id":""}""")]
+    [InlineData("aTournamentTable", "Tournament", """{"eType":"mtt"}""")]
+    [InlineData("aClubTable", "Previous Club Table", """{"_id":"","ePokerType":"NLH"}""")]
+    public void Leave_sends_nothing_for_a_table_without_an_id(string list, string title, string record)
+    {
+        using var game = Game.SignedIn(arrange: game => game.Profile[list] = Json.Parse($"[{record}]"));
+        game.Wait(1.5);
+        Assert.Equal((title, "Already Playing"), game.Dialog);
+
+        game.Tap("Leave");
+        game.Wait(1);
+        Assert.Empty(game.Server.Received(PokerEvents.LeaveTable).Concat(game.Server.Received(PokerEvents.LeaveTournamentTable)));
+        Assert.True(game.CanTap("Cash"));
+    }
+
+    [Theory]
     [InlineData("aPokerTable", "NLH", "hold'em")]
     [InlineData("aClubTable", "OFC", "open-face")]
     [InlineData("aTournamentTable", "mtt", "mtt")]

@@ -23,6 +23,28 @@ public class LoggingTests
         Assert.DoesNotContain(game.LogLines, line => line.Contains(Game.Token));
     }
 
+    // How much of the secret's member the cut keeps: part of its name, the name and colon, the opening quote, a bit.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(20)]
+    public void A_huge_frame_is_logged_cut_short_with_its_length_and_its_secrets_still_masked(int keptOfSecret)
+    {
+        using var game = Game.SignedIn();
+        var before = "{\"channel\":\"resHuge\",\"data\":{\"pad\":\"".Length + "\",".Length;
+        var pad = new string('x', MyDebug.LogLine.MaxValueLength - before - keptOfSecret);
+        var data = new Json { ["pad"] = pad, ["authorization"] = "SECRET", ["rest"] = new string('y', 3 << 20) };
+        var frame = new Json { ["channel"] = "resHuge", ["data"] = data };
+
+        game.Server.SendRaw(frame.ToString());
+
+        var line = Assert.Single(game.LogLines, line => line.Contains("resHuge : "));
+        Assert.InRange(line.Length, MyDebug.LogLine.MaxValueLength, MyDebug.LogLine.MaxValueLength + 200);
+        Assert.Contains($" of {frame.ToString().Length} characters", line);
+        Assert.DoesNotContain("SEC", line);
+    }
+
     [Fact]
     public void Lines_carry_their_colour_and_time_only_while_debugging()
     {

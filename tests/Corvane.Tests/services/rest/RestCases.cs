@@ -42,7 +42,7 @@ static class RestCases
         new(() => api.ReloadPracticeChipsAsync(), "GET /v1/profile/reload/practice/chips", A) { Gives = Data },
         new(() => api.UpdateEmailAsync("e", "p"), "POST /v1/profile/update/email", A, "sEmail=e&sPassword=p"),
         new(() => api.UpdateMobileAsync("98", "p"), "POST /v1/profile/update/mobile", A, "sMobile=98&sPassword=p")
-            { Stores = Verifying },
+            { Stores = Verifying, StoresWithoutTokens = "a a  v" },
         new(() => api.UpdatePlayerProfileAsync(new() { ["x"] = "y" }), "POST /v1/profile", A, "x=y"),
         new(() => api.UploadKYCAsync(new() { ["x"] = "y" }), "POST /v1/profile/kyc", A, "x=y"),
         new(() => api.GetSettings(), "GET /v1/profile/setting", A) { Gives = null, Fails = null },
@@ -83,6 +83,9 @@ sealed record RestCase(Func<Task> Start, string Line, string Tokens, string Body
     public object? Fails { get; init; } = "";
 
     public string Stores { get; init; } = RestCases.Unchanged;
+
+    /// <summary>The tokens held after a success whose reply has no token headers.</summary>
+    public string StoresWithoutTokens { get; init; } = RestCases.Unchanged;
 
     /// <summary>Which of the statuses that usually end the session leave the player where they are.</summary>
     public int[] Quiet { get; init; } = [];

@@ -56,13 +56,14 @@ public sealed class RestOperationTests : IDisposable
     }
 
     [Fact]
-    public void A_success_without_a_token_or_a_balance_leaves_the_old_one()
+    public void A_success_without_a_token_or_a_balance_leaves_the_old_one_unless_the_operation_drops_it()
     {
         server.SendsTokens = false;
         Assert.All(Cases.Where(call => call.Stores.Contains("new")), call =>
         {
+            SignIn();
             Run(call);
-            Assert.Equal(RestCases.Unchanged, HeldTokens);
+            Assert.Equal(call.StoresWithoutTokens, HeldTokens);
         });
 
         game.Finish(GameManager.Inst.JoinCashTable("r", "g", 6, 10));
