@@ -10,7 +10,7 @@ public sealed class SystemOpener(Func<string, Task<bool>> launch)
     // Long enough for the opener to find no browser and say so; a browser that keeps it waiting has been started.
     static readonly TimeSpan Verdict = TimeSpan.FromSeconds(5);
 
-    // SDL's own opener reports success on these systems even when xdg-open is missing or finds no browser.
+    // SDL's own opener reports success on these systems once xdg-open has started, even if it then finds no browser.
     public SystemOpener() : this(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()
         ? Running("xdg-open", Verdict)
         : address => Task.FromResult<bool>(SDL_OpenURL(address)))

@@ -2,7 +2,7 @@ namespace Corvane;
 
 /// <summary>
 /// How screens open web pages and the payment page, whatever the platform. A page that cannot be shown is reported to the
-/// player here, so that no screen is left silent.
+/// player here, for every screen alike.
 /// </summary>
 public sealed class NativeHelper : Singleton<NativeHelper>
 {
