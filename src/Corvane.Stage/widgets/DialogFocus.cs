@@ -8,12 +8,13 @@ namespace Corvane.Stage;
 public sealed class DialogFocus : Component
 {
     Control? lender;
+    bool lenderHadRing;
 
     /// <param name="first">The button that changes nothing, or null if each of them does something.</param>
     public void Take(Control? first)
     {
         if (Engine.Input.Focused is { } focused && !focused.IsWithin(Node))
-            lender = focused;
+            (lender, lenderHadRing) = (focused, focused.HasKeyboardFocus);
         Engine.Input.Focus(first, byKeyboard: true);
     }
 
@@ -21,7 +22,7 @@ public sealed class DialogFocus : Component
     {
         // A control that the dialog's answer gave the keyboard to keeps it.
         if (Engine.Input.Focused?.IsWithin(Node) != false)
-            Engine.Input.Focus(lender is { IsShown: true, Interactable: true } ? lender : null);
+            Engine.Input.Focus(lender is { IsShown: true, Interactable: true } ? lender : null, lenderHadRing);
         lender = null;
     }
 }
