@@ -44,7 +44,7 @@ public static class DesktopApp
         using var device = OpenDevice(dataFolder, window);
         using var engine = new Engine(device);
         engine.Scenes.Loaded += scene => Log.Info($"Scene loaded: {scene}");
-        CorvaneApp.Start(engine, settings, new OutsideServices { Google = new BrowserSignIn(settings, device.OpenUrl) });
+        CorvaneApp.Start(engine, settings, new OutsideServices { Google = new BrowserSignIn(settings, device.OpenPage) });
 
         var loop = new FrameLoop(engine, window, device);
         loop.SceneShown += (scene, took) => Log.Info($"{SceneShownLine(scene)}{took.TotalMilliseconds:0}");

@@ -4,6 +4,7 @@ namespace Corvane.Desktop;
 public sealed class DesktopDevice : IDevice, IDisposable
 {
     readonly SystemOpener opener = new();
+    readonly DesktopBridge bridge;
     readonly Http http = new();
     readonly Lazy<string> id;
 
@@ -13,7 +14,7 @@ public sealed class DesktopDevice : IDevice, IDisposable
         id = new(() => DeviceId.LoadOrCreate(DataFolder));
         Preferences = new StoredPreferences(DataFolder);
         Gallery = new FileDialog(window);
-        Bridge = new DesktopBridge(opener);
+        bridge = new DesktopBridge(opener);
     }
 
     public static string Version => typeof(DesktopDevice).Assembly.GetName().Version!.ToString(2);
@@ -38,7 +39,7 @@ public sealed class DesktopDevice : IDevice, IDisposable
 
     public IScreenKeyboard Keyboard { get; } = new NoScreenKeyboard();
 
-    public INativeBridge Bridge { get; }
+    public INativeBridge Bridge => bridge;
 
     public string Clipboard
     {
@@ -67,7 +68,10 @@ public sealed class DesktopDevice : IDevice, IDisposable
 
     public IWebSocket CreateSocket(string address) => new WebSocketClient(address);
 
-    public bool OpenUrl(string url) => opener.OpenPage(url);
+    public bool OpenUrl(string url) => bridge.OpenPage(url);
+
+    /// <summary>Opens a page in the browser, and ends with whether anything showed it.</summary>
+    public Task<bool> OpenPage(string url) => opener.OpenPage(url);
 
     public ShareResult Share(string subject, string title, string text)
     {

@@ -7,8 +7,8 @@ using Duende.IdentityModel.OidcClient;
 namespace Corvane.Desktop;
 
 /// <summary>Google sign-in in the system browser: the code flow with PKCE, a checked state and a loopback redirect.</summary>
-/// <param name="openUrl">Shows an address in the browser, and tells whether it could. Called on the caller's thread.</param>
-public sealed class BrowserSignIn(ClientSettings settings, Func<string, bool> openUrl) : IGoogleSignIn
+/// <param name="openUrl">Shows an address in the browser, and ends with whether anything showed it.</param>
+public sealed class BrowserSignIn(ClientSettings settings, Func<string, Task<bool>> openUrl) : IGoogleSignIn
 {
     GoogleUser? user;
     DateTimeOffset userExpiresAt;
@@ -29,8 +29,10 @@ public sealed class BrowserSignIn(ClientSettings settings, Func<string, bool> op
         var prompt = needsConsent ? "consent select_account" : "select_account";
         var request = await client.PrepareLoginAsync(new Parameters { { "prompt", prompt }, { "nonce", nonce } }, abandoned);
         abandoned.ThrowIfCancellationRequested();
-        if (request.IsError || !openUrl(request.StartUrl))
-            throw new InvalidOperationException(request.Error ?? "The browser could not be opened.");
+        if (request.IsError)
+            throw new InvalidOperationException(request.Error);
+        if (!await openUrl(request.StartUrl))
+            throw new SignInPageRefusedException();
 
         var answer = await redirect.WaitForAnswer(request.State, abandoned);
         var result = await client.ProcessResponseAsync(answer, request, cancellationToken: abandoned);

@@ -8,6 +8,12 @@ public interface INativeBridge
     /// </summary>
     event Action<string, string, string>? MessageReceived;
 
+    /// <summary>
+    /// Raised on the main thread with a page's address when the host took the page and then found nothing to show it,
+    /// as a desktop learns only once the program that hands it to the browser has ended.
+    /// </summary>
+    event Action<string>? PageRefused;
+
     /// <summary>The application's package name.</summary>
     string PackageName { get; }
 

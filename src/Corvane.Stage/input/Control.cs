@@ -44,6 +44,9 @@ public class Control : Box
 
     internal virtual bool TakesText => false;
 
+    /// <summary>Whether its focus came from the keyboard, and so shows as a ring.</summary>
+    internal bool HasKeyboardFocus => IsFocused && showsRing;
+
     internal override float Opacity => Interactable || !ShowsState ? Alpha : Alpha * DisabledOpacity;
 
     internal override bool Paints => base.Paints || Shade.A > 0 || HasRing;

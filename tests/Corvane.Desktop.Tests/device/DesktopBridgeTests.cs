@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Corvane.Desktop.Tests;
 
 public class DesktopBridgeTests
@@ -8,7 +10,7 @@ public class DesktopBridgeTests
     public DesktopBridgeTests() => bridge = new(new SystemOpener(address =>
     {
         launched.Add(address);
-        return true;
+        return Task.FromResult(true);
     }));
 
     [Theory]
@@ -44,5 +46,43 @@ public class DesktopBridgeTests
 
         Assert.Equal(folder.FullName + Path.DirectorySeparatorChar, new Uri(launched.Single()).LocalPath);
         folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("exit 0", true)]
+    [InlineData("sleep 3", true)]
+    [InlineData("exit 3", false)]
+    [InlineData("exit 4", false)]
+    [InlineData(null, false)]
+    [SupportedOSPlatform("linux")]
+    public async Task A_page_counts_as_shown_only_if_the_opener_ran_and_did_not_fail(string? script, bool shown)
+    {
+        var folder = Directory.CreateTempSubdirectory("opener");
+        var program = Path.Combine(folder.FullName, "open-page");
+        if (script is not null)
+        {
+            File.WriteAllText(program, $"#!/bin/sh\n{script}\n");
+            File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+
+        var opener = new SystemOpener(SystemOpener.Running(program, TimeSpan.FromSeconds(1)));
+        Assert.Equal(shown, await opener.OpenPage("https://pay.example/order"));
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "https://pay.example/order" })]
+    [InlineData(true, new string[0])]
+    public void A_refusal_that_comes_after_the_call_is_reported_with_the_address(bool isShown, string[] refused)
+    {
+        var verdict = new TaskCompletionSource<bool>();
+        var reported = new List<string>();
+        var waiting = new DesktopBridge(new SystemOpener(_ => verdict.Task));
+        waiting.PageRefused += reported.Add;
+
+        Assert.True(waiting.Call("Plugin", "OpenWebView", "https://pay.example/order"));
+        Assert.Empty(reported);
+        verdict.SetResult(isShown);
+        Assert.Equal(refused, reported);
     }
 }

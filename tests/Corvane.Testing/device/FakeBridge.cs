@@ -5,6 +5,8 @@ public sealed class FakeBridge : INativeBridge
 {
     public event Action<string, string, string>? MessageReceived;
 
+    public event Action<string>? PageRefused;
+
     public string PackageName => "com.corvane.poker";
 
     /// <summary>What every call reports.</summary>
@@ -29,6 +31,9 @@ public sealed class FakeBridge : INativeBridge
     /// <summary>Calls a method of the receiver that the plug-in was initialised with.</summary>
     public void CallBack(string method, string text) =>
         MessageReceived?.Invoke((string)Calls.Last(call => call.Method == "Initialize").Arguments[0], method, text);
+
+    /// <summary>Answers as a desktop does when the browser it started a page in turns out to be missing.</summary>
+    public void RefuseLater(string address) => PageRefused?.Invoke(address);
 
     bool Note<T>(List<T> record, T entry)
     {

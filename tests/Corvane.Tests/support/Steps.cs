@@ -1,3 +1,5 @@
+using Corvane.Auth;
+
 namespace Corvane.Tests;
 
 /// <summary>What a player does on any page.</summary>
@@ -21,6 +23,16 @@ static class Steps
                 game.TapWhenReady(control);
                 game.Wait(0.5);
             }
+        }
+
+        /// <summary>Taps the link of the terms caption that the page shows.</summary>
+        public void TapTermsLink()
+        {
+            var terms = Driver.ShownIn(game.Engine.Root).OfType<TermsCaption>().Single().Label;
+            var spots = from y in Enumerable.Range(1, 4)
+                        from x in Enumerable.Range(1, 19)
+                        select terms.Size * new Vector2(x / 20f, y / 5f);
+            game.TapAt(spots.Select(terms.ToWorld).First(spot => terms.LinkAt(spot) is not null));
         }
 
         public void OpenFromMenu(string item, ScreenType page)

@@ -15,6 +15,9 @@ public sealed class GoogleAuth(IGoogleSignIn service, string clientId)
 
     public event Action OnAuthCancelled = () => { };
 
+    /// <summary>Raised in place of <see cref="OnException"/> when no page could be shown to sign in on.</summary>
+    public event Action OnPageRefused = () => { };
+
     public bool IsInitialized => configuration.WebClientId != "";
 
     public void SignIn() => Run(configuration, silently: false).Forget();
@@ -53,7 +56,9 @@ public sealed class GoogleAuth(IGoogleSignIn service, string clientId)
 
     void OnAuthenticationFinished(Task<GoogleUser> outcome)
     {
-        if (outcome.Exception is { } failure)
+        if (outcome.Exception?.InnerException is SignInPageRefusedException)
+            OnPageRefused();
+        else if (outcome.Exception is { } failure)
             OnException((failure.InnerException ?? failure).Message);
         else if (outcome.IsCanceled)
             OnAuthCancelled();

@@ -5,6 +5,9 @@ public sealed class GoogleAuthHandler(IGoogleSignIn service, string ClientId_And
 {
     const string Title = "Google SignIn", SessionKey = "GoogleAuth";
 
+    // The page belonged to this attempt alone, so its address would be of no use in a browser afterwards.
+    const string NoBrowser = "The Google sign-in page could not be opened: this computer has no browser to show it.";
+
     public event Action<SocialUserInfo>? OnLoginSuccess;
 
     public GoogleAuth googleAuth { get; } = new(service, ClientId_Android);
@@ -34,7 +37,8 @@ public sealed class GoogleAuthHandler(IGoogleSignIn service, string ClientId_And
     protected override void OnInstanceCreated()
     {
         googleAuth.OnException += OnException;
-        googleAuth.OnAuthCancelled += () => Notice.Show(Title, Localized.Messages.googleSignInCancle);
+        googleAuth.OnAuthCancelled += () => Tell(Localized.Messages.googleSignInCancle);
+        googleAuth.OnPageRefused += () => Tell(NoBrowser);
         googleAuth.OnAuthCompleted += OnAuthCompleted;
 
         // A browser tab that is finished after the player got in some other way must not disturb them.
@@ -44,7 +48,15 @@ public sealed class GoogleAuthHandler(IGoogleSignIn service, string ClientId_And
     static void OnException(string failure)
     {
         MyDebug.LogRed($"{Title}: {failure}");
-        Notice.Show(Title, Localized.Messages.unknownError);
+        Tell(Localized.Messages.unknownError);
+    }
+
+    // Whatever waited on the sign-in has its answer, so nothing may go on looking busy behind the alert.
+    static void Tell(string message)
+    {
+        if (Preloader.Exists)
+            Preloader.Instance.Hide();
+        Notice.Show(Title, message);
     }
 
     void OnAuthCompleted(GoogleUser user)

@@ -35,3 +35,6 @@ public sealed class NoGoogleSignIn : IGoogleSignIn
 
     public void Disconnect() { }
 }
+
+/// <summary>The system has nothing that could show the page on which the player signs in.</summary>
+public sealed class SignInPageRefusedException() : Exception("The sign-in page could not be opened.");

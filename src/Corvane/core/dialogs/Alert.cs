@@ -23,19 +23,28 @@ public sealed class Alert : Singleton<Alert>
     /// <param name="autoHideAfter">Seconds until it closes by itself, calling nothing; 0 or less for never.</param>
     /// <param name="callback">Gets true from the left button, and false from the right one or a tap outside.</param>
     /// <param name="favoursRight">Puts the accent on the right button, where the left one would cost the player.</param>
+    /// <param name="safeButton">
+    /// The button that changes nothing, which has the keyboard first. Unless stated, the right one, which answers as a
+    /// tap outside does, or a lone button that only closes the dialog.
+    /// </param>
     public void Show(
         string title, string message, float autoHideAfter = 2, bool allowCloseFromOutside = true,
-        Action<bool>? callback = null, string leftButton = "", string rightButton = "", bool favoursRight = false)
+        Action<bool>? callback = null, string leftButton = "", string rightButton = "", bool favoursRight = false,
+        DialogButton? safeButton = null)
     {
         var dialog = new Dialog(title, message, leftButton, rightButton, callback, allowCloseFromOutside);
         if (!IsVisible)
-            Open(dialog with { FavoursRight = favoursRight }, autoHideAfter);
+            Open(dialog with { FavoursRight = favoursRight, Safe = safeButton ?? dialog.Safe }, autoHideAfter);
     }
 
     /// <summary>A question that the player is stuck without: it waits for an open dialog, and only an answer closes it.</summary>
-    public void ShowWhenFree(string title, string message, string leftButton, string rightButton, Action<bool> callback)
+    /// <param name="safeButton">As for <see cref="Show"/>.</param>
+    public void ShowWhenFree(
+        string title, string message, string leftButton, string rightButton, Action<bool> callback,
+        DialogButton? safeButton = null)
     {
         var dialog = new Dialog(title, message, leftButton, rightButton, callback, NeedsAnswer: true);
+        dialog = dialog with { Safe = safeButton ?? dialog.Safe };
         if (open is null)
             Open(dialog);
         else if (!waiting.Append(open).Any(other => other.Title == title && other.Message == message))
@@ -109,7 +118,7 @@ public sealed class Alert : Singleton<Alert>
         {
             CancelInvoke(Hide);
             Log.Info("show alertbox");
-            view.Open(dialog.Title, dialog.Message, dialog.Left, dialog.Right, dialog.FavoursRight);
+            view.Open(dialog.Title, dialog.Message, dialog.Left, dialog.Right, dialog.FavoursRight, dialog.Safe);
             open = dialog;
             if (autoHideAfter > 0)
                 Invoke(Hide, autoHideAfter);
@@ -144,5 +153,9 @@ public sealed class Alert : Singleton<Alert>
 
     sealed record Dialog(
         string Title, string Message, string Left, string Right, Action<bool>? actionCallback,
-        bool ClosesFromOutside = false, bool NeedsAnswer = false, bool FavoursRight = false);
+        bool ClosesFromOutside = false, bool NeedsAnswer = false, bool FavoursRight = false)
+    {
+        public DialogButton Safe { get; init; } =
+            Right != "" ? DialogButton.Right : Left != "" && actionCallback is null ? DialogButton.Left : DialogButton.None;
+    }
 }

@@ -11,6 +11,7 @@ sealed class AlertView
     readonly Stack buttons;
     readonly Stack card;
     readonly Animator anim;
+    readonly DialogFocus focus = new();
 
     public AlertView()
     {
@@ -22,7 +23,7 @@ sealed class AlertView
             {
                 Events = [(CloseSeconds, () => Closed?.Invoke())],
             });
-        Overlay = new Node(outerCloseBtn, card).Inactive();
+        Overlay = new Node(outerCloseBtn, card).Inactive().With(focus);
     }
 
     public event Action? Closed;
@@ -37,7 +38,8 @@ sealed class AlertView
 
     public Node Build() => new Node(Overlay) { Name = "Alert", Layer = Layers.Alert }.With(anim);
 
-    public void Open(string title, string message, string left, string right, bool favoursRight)
+    /// <param name="safe">The button that changes nothing, which has the keyboard first.</param>
+    public void Open(string title, string message, string left, string right, bool favoursRight, DialogButton safe)
     {
         Emphasise(leftBtn, !favoursRight);
         Emphasise(rightBtn, favoursRight);
@@ -46,12 +48,19 @@ sealed class AlertView
         buttons.Active = leftBtn.Active || rightBtn.Active;
         Overlay.Active = Overlay.IsModal = outerCloseBtn.BlocksPointer = true;
         anim.Play(OpenClip);
+        focus.Take(safe switch
+        {
+            DialogButton.Left when leftBtn.Active => leftBtn,
+            DialogButton.Right when rightBtn.Active => rightBtn,
+            _ => null,
+        });
     }
 
     /// <summary>Frees the page at once, while the card is still fading.</summary>
     public void Close()
     {
         Overlay.IsModal = outerCloseBtn.BlocksPointer = false;
+        focus.GiveBack();
         anim.Play(CloseClip);
     }
 
@@ -66,3 +75,6 @@ sealed class AlertView
         card.Scale = new Vector2(float.Lerp(0.92f, 1, openness));
     }
 }
+
+/// <summary>One of the dialog's two buttons, or neither.</summary>
+public enum DialogButton { None, Left, Right }

@@ -23,9 +23,11 @@ public static class Notice
         Alert.Instance.Show("Wait....", "Your table is Getting Ready!", seconds);
 
     /// <summary>A question that stays until it is answered; the left button answers true.</summary>
+    /// <param name="safeButton">The button that changes nothing, if it is not the right one.</param>
     public static void Ask(
-        string title, string message, string left, string right, Action<bool> answered, bool favoursRight = false) =>
-        Alert.Instance.Show(title, message, -1, false, answered, left, right, favoursRight);
+        string title, string message, string left, string right, Action<bool> answered, bool favoursRight = false,
+        DialogButton? safeButton = null) =>
+        Alert.Instance.Show(title, message, -1, false, answered, left, right, favoursRight, safeButton);
 
     /// <summary>A question whose right button only closes it.</summary>
     public static void Confirm(string title, string message, string yes, string no, Action confirmed) =>

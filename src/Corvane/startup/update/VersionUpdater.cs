@@ -54,7 +54,7 @@ public sealed class VersionUpdater : Singleton<VersionUpdater>
                 RetryDownload();
             else
                 Engine.Quit();
-        });
+        }, safeButton: DialogButton.None);
 
     /// <summary>
     /// Hands the package over and quits, so that it can replace the application. False if the hand-over failed.

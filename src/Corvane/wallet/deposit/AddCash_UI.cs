@@ -100,16 +100,14 @@ public sealed partial class AddCash_UI() : BaseScreen(ScreenType.AddCashScreen)
         if (!reply.IsOk)
         {
             Tell(reply.Message);
+            return;
         }
-        else if (!NativeHelper.Instance.PayWithCashFreeAndroid(reply.Data["paymentLink"].Text, CallBack))
-        {
-            Tell("The payment page could not be opened. Please try again.");
-        }
-        else
-        {
-            RemovePromo();
-            SingularEventManager.Instance.SendDeposit(amount, promoToken);
-            view.addCashInput.Text = "";
-        }
+
+        // A page that did not open has been reported to the player, and the form stays as it was for another try.
+        if (!NativeHelper.Instance.PayWithCashFreeAndroid(reply.Data["paymentLink"].Text, CallBack))
+            return;
+        RemovePromo();
+        SingularEventManager.Instance.SendDeposit(amount, promoToken);
+        view.addCashInput.Text = "";
     }
 }

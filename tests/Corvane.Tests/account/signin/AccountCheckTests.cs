@@ -38,6 +38,19 @@ public class AccountCheckTests
     }
 
     [Theory]
+    [InlineData("ABCDEF12", "one lower-case letter")]
+    [InlineData("abcdefgh", "one digit")]
+    [InlineData("abcdefghijk12", "6 to 12 characters")]
+    public void A_refused_password_is_told_the_rule_that_it_breaks(string password, string rule)
+    {
+        using var game = Game.SignedOut();
+        game.Open(ScreenType.SignupScreen);
+        game.FillRegistration("a@b.in", "9876543210", password, "Goa");
+        game.Tap("Register");
+        Assert.Contains(rule, game.Dialog?.Message);
+    }
+
+    [Theory]
     [InlineData("Mobile", "987654321", "invalidMobile")]
     [InlineData("Email", "", "emptyInput_forgotPswd")]
     [InlineData("Email", "9876543210", "invalidEmail")]

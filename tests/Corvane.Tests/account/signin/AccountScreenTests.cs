@@ -59,11 +59,7 @@ public class AccountScreenTests
         game.Tap("I am 18 years of age or older");
         Assert.True(game.CanTap("Register"));
 
-        var terms = Driver.ShownIn(game.Engine.Root).OfType<TermsCaption>().Single().Label;
-        var spots = from y in Enumerable.Range(1, 4)
-                    from x in Enumerable.Range(1, 19)
-                    select terms.Size * new Vector2(x / 20f, y / 5f);
-        game.TapAt(spots.Select(terms.ToWorld).First(spot => terms.LinkAt(spot) is not null));
+        game.TapTermsLink();
         Assert.Equal(["http://127.0.0.1:4700/terms-condition.php"], game.Device.Bridge.WebViews);
     }
 

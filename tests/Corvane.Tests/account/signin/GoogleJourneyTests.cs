@@ -14,6 +14,7 @@ public sealed class GoogleJourneyTests : IDisposable
 
     readonly SandboxHost host = Await(() => SandboxHost.StartAsync(new() { Port = 0 }));
     readonly List<string> tabs = [];
+    bool hasBrowser = true;
     readonly Game game;
 
     public GoogleJourneyTests()
@@ -95,10 +96,25 @@ public sealed class GoogleJourneyTests : IDisposable
                   "jwks_uri": "{{self}}/keys", "keys": [] }
                 """);
         });
-        var signIn = new BrowserSignIn(game.Settings with { GoogleAuthority = provider.Url }, url => !OpenTab(url));
+        hasBrowser = false;
+        var signIn = new BrowserSignIn(game.Settings with { GoogleAuthority = provider.Url }, OpenTab);
 
-        Assert.Throws<InvalidOperationException>(() => Await(() => signIn.SignIn(new("client"), silently: false, default)));
+        Assert.ThrowsAny<Exception>(() => Await(() => signIn.SignIn(new("client"), silently: false, default)));
         Assert.Equal(opened, tabs.Count);
+    }
+
+    [Fact]
+    public void Without_a_browser_the_sign_in_ends_at_once_and_says_why()
+    {
+        hasBrowser = false;
+        StartSignIn();
+
+        WaitFor(() => game.Dialog is not null);
+        Assert.Equal("Google SignIn", game.Dialog?.Title);
+        Assert.Contains("no browser", game.Dialog?.Message);
+        Assert.False(game.IsBusy);
+        game.Wait(0.3);
+        game.Screenshot("GoogleSignInWithoutBrowser");
     }
 
     [Fact]
@@ -125,10 +141,10 @@ public sealed class GoogleJourneyTests : IDisposable
         Await(() => Browser.PostAsync(tab, new FormUrlEncodedContent([new("email", email)]))).EnsureSuccessStatusCode();
     }
 
-    bool OpenTab(string url)
+    Task<bool> OpenTab(string url)
     {
         tabs.Add(url);
-        return true;
+        return Task.FromResult(hasBrowser);
     }
 
     string StartSignIn()

@@ -67,6 +67,49 @@ public sealed class DialogTests : IDisposable
         Assert.Null(game.Dialog);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void Enter_presses_the_button_in_focus_which_is_first_the_one_that_changes_nothing(int tabs, bool answer)
+    {
+        Notice.Ask("Leave Table", "Are You sure?", "Yes", "No", answers.Add);
+        for (var tab = 0; tab < tabs; tab++)
+            game.Press(Key.Tab);
+        game.Wait(0.3);
+        if (tabs == 0)
+            game.Screenshot("AlertFocus");
+        game.Press(Key.Enter);
+
+        Assert.Equal([answer], answers);
+        Assert.Null(game.Dialog);
+    }
+
+    [Fact]
+    public void A_dialog_whose_every_button_acts_waits_until_the_player_picks_one()
+    {
+        VersionUpdater.Instance.ShowRetryPopup();
+        game.Press(Key.Enter);
+        Assert.Equal(("Error", false), (game.Dialog?.Title, game.Engine.IsQuitting));
+
+        game.Press(Key.Tab, Modifiers.Shift);
+        game.Press(Key.Enter);
+        Assert.True(game.Engine.IsQuitting);
+    }
+
+    [Fact]
+    public void After_a_dialog_the_keyboard_is_back_in_the_field_that_had_it()
+    {
+        var field = game.Find<TextField>("Mobile number or email");
+        game.Type("Mobile number or email", "98765");
+        Notice.Confirm("Register", "Is it right?", "Yes", "No", () => answers.Add(true));
+        game.Press(Key.Enter);
+        game.Type("43210");
+
+        Assert.Empty(answers);
+        Assert.Equal("9876543210", field.Text);
+    }
+
     [Fact]
     public void The_overlay_counts_from_the_last_request()
     {

@@ -10,6 +10,10 @@ public sealed class AddCashTests : IDisposable
            "aPromoCode": [{ "_id": "a", "sPromoCode": "ALPHA" }, { "_id": "b", "sPromoCode": "BETA" }] }]
         """;
 
+    const string UnavailablePage = "This page is not available right now. Please try again later.";
+    const string RefusedPage =
+        "Nothing on this computer could open this page. Its address is now on the clipboard: paste it into your browser.";
+
     static readonly object Order = new { paymentLink = "https://pay.example.com/1" };
 
     readonly Game game = Game.SignedIn();
@@ -61,18 +65,26 @@ public sealed class AddCashTests : IDisposable
     }
 
     [Theory]
-    [InlineData(429, "https://pay.example.com/1", true, "Not now")]
-    [InlineData(200, "", true, "The payment page could not be opened. Please try again.")]
-    [InlineData(200, "file:///bin/sh", true, "The payment page could not be opened. Please try again.")]
-    [InlineData(200, "https://pay.example.com/1", false, "The payment page could not be opened. Please try again.")]
+    [InlineData(429, "https://pay.example.com/1", true, "Add Cash", "Not now", "")]
+    [InlineData(200, "", true, "Payment Page", UnavailablePage, "")]
+    [InlineData(200, "file:///bin/sh", true, "Payment Page", UnavailablePage, "")]
+    [InlineData(200, "https://pay.example.com/1", false, "Payment Page", RefusedPage, "https://pay.example.com/1")]
     public void A_failed_order_keeps_the_amount_and_the_promo_and_reports_nothing(
-        int code, string paymentLink, bool opens, string message)
+        int code, string paymentLink, bool opens, string title, string message, string clipboard)
     {
         ApplyPromo();
         game.Device.Bridge.Succeeds = opens;
         game.Tap("Pay");
         game.Server.Reply(Buy, new { paymentLink }, code, "Not now");
-        game.ReadNotice("Add Cash", message);
+        Assert.Equal((title, message), game.Dialog);
+        Assert.Equal(clipboard, game.Device.Clipboard);
+        if (!opens)
+        {
+            game.Wait(0.3);
+            game.Screenshot("PageNotOpened");
+        }
+        game.TapOutside();
+        game.Settle();
 
         game.Tap("Pay");
         var again = game.Server.Received(Buy);

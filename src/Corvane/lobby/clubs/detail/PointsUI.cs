@@ -60,7 +60,7 @@ public sealed partial class PointsUI() : BaseScreen(ScreenType.PointsScreen)
         {
             if (!isCancelled)
                 this.AskToLeave(MyClubItemList.clubIdString, OnLeft);
-        });
+        }, safeButton: DialogButton.Left);
     }
 
     public static void ForceScrollDown(ScrollView scrollRect) => scrollRect.ScrollToTop();

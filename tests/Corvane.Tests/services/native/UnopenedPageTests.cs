@@ -1,0 +1,30 @@
+namespace Corvane.Tests;
+
+public class UnopenedPageTests
+{
+    const string Site = "http://127.0.0.1:4700", Terms = $"{Site}/terms-condition.php";
+    const string Refused =
+        "Nothing on this computer could open this page. Its address is now on the clipboard: paste it into your browser.";
+
+    [Theory]
+    [InlineData(Site, false, false, Refused, Terms)]
+    [InlineData(Site, true, true, Refused, Terms)]
+    [InlineData("", true, false, "This page is not available right now. Please try again later.", "copied before")]
+    public void A_page_that_is_not_shown_is_named_and_its_address_left_on_the_clipboard(
+        string site, bool isTaken, bool isRefusedLater, string message, string clipboard)
+    {
+        using var game = Game.SignedOut(game => game.Settings = game.Settings with { SiteUrl = site });
+        game.Device.Clipboard = "copied before";
+        game.Device.Bridge.Succeeds = isTaken;
+
+        game.TapTermsLink();
+        if (isRefusedLater)
+        {
+            Assert.Null(game.Dialog);
+            game.Device.Bridge.RefuseLater(Terms);
+        }
+
+        Assert.Equal((Localized.Labels.termAndCon, message), game.Dialog);
+        Assert.Equal(clipboard, game.Device.Clipboard);
+    }
+}
