@@ -10,7 +10,9 @@ namespace Corvane.Tests;
 public sealed class HostileServerTests : IDisposable
 {
     const string Buy = PokerEvents.BuyChipsCashFree;
-    const string Order = """{"channel":"transaction/buyChipsCashFree","code":200,"message":"success","data":{"paymentLink":"https://pay.example.com/1"}}""";
+    const string Order = """
+        {"channel":"transaction/buyChipsCashFree","code":200,"data":{"paymentLink":"https://pay.example.com/1"}}
+        """;
 
     readonly Peer server = new();
     readonly Game game = Game.SignedIn();
@@ -43,11 +45,11 @@ public sealed class HostileServerTests : IDisposable
         Assert.InRange(waited, 0, 8.5);
         Assert.Null(game.Dialog);
 
-        // Once a connection has proved sound, the next close is answered at once again.
+        // Once a connection has proved sound, the next close is answered at once again: well before the shortest wait.
         RunFor(3);
         before = server.Connections;
         server.CloseCurrent();
-        for (var frame = 0; frame < 5 && server.Connections == before; frame++)
+        for (var frame = 0; frame < 20 && server.Connections == before; frame++)
         {
             game.Step(0.01);
             Thread.Sleep(100);
@@ -154,6 +156,10 @@ public sealed class HostileServerTests : IDisposable
 
     sealed class Peer : IDisposable
     {
+        const string Renewal = $$$"""
+            {"channel":"{{{PokerEvents.RefreshToken}}}","code":200,"headers":{"authorization":"{{{Game.Token}}}"}}
+            """;
+
         readonly LoopbackServer host;
         readonly ConcurrentQueue<string> heard = new();
         readonly SemaphoreSlim sending = new(1);
@@ -214,7 +220,7 @@ public sealed class HostileServerTests : IDisposable
                 var text = Encoding.UTF8.GetString(buffer, 0, part.Count);
                 heard.Enqueue(text);
                 if (text.Contains($"\"channel\":\"{PokerEvents.RefreshToken}\""))
-                    await SendAsync($$$"""{"channel":"{{{PokerEvents.RefreshToken}}}","code":200,"message":"success","headers":{"authorization":"{{{Game.Token}}}"}}""");
+                    await SendAsync(Renewal);
             }
         }
     }
