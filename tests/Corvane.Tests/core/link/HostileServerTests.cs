@@ -199,8 +199,11 @@ public sealed class HostileServerTests : IDisposable
         async Task Talk(HttpContext context)
         {
             var socket = await context.WebSockets.AcceptWebSocketAsync();
+            var behaviour = Behaviour;
+            if (behaviour == Behaviour.Answer)
+                current = socket;
             Interlocked.Increment(ref connections);
-            switch (Behaviour)
+            switch (behaviour)
             {
                 case Behaviour.CloseAtOnce:
                     await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, null, default);
@@ -210,7 +213,6 @@ public sealed class HostileServerTests : IDisposable
                     return;
             }
 
-            current = socket;
             var buffer = new byte[64 << 10];
             while (true)
             {
