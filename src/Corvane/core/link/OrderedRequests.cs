@@ -47,7 +47,7 @@ public static class OrderedRequests
             waiting.OnEnd(() => button.Interactable = true);
         }
 
-        /// <summary>Sends and queues the asker. Gives the lifetime of its wait, or null if the request could not go out.</summary>
+        /// <summary>Sends and queues the asker. Gives the lifetime of its wait, or null if nothing went out.</summary>
         Lifetime? Ask(string channel, Json? body, Action<Json> handler, string verification, double patience)
         {
             if (SocketHandler.Instance.root is not { IsOpen: true } socket)
@@ -85,7 +85,7 @@ public static class OrderedRequests
 
     static void Answer(string channel, Json reply)
     {
-        // A closed socket's news may come after a newer socket's first replies, which are not for its askers.
+        // A socket that was replaced reports its close only after its goodbye, and a newer one may have answered by then.
         foreach (var stale in Askers.FindAll(asker => asker.Channel == channel && !asker.Socket.IsOpen))
             stale.Waiting.End();
 
