@@ -3,7 +3,7 @@ using Corvane.Desktop;
 using Corvane.Sandbox;
 using static Corvane.ScreenType;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>A debug run through every page that handles a secret, with the desktop's own preferences on disk.</summary>
 public sealed class SecretsTests : IDisposable

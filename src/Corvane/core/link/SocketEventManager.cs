@@ -49,6 +49,8 @@ public sealed class SocketEventManager : Singleton<SocketEventManager>
         MyDebug.LogYellow($"{channel} : {message}");
         if (channels.TryGetValue(channel, out var listener))
             Log.Guard(() => listener.Handler(message));
+        else
+            MyDebug.LOG($"Nobody listens on {channel}: dropped");
     }
 
     /// <summary>

@@ -3,7 +3,18 @@ namespace Corvane;
 /// <summary>Owns the one socket to the game server: opens it, keeps it open, renews the token and reports the latency.</summary>
 public sealed partial class SocketHandler : Singleton<SocketHandler>
 {
+    // After a close the first reopen is at once; if the server keeps closing at once, each further wait doubles up to
+    // the longest, and is shortened by chance so that many clients do not come back in step.
+    const double FirstWaitSeconds = 0.5, LongestWaitSeconds = 8;
+
+    // A connection that lasted this long and heard from the server shows that the server is well again.
+    const double SoundSeconds = 2;
+
     float pingInterval;
+    int unsoundCloses;
+    double openedAt;
+    bool isAnswered;
+    Lifetime? reopening;
 
     /// <summary>The latency in milliseconds, once a second while <see cref="showPing"/> is on.</summary>
     public event Action<int>? SendPing;
@@ -67,6 +78,8 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
 
     void Retire()
     {
+        reopening?.End();
+        (isAnswered, openedAt) = (false, double.PositiveInfinity);
         RemoveRootListeners();
         TickTimer.OnTick -= OnTick;
         root?.Close();
@@ -87,16 +100,43 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
         Maintenance.Instance.CheckForEnd();
         TickTimer.OnTick += OnTick;
         pingInterval = GS.Instance.globalSetting.oPingInfo.nPingInterval;
+        openedAt = Engine.Time;
         Opened?.Invoke();
     }
 
-    void OnMessageReceived(string message) => SocketEventManager.Instance.OnReceive(message);
+    void OnMessageReceived(string message)
+    {
+        isAnswered = true;
+        SocketEventManager.Instance.OnReceive(message);
+    }
 
     void OnClosed()
     {
         Log.Info("WebSocket is now Closed!");
-        Connect();
         showPing = false;
+        TickTimer.OnTick -= OnTick;
+        if (isAnswered && Engine.Time - openedAt >= SoundSeconds)
+            unsoundCloses = 0;
+
+        var wait = WaitBeforeReopening(unsoundCloses++);
+        if (wait == 0)
+        {
+            Connect();
+            return;
+        }
+        Log.Info($"Reopening in {wait:0.00} s");
+        RemoveRootListeners();
+        reopening = Life.Branch();
+        reopening.After(wait, Connect);
+    }
+
+    /// <param name="closesBefore">How many connections in a row have closed before they proved sound.</param>
+    static double WaitBeforeReopening(int closesBefore)
+    {
+        if (closesBefore == 0)
+            return 0;
+        var longest = Math.Min(LongestWaitSeconds, FirstWaitSeconds * Math.Pow(2, closesBefore - 1));
+        return longest * (0.5 + (0.5 * Engine.Random.NextDouble()));
     }
 
     void OnError(string error)

@@ -1,4 +1,4 @@
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 sealed partial class CarelessPlayer
 {

@@ -1,6 +1,6 @@
 using Corvane.Look;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>Gives the client one random input at a time, through the same calls as the desktop's window.</summary>
 sealed partial class CarelessPlayer

@@ -1,6 +1,6 @@
 using Xunit.Abstractions;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>Random input on every page and at every kind of table, in outings that each have a fresh client.</summary>
 public sealed class CarelessPlayerTests(ITestOutputHelper output)

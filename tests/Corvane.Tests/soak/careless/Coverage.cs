@@ -1,4 +1,4 @@
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>Where input has been given, and which controls have been tried.</summary>
 sealed class Coverage

@@ -1,4 +1,4 @@
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>The last things that a player did, for the report of a failure.</summary>
 sealed class Diary

@@ -1,7 +1,7 @@
 using Corvane.Gameplay;
 using Corvane.Sandbox;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>A player who has come to their senses, and expects to find the client in working order.</summary>
 sealed class Sobering(WatchedWindow window, Diary diary)

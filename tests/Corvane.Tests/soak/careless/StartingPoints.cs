@@ -1,7 +1,7 @@
 using Corvane.Sandbox;
 using static Corvane.ScreenType;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>A place where an outing begins, and the way there from a fresh start.</summary>
 sealed record StartingPoint(string Name, Func<SandboxSettings, Game> Reach);

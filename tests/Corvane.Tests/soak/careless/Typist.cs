@@ -1,6 +1,6 @@
 using Corvane.Sandbox;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>What a player types: often what the field asks for, so that forms get sent, and otherwise anything.</summary>
 sealed class Typist(SandboxServer sandbox, Random random)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using Corvane.Gameplay;
 using Corvane.Sandbox;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>Runs the client's frames, and fails once the window has looked wrong for longer than can be explained.</summary>
 sealed class WatchedWindow(Game game, Diary diary)

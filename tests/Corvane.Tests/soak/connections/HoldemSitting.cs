@@ -1,7 +1,7 @@
 using Corvane.Gameplay;
 using Corvane.Sandbox;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>A seat at one of the Hold'em or Omaha tables of those names.</summary>
 class HoldemSitting(Game game, Random random, params string[] names) : Sitting(game, random)

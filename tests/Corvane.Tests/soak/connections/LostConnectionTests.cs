@@ -1,7 +1,7 @@
 using Corvane.Sandbox;
 using Xunit.Abstractions;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 public sealed class LostConnectionTests(ITestOutputHelper output)
 {

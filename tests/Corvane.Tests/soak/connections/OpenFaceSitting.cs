@@ -1,7 +1,7 @@
 using Corvane.Gameplay;
 using Corvane.Sandbox;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>A seat at one of the open-face tables of those names.</summary>
 sealed class OpenFaceSitting(Game game, Random random, params string[] names) : Sitting(game, random)

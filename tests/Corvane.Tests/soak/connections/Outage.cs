@@ -1,4 +1,4 @@
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>The ways in which a connection is lost.</summary>
 enum Outage

@@ -1,4 +1,4 @@
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>
 /// One visit to a table over a connection that keeps failing. The player plays on regardless, and recovers only by what

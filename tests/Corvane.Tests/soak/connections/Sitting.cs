@@ -2,7 +2,7 @@ using Corvane.Gameplay;
 using Corvane.Sandbox;
 using Corvane.UI;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>What a <see cref="RoughVisit"/> needs to know of one kind of game: how it is joined, played and checked.</summary>
 abstract class Sitting(Game game, Random random)

@@ -2,7 +2,7 @@ using Corvane.Gameplay;
 using Corvane.Sandbox;
 using Corvane.UI;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>An entry in a tournament that is under way, or starts as soon as its seats are taken.</summary>
 sealed class TournamentSitting<T>(Game game, Random random) : HoldemSitting(game, random) where T : Tournament

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 using Corvane.Sandbox;
 using SkiaSharp;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>
 /// Counts what the client keeps alive, by following every field from its static ones. No list has to name an event or a

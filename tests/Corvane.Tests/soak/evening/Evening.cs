@@ -1,7 +1,7 @@
 using Corvane.Sandbox;
 using Corvane.UI;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 public enum VisitKind
 {

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Xunit.Abstractions;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>However long the client is played, it holds no more than it did once everything had been seen.</summary>
 public sealed class LongEveningTests : IDisposable

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Reflection;
 using Corvane.Gameplay;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>
 /// One run of a tour in a fresh game. It goes well up to a chosen frame, which arrives damaged; the player carries on for a

@@ -1,7 +1,7 @@
 using Xunit.Abstractions;
 using static Corvane.PokerEvents;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 public sealed class BadFrameTests(ITestOutputHelper output)
 {

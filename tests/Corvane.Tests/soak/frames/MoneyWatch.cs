@@ -1,6 +1,6 @@
 using static Corvane.PokerEvents;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>Holds the client to one money request for each tap or key, soon after it.</summary>
 sealed class MoneyWatch

@@ -1,7 +1,7 @@
 using Corvane.Gameplay;
 using Corvane.Sandbox;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>Checks that a good snapshot puts a table right, whatever it was sent before.</summary>
 static class TableRecovery

@@ -3,7 +3,7 @@ using Corvane.Sandbox;
 using Corvane.UI;
 using static Corvane.ScreenType;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 sealed partial record Tour
 {

@@ -1,6 +1,6 @@
 using Corvane.Sandbox;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 sealed partial record Tour
 {

@@ -1,6 +1,6 @@
 using Corvane.Sandbox;
 
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>A short way through the game against the sandbox. Between them, the tours use every channel in its place.</summary>
 sealed partial record Tour(string Name, Func<Game> Start, Action<Game> Play)

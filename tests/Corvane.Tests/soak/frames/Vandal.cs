@@ -1,4 +1,4 @@
-namespace Corvane.Tests;
+namespace Corvane.Tests.Soaking;
 
 /// <summary>Damages real frames: members go missing, change their type, or become huge, negative or out of range.</summary>
 sealed class Vandal(Random random)

@@ -30,7 +30,7 @@ public sealed class WithdrawTests
     [Theory]
     [InlineData("refusal")]
     [InlineData("closed socket")]
-    [InlineData("six seconds")]
+    [InlineData("patience")]
     public void The_button_is_ignored_until(string release)
     {
         using var game = Opened(5_000);
@@ -48,7 +48,7 @@ public sealed class WithdrawTests
             game.Server.Refuse(Channel, 429, "Too many");
         else if (release == "closed socket")
             game.Server.Cut();
-        game.Wait(release == "six seconds" ? 3.6 : 2.5);
+        game.Wait(release == "patience" ? 28 : 2.5);
         game.Tap("Withdraw");
         Assert.Equal(2, game.Server.Received(Channel).Count);
     }

@@ -1,0 +1,229 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net.WebSockets;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
+namespace Corvane.Tests;
+
+/// <summary>The link and the money pages over a real loopback socket, facing a server that misbehaves.</summary>
+public sealed class HostileServerTests : IDisposable
+{
+    const string Buy = PokerEvents.BuyChipsCashFree;
+    const string Order = """
+        {"channel":"transaction/buyChipsCashFree","code":200,"data":{"paymentLink":"https://pay.example.com/1"}}
+        """;
+
+    readonly Peer server = new();
+    readonly Game game = Game.SignedIn();
+
+    public HostileServerTests()
+    {
+        game.Device.Sockets = _ => new WebSocketClient(server.Url);
+        SocketHandler.Instance.Connect();
+        RunUntil(() => Link.IsOpen && server.Heard(PokerEvents.RefreshToken) == 1);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void A_server_that_closes_each_connection_at_once_is_met_with_a_back_off_and_rejoined_when_it_recovers()
+    {
+        server.Behaviour = Behaviour.CloseAtOnce;
+        var before = server.Connections;
+        server.CloseCurrent();
+        RunFor(10);
+        Assert.InRange(server.Connections - before, 4, 20);
+
+        server.Behaviour = Behaviour.Answer;
+        var asked = server.Heard(PokerEvents.RefreshToken);
+        var waited = RunUntil(() => Link.IsOpen && server.Heard(PokerEvents.RefreshToken) > asked);
+        Assert.InRange(waited, 0, 8.5);
+        Assert.Null(game.Dialog);
+
+        // Once a connection has proved sound, the next close is answered at once again: well before the shortest wait.
+        RunFor(3);
+        before = server.Connections;
+        server.CloseCurrent();
+        for (var frame = 0; frame < 20 && server.Connections == before; frame++)
+        {
+            game.Step(0.01);
+            Thread.Sleep(100);
+        }
+        Assert.Equal(before + 1, server.Connections);
+    }
+
+    [Fact]
+    public void A_connection_that_resets_ends_in_retry_and_no_reconnecting_without_it()
+    {
+        server.Behaviour = Behaviour.Reset;
+        server.CloseCurrent();
+        RunUntil(() => game.Dialog is not null);
+        RunFor(10);
+        Assert.Equal(("Internet Connection", Localized.Messages.internetAlert), game.Dialog);
+        Assert.Equal(2, server.Connections);
+
+        server.Behaviour = Behaviour.Answer;
+        game.Tap("Retry");
+        RunUntil(() => Link.IsOpen);
+        Assert.Null(game.Dialog);
+    }
+
+    [Theory]
+    [InlineData("late")]
+    [InlineData("on a new connection")]
+    public void An_order_reply_for_a_request_that_has_given_up_opens_no_payment_page(string when)
+    {
+        OrderAmount("500");
+        RunUntil(() => server.Heard(Buy) == 1);
+        if (when == "late")
+        {
+            RunFor(45);
+            Assert.True(game.CanTap("Pay"));
+        }
+        else
+        {
+            var connections = server.Connections;
+            server.CloseCurrent();
+            RunUntil(() => Link.IsOpen && server.Connections > connections);
+        }
+
+        server.Send(Order);
+        RunFor(1);
+        Assert.Empty(game.Device.Bridge.WebViews);
+        Assert.Contains(game.LogLines, line => line.Contains(Buy) && line.Contains("dropped"));
+    }
+
+    [Fact]
+    public void Pay_sends_one_order_until_its_reply_comes()
+    {
+        OrderAmount("500");
+        for (var press = 0; press < 2; press++)
+        {
+            RunFor(10);
+            game.Tap("Pay");
+        }
+        RunFor(1);
+        Assert.Equal(1, server.Heard(Buy));
+
+        server.Send(Order);
+        server.Send(Order);
+        RunUntil(() => game.Device.Bridge.WebViews.Any());
+        RunFor(1);
+        Assert.Single(game.Device.Bridge.WebViews);
+    }
+
+    void OrderAmount(string amount)
+    {
+        game.Open(ScreenType.AddCashScreen);
+        game.Type("Amount", amount);
+        game.Tap("Pay");
+    }
+
+    // The network runs on the wall clock, so each frame leaves it a moment.
+    double RunUntil(Func<bool> done)
+    {
+        var started = game.Engine.Time;
+        for (var watch = Stopwatch.StartNew(); !done(); Thread.Sleep(2))
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), string.Join('\n', game.LogLines.TakeLast(30)));
+            game.Step(0.1);
+        }
+        return game.Engine.Time - started;
+    }
+
+    void RunFor(double seconds)
+    {
+        var end = game.Engine.Time + seconds;
+        RunUntil(() => game.Engine.Time >= end);
+    }
+
+    enum Behaviour
+    {
+        /// <summary>Reads every request and answers only the token renewal.</summary>
+        Answer,
+
+        /// <summary>Accepts each connection and closes it in good order straight away.</summary>
+        CloseAtOnce,
+
+        /// <summary>Accepts each connection and breaks it straight away.</summary>
+        Reset,
+    }
+
+    sealed class Peer : IDisposable
+    {
+        const string Renewal = $$$"""
+            {"channel":"{{{PokerEvents.RefreshToken}}}","code":200,"headers":{"authorization":"{{{Game.Token}}}"}}
+            """;
+
+        readonly LoopbackServer host;
+        readonly ConcurrentQueue<string> heard = new();
+        readonly SemaphoreSlim sending = new(1);
+        int connections;
+        volatile WebSocket? current;
+
+        public Peer() => host = new LoopbackServer(Talk);
+
+        public volatile Behaviour Behaviour;
+
+        public string Url => host.SocketUrl;
+
+        public int Connections => Volatile.Read(ref connections);
+
+        public int Heard(string channel) => heard.Count(text => text.Contains($"\"channel\":\"{channel}\""));
+
+        public void Send(string text) => Task.Run(() => SendAsync(text)).Wait();
+
+        public void CloseCurrent() => Task.Run(() =>
+            current!.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default)).Wait();
+
+        public void Dispose() => host.Dispose();
+
+        async Task SendAsync(string text)
+        {
+            await sending.WaitAsync();
+            try
+            {
+                await current!.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default);
+            }
+            finally
+            {
+                sending.Release();
+            }
+        }
+
+        async Task Talk(HttpContext context)
+        {
+            var socket = await context.WebSockets.AcceptWebSocketAsync();
+            var behaviour = Behaviour;
+            if (behaviour == Behaviour.Answer)
+                current = socket;
+            Interlocked.Increment(ref connections);
+            switch (behaviour)
+            {
+                case Behaviour.CloseAtOnce:
+                    await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, null, default);
+                    return;
+                case Behaviour.Reset:
+                    context.Abort();
+                    return;
+            }
+
+            var buffer = new byte[64 << 10];
+            while (true)
+            {
+                var part = await socket.ReceiveAsync(buffer, context.RequestAborted);
+                if (part.MessageType == WebSocketMessageType.Close)
+                    return;
+                var text = Encoding.UTF8.GetString(buffer, 0, part.Count);
+                heard.Enqueue(text);
+                if (text.Contains($"\"channel\":\"{PokerEvents.RefreshToken}\""))
+                    await SendAsync(Renewal);
+            }
+        }
+    }
+}
