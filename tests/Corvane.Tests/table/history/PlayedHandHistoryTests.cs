@@ -30,9 +30,12 @@ public sealed class PlayedHandHistoryTests : TableJourney
         Assert.Contains(log["preflop"].Items, entry => entry["sAction"].Text == "raise");
         Assert.Equal(["check", "check", "check"], log["flop"].Items.Skip(1).Select(entry => entry["sAction"].Text));
 
+        // The first cards of the detail are those that the player was dealt.
         var own = log["showDown"][0]["oData"]["aParticipant"].Items.Single(player => player["iUserId"].Text == Me.Id);
-        var preflopCards = Driver.ShownIn(Table.View.Panels).OfType<Picture>().Where(card => card.Sprite != ChipArt.Red);
-        Assert.Equal(own["aHoleCard"].Items.Select(code => CardValue.FromCode(code.Int)!.Value.Face), preflopCards.Take(2).Select(card => card.Sprite));
+        var cards = Driver.ShownIn(Table.View.Panels).OfType<Picture>().Where(card => card.Sprite != ChipArt.Red);
+        Assert.Equal(
+            own["aHoleCard"].Items.Select(code => CardValue.FromCode(code.Int)!.Value.Face),
+            cards.Take(2).Select(card => card.Sprite));
     }
 
     /// <summary>A street as its log has it: the title, the pot as the next street found it, and each action.</summary>
