@@ -32,6 +32,7 @@ public sealed partial class Table_UI
         history.HidePanel();
         chat.Close();
         menu.Close();
+        HandBar.CloseLadder();
         Alert.Instance.Withdraw(GameInfoTitle);
     }
 }

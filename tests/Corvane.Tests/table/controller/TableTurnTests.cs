@@ -205,6 +205,7 @@ public sealed class TableTurnTests : ScriptedTable
     [InlineData("Chat")]
     [InlineData("Menu")]
     [InlineData("Menu", "Game Info")]
+    [InlineData("Hand strength")]
     public void The_own_turn_puts_away_what_covers_its_buttons(params string[] opened)
     {
         Open();
