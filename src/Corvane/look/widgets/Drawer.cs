@@ -38,6 +38,8 @@ public sealed class Drawer : Node
 
     public void Close()
     {
+        if (!Active)
+            return;
         hiding?.Cancel();
         hiding = Life.After(HideSeconds, () => Active = false);
         Slide(closed, 0);

@@ -97,7 +97,12 @@ public sealed partial class Table_UI
         seat.SetChips(data["nBalance"].Decimal);
         seat.SetAction(seat.chips != 0 ? action : "ALL IN");
         if (!isBlind && seat == actingSeat)
+        {
+            // The line said that this player was to act, and they have.
             CloseTurn();
+            ShowStatus();
+        }
+
         if (seat is { IsMe: true, isFold: true })
         {
             cardDeck.HideHandLabel();

@@ -84,9 +84,13 @@ public sealed partial class Table_UI
         if (armed == TableMove.Fold)
             MyDebug.LogRed("auto fold");
         if (armed != TableMove.None)
+        {
             Play(armed);
-        else
-            Turn.After(turn.Buttons().Right is TableMove.Bet or TableMove.Raise ? SliderSetUpSeconds : 0, OfferActions);
+            return;
+        }
+
+        UncoverActions();
+        Turn.After(turn.Buttons().Right is TableMove.Bet or TableMove.Raise ? SliderSetUpSeconds : 0, OfferActions);
     }
 
     void ResumeOwnTurn(TurnOffer turn)

@@ -2,6 +2,8 @@ namespace Corvane.Gameplay;
 
 public abstract partial class TableScreen
 {
+    protected const string GameInfoTitle = "Game Info";
+
     public void showGameInfo()
     {
         string[] lines =
@@ -14,7 +16,7 @@ public abstract partial class TableScreen
             "",
             "",
         ];
-        Alert.Instance.Show("Game Info", string.Join('\n', lines), -1, leftButton: "Close");
+        Alert.Instance.Show(GameInfoTitle, string.Join('\n', lines), -1, leftButton: "Close");
     }
 
     public void ShowGameRules() => OpenPage(SitePages.Rules);

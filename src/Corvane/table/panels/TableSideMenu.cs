@@ -17,6 +17,8 @@ public sealed class TableSideMenu : SettingsUI
 
     public void Open() => Rows.Panel.Open();
 
+    public void Close() => Rows.Panel.Close();
+
     /// <summary>Shows a row, which puts the menu away and then acts.</summary>
     public void Offer(Button row, Action act) => Rows.Panel.Lead(row, act).Active = true;
 

@@ -36,6 +36,13 @@ public sealed class HandBarSc(RaiseBarParts? raise = null) : Component
         ladder.HandCards.ScaleTo(opens ? 1 : 0, LadderSeconds).Eased(Ease.OutCubic).Then(() => ladder.Overlay.Active = opens);
     }
 
+    /// <summary>Folds the ladder away if it is out.</summary>
+    public void CloseLadder()
+    {
+        if (ladder.Overlay.Active && ladder.BGButton.Active)
+            ExpandingBar();
+    }
+
     public void OpenRaiseBar() => SlideRaiseBar(open: true);
 
     public void CloseRaiseBar() => SlideRaiseBar(open: false);

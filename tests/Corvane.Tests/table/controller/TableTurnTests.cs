@@ -185,6 +185,46 @@ public sealed class TableTurnTests : ScriptedTable
         Assert.Equal(["refresh"], Moves);
     }
 
+    [Theory]
+    [InlineData(true, Asha, "")]
+    [InlineData(true, Bala, "Asha to act")]
+    [InlineData(false, Asha, "Watching")]
+    public void The_status_line_stops_naming_a_player_once_they_have_acted(bool seated, string actor, string after)
+    {
+        Open(seated ? null : State(Seat(Asha, 7), Seat(Bala, 2)));
+        Turn(Asha, "check bet");
+        Assert.EndsWith("Asha to act", Table.View.Status.Text);
+
+        Act(actor, "fold");
+
+        Assert.Equal(after, Table.View.Status.Text);
+    }
+
+    [Theory]
+    [InlineData("Hand History")]
+    [InlineData("Chat")]
+    [InlineData("Menu")]
+    [InlineData("Menu", "Game Info")]
+    [InlineData("Hand strength")]
+    public void The_own_turn_puts_away_what_covers_its_buttons(params string[] opened)
+    {
+        Open();
+        Prefs.Round.Value = 3;
+        Turn(Asha, "check bet");
+        Game.TapInTurn(opened);
+        Assert.False(Game.CanTap("Hand History"));
+
+        Turn(Me, "check bet");
+        Game.Wait(0.45);
+        Assert.Null(Game.Engine.Input.Modal);
+        Game.Wait(0.1);
+
+        Assert.True(Game.CanTap("CHECK") && Game.CanTap("FOLD"));
+        Assert.Null(Game.Dialog);
+        Game.Tap("CHECK");
+        Assert.Equal("check", Moves[^1]);
+    }
+
     void OpenRaiseBar(string actions, decimal max = 1000)
     {
         Turn(Me, actions, toCall: 10, max: max);

@@ -5,19 +5,20 @@ namespace Corvane.Tests;
 
 public sealed class HandHistoryTests : IDisposable
 {
-    // Asha wins with aces and kings against the big blind's fold.
+    // Asha wins with aces and kings when the big blind folds to her bet on the river, which nobody calls.
     const string Hand = """
         { "oLog": {
           "sb": [{ "iUserId": "a", "sUserName": "Asha", "nAmount": 2.5, "oData": { "nClosingBalance": 97.5 },
                    "dCreatedDate": "2026-03-09T21:05:00" }],
           "bb": [{ "iUserId": "b", "sUserName": "Dev", "nAmount": 5, "oData": { "nClosingBalance": 195 } }],
+          "preflop": [{ "sAction": "call", "sUserName": "Asha", "nAmount": 2.5, "oData": { "nClosingBalance": 95 } }],
           "flop": [{ "sAction": "flop" }],
           "turn": [],
           "river": [{ "sAction": "river" },
                     { "sAction": "bet", "sUserName": "Asha", "nAmount": 20.5, "oData": { "nClosingBalance": 74.5 } },
                     { "sAction": "fold", "sUserName": "Dev", "oData": { "nClosingBalance": 195 } }],
           "showDown": [{ "oData": { "aCommunityCard": [12, 11, 0, 14, 99], "aParticipant": [
-            { "iUserId": "a", "sUserName": "Asha", "rankDescription": "Two Pair", "nWinningAmount": 30.5,
+            { "iUserId": "a", "sUserName": "Asha", "rankDescription": "Two Pair", "nWinningAmount": 10.5,
               "aHoleCard": [51, 50, 30, 31], "hand": [51, 50, 12, 11, 14] },
             { "iUserId": "b", "sUserName": "Dev", "eState": "fold", "rankDescription": "One Pair", "nWinningAmount": -0.5 }
           ] } }]
@@ -66,7 +67,7 @@ public sealed class HandHistoryTests : IDisposable
     {
         Open(2);
         game.Server.Reply("game/logs", Hand);
-        string[] results = ["Asha", "Two Pair", "30.5", "SB", "Dev", "Fold", "-0.5", "BB"];
+        string[] results = ["Asha", "Two Pair", "10.5", "SB", "Dev", "Fold", "-0.5", "BB"];
 
         Assert.True(game.Shows("09/03 21:05"));
         Assert.Equal(results, Driver.TextsIn(List));
@@ -78,10 +79,10 @@ public sealed class HandHistoryTests : IDisposable
         game.Tap("DETAIL");
         Assert.Equal(
             [
-                "Preflop", "7.5", "BB", "Dev", "5", "200", "SB", "Asha", "2.5", "100",
-                "Flop", "0",
-                "River", "20.5", "B", "Asha", "20.5", "95", "F", "Dev", "0", "195",
-                "ShowDown", "30", .. results,
+                "Preflop", "10", "BB", "Dev", "5", "200", "SB", "Asha", "2.5", "100", "C", "Asha", "2.5", "97.5",
+                "Flop", "10",
+                "River", "10", "B", "Asha", "20.5", "95", "F", "Dev", "0", "195",
+                "ShowDown", "10", .. results,
             ],
             Driver.TextsIn(List));
     }
