@@ -36,7 +36,8 @@ public partial class Driver
         return faults;
     }
 
-    static string Describe(Node node) => node is Label label ? $"“{label.Text}”" : $"{node} in {node.Parent}";
+    static string Describe(Node node) =>
+        node is Label label ? $"“{label.Text}”" : string.Join(" in ", node.Ancestors().Prepend(node).Take(4));
 
     Rect Screen()
     {
