@@ -73,8 +73,8 @@ public partial class Driver
     {
         Vector2[] corners =
         [
-            node.ToWorld(local.TopLeft), node.ToWorld(local.TopLeft + local.Size), node.ToWorld(new Vector2(local.X, local.Bottom)),
-            node.ToWorld(new Vector2(local.Right, local.Y)),
+            node.ToWorld(local.TopLeft), node.ToWorld(new Vector2(local.Right, local.Y)),
+            node.ToWorld(new Vector2(local.X, local.Bottom)), node.ToWorld(new Vector2(local.Right, local.Bottom)),
         ];
         var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>Keeps its node clear of the screen's notches and system bars, and of the band of a coming maintenance window.</summary>
+/// <summary>
+/// Keeps its node clear of the screen's notches and system bars, and of the band that announces a coming maintenance window.
+/// </summary>
 public sealed class SafeArea : Component
 {
     /// <summary>How far the top edge reaches beyond the safe area, as a share of the screen's height.</summary>
