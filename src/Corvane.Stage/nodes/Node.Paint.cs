@@ -47,6 +47,9 @@ public partial class Node
 
     internal virtual float Opacity => Alpha;
 
+    /// <summary>Whether it puts pixels of its own on the screen, besides those of its children.</summary>
+    public bool DrawsItself => Paints;
+
     internal virtual bool Paints => false;
 
     /// <summary>How far its own drawing reaches beyond its rectangle.</summary>

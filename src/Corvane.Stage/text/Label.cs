@@ -47,6 +47,17 @@ public class Label(TextStyle style, string text = "") : Node
     /// <summary>Whether the text had to be cut short to fit.</summary>
     public bool IsTruncated => Fit(Size.X - Padding.Total.X).Block is { MaxWidth: not null, Truncated: true };
 
+    /// <summary>Where its lines lie, in its own units from its top left corner.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var lines = Fit(Size.X - Padding.Total.X).Size;
+            var origin = Placed().Origin;
+            return new Rect(origin.X, origin.Y, lines.X, lines.Y);
+        }
+    }
+
     internal override bool Paints => source.Length > 0;
 
     internal override float Overflow =>

@@ -44,4 +44,22 @@ public sealed class OpenFaceRecoveryTests
 
         Assert.Equal([7, 8], CodesIn(play.Table.players.Single(chair => chair.userId == "Asha").tableCards.topRow));
     }
+
+    [Theory]
+    [InlineData(500, 500)]
+    [InlineData(5_000, 2_000)]
+    public void The_call_to_buy_in_again_offers_no_more_than_the_wallet_holds(decimal wallet, int most)
+    {
+        using var play = Loaded(Seat(Me, 1, stack: 0), Seat("Asha", 0));
+        (Prefs.GameType.Value, GS.Instance.userProfile.nChips) = ("cash", wallet);
+
+        play.Push(PokerEvents.ResTopUp, new { nMinimumBuyIn = 100, nMaximumBuyIn = 2000 });
+        play.Game.Wait(0.6);
+        play.Game.Slide("Top-up amount", 1);
+        play.Game.Tap("Add Chips");
+
+        Assert.Equal((100, most), (play.Game.Find<Slider>("Top-up amount").Min, play.Game.Find<Slider>("Top-up amount").Max));
+        Assert.True(play.Game.Shows(GS.AbbreviateNumber(wallet)));
+        Assert.Equal(most, play.Game.Server.Last(PokerEvents.CreditChips)["body"]["nAmount"].Int);
+    }
 }

@@ -1,6 +1,9 @@
 namespace Corvane;
 
-/// <summary>What the start-up banner looks like: the picture in its own shape, or the logo if it could not be had.</summary>
+/// <summary>
+/// What the start-up banner looks like: the picture in its own shape, or the logo if it could not be had, alone on the
+/// screen.
+/// </summary>
 sealed class BannerView
 {
     const float Corner = 44;
@@ -15,7 +18,8 @@ sealed class BannerView
 
     public Node Overlay { get; }
 
-    public Button Backdrop { get; } = Kit.Backdrop();
+    /// <summary>The whole screen, since the edges of the banner and its close button would cut the lobby's lines.</summary>
+    public Button Backdrop { get; } = Kit.Backdrop().Set(screen => screen.Fill = Theme.Background);
 
     public Button Banner { get; } = new() { Name = "Banner", Fill = Theme.Panel, Radius = Corner };
 

@@ -11,6 +11,12 @@ public sealed class Maintenance : Singleton<Maintenance>
     /// <summary>Whether maintenance is under way, so that no other scene may be loaded.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>How much of the bottom of the screen the band of a coming window takes: 0 while there is none.</summary>
+    public float BandHeight => view.BandHeight;
+
+    /// <summary>Raised when the band comes or goes, for the scenes to make room for it.</summary>
+    public event Action? BandChanged;
+
     /// <summary>The two numbers that the countdown shows for so many milliseconds, and their units.</summary>
     public static (string Numbers, string FirstUnit, string SecondUnit) Countdown(double milliseconds)
     {
@@ -21,23 +27,21 @@ public sealed class Maintenance : Singleton<Maintenance>
 
     public void ShowMaintenance(Json data)
     {
-        var wasRunning = IsRunning;
+        var (wasRunning, hadBand) = (IsRunning, BandHeight);
         var state = data["eMode"].Text == "enabled" ? data["eState"].Text : null;
         IsRunning = state == "running";
         CancelInvoke(OnTimerTick);
         view.Hide();
 
         if (IsRunning)
-        {
             StartCountdown(data["ttl2"].Double);
-            return;
-        }
-
-        if (state == "scheduled")
+        else if (state == "scheduled")
             view.ShowBand(Announcement(data));
+        if (BandHeight != hadBand)
+            BandChanged?.Invoke();
 
         // The splash is where such a record is fetched, so reloading it from there would never end.
-        if (wasRunning || (state is null && Engine.Scenes.Active != SceneName.Splash))
+        if (!IsRunning && (wasRunning || (state is null && Engine.Scenes.Active != SceneName.Splash)))
             Engine.Scenes.Load(SceneName.Splash);
     }
 

@@ -3,7 +3,7 @@ namespace Corvane;
 /// <summary>What the band of a coming maintenance window and the countdown of a running one look like.</summary>
 sealed class MaintenanceView
 {
-    const float ScrollFrom = 1080, ScrollTo = -2000, ScrollSeconds = 9;
+    const float ScrollFrom = 1080, ScrollTo = -2000, ScrollSeconds = 9, BandTall = 44;
 
     readonly Label maintenanceTxt = new Label(Theme.Small with { Color = Theme.Ink }).Wide(-ScrollTo);
     readonly Label numbers = Kit.Figure().FontSize(150).Colored(Theme.Accent).Centered();
@@ -15,7 +15,7 @@ sealed class MaintenanceView
 
     public MaintenanceView()
     {
-        bottomMaintenanceObj = new Box { Fill = Theme.Accent, Clips = true }.At(Anchor.BottomEdge).Tall(44)
+        bottomMaintenanceObj = new Box { Fill = Theme.Accent, Clips = true }.At(Anchor.BottomEdge).Tall(BandTall)
             .Holding(maintenanceTxt.At(Anchor.Left)).Inactive();
         var timeObj = Kit.Panel(
             Kit.Section("Back in").Centered(), numbers, Kit.Split(0, firstUnit, secondUnit).Wide(620).Aligned(Align.Center));
@@ -33,6 +33,8 @@ sealed class MaintenanceView
     }
 
     public Button Quit { get; } = Kit.SecondaryButton("Quit");
+
+    public float BandHeight => bottomMaintenanceObj.Active ? BandTall : 0;
 
     public Node Build() => new(bottomMaintenanceObj, maintenanaceObj) { Name = "Maintenance", Layer = Layers.Maintenance };
 

@@ -25,6 +25,12 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
         _ => null,
     };
 
+    /// <summary>
+    /// What can pay for chips here: the wallet, or at a club table whatever the server allows, since no message tells a
+    /// table what is left in the club.
+    /// </summary>
+    static decimal Purse => Prefs.GameType.Value == nameof(GameMode.club) ? decimal.MaxValue : Wallet ?? 0;
+
     static decimal Stack => ScreenManager.ins.chineseTableCanvas.Component<ChineseTable_UI>() is { Node.Visible: true } openFace
         ? openFace.OwnStack
         : Table_UI.Instance?.Bottom is { IsMe: true } seat ? seat.chips : Prefs.CurrentBalance.Value;
@@ -49,15 +55,10 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
         MyDebug.LOG($"CurrentBal {GS.Shortest(Prefs.CurrentBalance.Value)}");
         view.topupPanel.ScaleTo(1, OpenSeconds).Eased(Ease.OutBack);
         if (Prefs.GameType.Value == nameof(GameMode.club))
-        {
-            // No message tells a table what is left in the club, so it is for the server to refuse too much.
             view.ShowSource("Paid from", "Club chips");
-            SetRange(0, room);
-            return;
-        }
-
-        view.ShowSource("Available balance", Wallet is { } balance ? GS.AbbreviateNumber(balance) : "–");
-        SetRange(0, Math.Min(room, Wallet ?? 0));
+        else
+            view.ShowSource("Available balance", Wallet is { } balance ? GS.AbbreviateNumber(balance) : "–");
+        SetRange(0, room);
     }
 
     public override void OnDeactivate()
@@ -124,11 +125,13 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
         : room <= 0 ? "Already max chips available!"
         : null;
 
+    // Whoever sets the range, the slider never runs past what the wallet can pay.
     void SetRange(decimal min, decimal max)
     {
-        view.chipSlider.SetRange(min, max);
-        view.chipSlider.SetQuietly(min);
-        (view.Least.Text, view.Most.Text) = (GS.AbbreviateNumber(min), GS.AbbreviateNumber(view.chipSlider.Max));
+        var (least, most) = BetRules.TopupRange(min, max, Purse);
+        view.chipSlider.SetRange(least, most);
+        view.chipSlider.SetQuietly(least);
+        (view.Least.Text, view.Most.Text) = (GS.AbbreviateNumber(view.chipSlider.Min), GS.AbbreviateNumber(view.chipSlider.Max));
         OnSliderChange();
     }
 

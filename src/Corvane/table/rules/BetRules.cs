@@ -25,6 +25,16 @@ public static class BetRules
         : isPotLimit && max < stack ? (max, false)
         : (stack, true);
 
+    /// <summary>
+    /// The amounts that a top-up may offer: the table's range, cut at what the purse can pay. A purse short of the
+    /// table's least leaves only itself, so that no amount beyond it is ever offered.
+    /// </summary>
+    public static (decimal Least, decimal Most) TopupRange(decimal least, decimal most, decimal purse)
+    {
+        var top = Math.Min(most, purse);
+        return (Math.Min(least, top), top);
+    }
+
     /// <summary>The amount of each pot, from the server's lists of what went into them.</summary>
     public static List<decimal> PotAmounts(Json pots) => [.. pots.Items.Select(pot => pot.Items.Sum(share => share.Decimal))];
 

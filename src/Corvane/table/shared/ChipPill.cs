@@ -17,8 +17,4 @@ public sealed class ChipPill : Stack
     public Node Chips { get; }
 
     public Label Amount { get; }
-
-    /// <summary>An empty pile is only a faint mark of where its chips will lie.</summary>
-    public void ShowEmpty(bool isEmpty) =>
-        (Chips.Alpha, Amount.Alpha, Fill) = isEmpty ? (0.14f, 0.4f, Color.Black.Faded(0.14f)) : (1, 1, Shade);
 }

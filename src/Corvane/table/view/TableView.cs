@@ -76,19 +76,19 @@ public sealed class TableView
         Panels)
     { Name = "Table", BlocksPointer = true, Visible = false };
 
+    /// <summary>A pot that holds nothing yet is not drawn: until the first bets are gathered, the caption counts them.</summary>
     public void ShowMainPot(decimal amount)
     {
-        Pots[0].Amount.Text = GS.AbbreviateNumber(amount);
-        Pots[0].ShowEmpty(amount == 0);
+        (Pots[0].Amount.Text, Pots[0].Visible) = (GS.AbbreviateNumber(amount), amount > 0);
         if (amount > 0)
-            Pots[0].Visible = potTxt.Visible = true;
+            potTxt.Visible = true;
     }
 
     public void ShowStreetBets(decimal total)
     {
         potTxt.Text = "POT: " + GS.AbbreviateNumber(total);
         if (total > 0)
-            Pots[0].Visible = potTxt.Visible = true;
+            potTxt.Visible = true;
     }
 
     /// <summary>Between hands there is no pot on the felt.</summary>

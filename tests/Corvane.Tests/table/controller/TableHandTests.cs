@@ -36,6 +36,21 @@ public sealed class TableHandTests : ScriptedTable
     }
 
     [Fact]
+    public void The_pot_appears_only_once_it_holds_chips()
+    {
+        Open();
+        Pot("preflop", "[[]]", (Asha, 5), (Bala, 10));
+        Game.Wait(0.6);
+        Game.Screenshot("holdem-blinds");
+        Assert.Equal((false, true), (Table.View.Pots[0].IsShown, Game.Shows("POT: 15")));
+
+        Pot("flop", "[[5, 10, 10]]");
+        Game.Wait(0.6);
+
+        Assert.Equal((true, "25"), (Table.View.Pots[0].IsShown, Table.centerChipsTxt.Text));
+    }
+
+    [Fact]
     public void The_first_deal_hints_that_a_click_opens_the_cards_early()
     {
         Open();

@@ -20,8 +20,8 @@ static class TableAgreement
         CheckSeats(session);
         Assert.Equal(table.Seated.Select(Expected), ui.cardDeck.PlayPlayers.OrderBy(seat => seat.seatNo).Select(Shown));
 
-        // Before the flop, all-in antes and blinds can leave pots that hold nothing yet.
-        var pots = hand.Pots.Select(pot => pot.Amount).Where(amount => amount > 0).DefaultIfEmpty();
+        // Before the flop, all-in antes and blinds can leave pots that hold nothing yet, and none of them is drawn.
+        var pots = hand.Pots.Select(pot => pot.Amount).Where(amount => amount > 0);
         Assert.Equal(pots.Select(GS.AbbreviateNumber), ui.View.Pots.Where(pot => pot.IsShown).Select(pot => pot.Amount.Text));
         Assert.Equal("POT: " + GS.AbbreviateNumber(hand.Seats.Sum(seat => seat.Bet)), ui.potTxt.Text);
         Assert.Equal(hand.Board, FacesOf(ui.cardDeck.tableCard));
