@@ -121,8 +121,13 @@ sealed class Renderer(Engine engine) : IDisposable
             if (gone.Node.LastFrame == frame)
                 continue;
             damage.Add(gone.Bounds);
-            foreach (var node in gone.IsGroup ? gone.Node.Descendants() : [gone.Node])
-                node.ReleasePixels();
+            if (!gone.IsGroup)
+                gone.Node.ReleasePixels();
+            else
+            {
+                foreach (var node in gone.Node.Descendants())
+                    node.ReleasePixels();
+            }
         }
     }
 

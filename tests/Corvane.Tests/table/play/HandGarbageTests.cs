@@ -4,7 +4,7 @@ namespace Corvane.Tests;
 public sealed class HandGarbageTests
 {
     const int Hands = 10;
-    const long MostBytesAHand = 3_500_000;
+    const long MostBytesAHand = 3_000_000;
 
     [Fact]
     public void A_hand_at_a_full_table_in_a_large_window_makes_little_garbage()
