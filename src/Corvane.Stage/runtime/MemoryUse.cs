@@ -2,11 +2,27 @@ using SkiaSharp;
 
 namespace Corvane.Stage;
 
-/// <summary>Where the memory of a long session goes, for the log: the managed heap, the kept pictures and Skia's caches.</summary>
+/// <summary>
+/// Where the memory of a long session goes, for the log: the managed heap and its collections, the kept pictures and
+/// Skia's caches.
+/// </summary>
 public static class MemoryUse
 {
-    public static string Describe() => FormattableString.Invariant(
-        $"Memory: heap {Megabytes(GC.GetTotalMemory(false))} MB of {Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes)} committed, pictures {Megabytes(KeptImage.AllBytes)} MB with {Megabytes(PixelBudget.Copies.Bytes)} of sprite copies, Skia's cache {Megabytes(SKGraphics.GetResourceCacheTotalBytesUsed())} MB, glyphs {Megabytes(SKGraphics.GetFontCacheUsed())} MB");
+    public static string Describe()
+    {
+        var heap = GC.GetGCMemoryInfo();
+        var pause = GC.GetGCMemoryInfo(GCKind.Ephemeral).PauseDurations[0];
+        return FormattableString.Invariant(
+            $"Memory: heap {Megabytes(GC.GetTotalMemory(false))} MB of {Megabytes(heap.TotalCommittedBytes)} committed, ")
+            + FormattableString.Invariant(
+                $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} ")
+            + FormattableString.Invariant(
+                $"taking {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms, the last {pause.TotalMilliseconds:0.0}; ")
+            + FormattableString.Invariant(
+                $"pictures {Megabytes(KeptImage.AllBytes)} MB with {Megabytes(PixelBudget.Copies.Bytes)} of sprite copies, ")
+            + FormattableString.Invariant(
+                $"Skia's cache {Megabytes(SKGraphics.GetResourceCacheTotalBytesUsed())} MB, glyphs {Megabytes(SKGraphics.GetFontCacheUsed())} MB");
+    }
 
     static double Megabytes(long bytes) => Math.Round(bytes / 1048576.0, 1);
 }
