@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Corvane.Stage;
@@ -10,18 +11,14 @@ public static class MemoryUse
 {
     public static string Describe()
     {
-        var heap = GC.GetGCMemoryInfo();
-        var pause = GC.GetGCMemoryInfo(GCKind.Ephemeral).PauseDurations[0];
-        return FormattableString.Invariant(
-            $"Memory: heap {Megabytes(GC.GetTotalMemory(false))} MB of {Megabytes(heap.TotalCommittedBytes)} committed, ")
-            + FormattableString.Invariant(
-                $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} ")
-            + FormattableString.Invariant(
-                $"taking {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms, the last {pause.TotalMilliseconds:0.0}; ")
-            + FormattableString.Invariant(
-                $"pictures {Megabytes(KeptImage.AllBytes)} MB with {Megabytes(PixelBudget.Copies.Bytes)} of sprite copies, ")
-            + FormattableString.Invariant(
-                $"Skia's cache {Megabytes(SKGraphics.GetResourceCacheTotalBytesUsed())} MB, glyphs {Megabytes(SKGraphics.GetFontCacheUsed())} MB");
+        var (heap, lastPause) = (GC.GetGCMemoryInfo(), GC.GetGCMemoryInfo(GCKind.Ephemeral).PauseDurations[0]);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"Memory: heap {Megabytes(GC.GetTotalMemory(false))} MB of {Megabytes(heap.TotalCommittedBytes)} committed, "
+            + $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} "
+            + $"taking {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms, the last {lastPause.TotalMilliseconds:0.0}; "
+            + $"pictures {Megabytes(KeptImage.AllBytes)} MB with {Megabytes(PixelBudget.Copies.Bytes)} of sprite copies, "
+            + $"Skia's cache {Megabytes(SKGraphics.GetResourceCacheTotalBytesUsed())} MB, "
+            + $"glyphs {Megabytes(SKGraphics.GetFontCacheUsed())} MB");
     }
 
     static double Megabytes(long bytes) => Math.Round(bytes / 1048576.0, 1);
