@@ -8,6 +8,9 @@ public static class DesktopApp
     /// <summary>Logged once the first frame is on the screen.</summary>
     public const string FirstFrameLine = "First frame shown";
 
+    // Often enough to see a slow leak over an evening, seldom enough to leave the log readable.
+    const double MemoryLogSeconds = 30;
+
     /// <summary>Logged once another scene is on the screen, followed by the milliseconds that its frame took.</summary>
     public static string SceneShownLine(string scene) => $"Scene shown: {scene}, ms: ";
 
@@ -52,6 +55,8 @@ public static class DesktopApp
         Log.Info(FirstFrameLine);
         device.Preferences.OpenTokensAhead();
         engine.Root.Spawn(new Rehearsal());
+        if (settings.IsDebug)
+            engine.Life.Every(MemoryLogSeconds, () => Log.Info(MemoryUse.Describe()));
 
         using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
         using var terminate = QuitOn(PosixSignal.SIGTERM, engine);

@@ -8,7 +8,13 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
     // A minimised game goes on, unseen: the server's turns do not wait.
     const int MinimisedFrameRate = 20, FastestFrameRate = 60;
 
+    // Left to itself, the collector lets as much garbage gather as the processor's largest cache holds, and then stops a
+    // frame for 15 ms or more to sweep it. Swept every 2 MB instead, it takes a millisecond or two of the rest between
+    // frames, and the heap commits a third less.
+    const long GarbageBetweenSweeps = 2 << 20;
+
     readonly Stopwatch clock = new();
+    long sweptAt;
 
     /// <summary>Raised after the frame that changed the scene, with how long that frame took to reach the screen.</summary>
     public event Action<string, TimeSpan>? SceneShown;
@@ -44,6 +50,7 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
                 SceneShown?.Invoke(engine.Scenes.Active, clock.Elapsed - now);
             window.SetCursor(engine.Input.Cursor);
             device.Audio.RestIfSilent();
+            SweepYoungGarbage();
 
             // After a slow frame the beat starts afresh, rather than rushing frames to catch up.
             due += FrameLength;
@@ -53,6 +60,15 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
             else
                 due = clock.Elapsed;
         }
+    }
+
+    void SweepYoungGarbage()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - sweptAt < GarbageBetweenSweeps)
+            return;
+        sweptAt = allocated;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     void Draw()

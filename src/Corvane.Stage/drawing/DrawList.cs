@@ -68,7 +68,7 @@ sealed class DrawList
     static void PaintGroup(DrawItem item, in PaintPass pass)
     {
         var node = item.Node;
-        node.Flattened.Draw(pass, GroupBounds(node), node.TreeVersion, canvas =>
+        node.Flattened.Draw(pass, GroupBounds(node), node.TreeVersion, node, static (canvas, node) =>
         {
             var total = canvas.TotalMatrix;
             var inside = new DrawList();

@@ -6,12 +6,14 @@ namespace Corvane.Stage;
 /// <summary>Compares each frame's draw list with the last one and paints only the areas where they differ.</summary>
 sealed class Renderer(Engine engine) : IDisposable
 {
-    // Room for all the cards of a pack at every size that a table shows them, and for the pictures of one long list.
-    const int ScreensOfCopies = 6, LeastCopyBytes = 8 << 20, OriginalBytes = 6 << 20;
+    // Room for everything that a full table shows at once, cards, chips and faces, twice over. More only holds sizes and
+    // screens that were left long ago, and at a large window each screen of it is 8 MB that a long evening never gives back.
+    const int ScreensOfCopies = 2, LeastCopyBytes = 8 << 20, OriginalBytes = 6 << 20;
 
     static float scaleOfCopies;
 
     readonly Damage damage = new();
+    readonly List<PixelRect> painted = [];
     DrawList shown = new(), next = new();
     SKSurface? surface;
     (nint Pixels, int Stride, (int Width, int Height) Size) target;
@@ -20,6 +22,7 @@ sealed class Renderer(Engine engine) : IDisposable
 
     public void Repaint() => repaint = engine.IsStale = true;
 
+    /// <returns>The areas painted, until the next call.</returns>
     public IReadOnlyList<PixelRect> Draw(nint pixels, int stride)
     {
         var viewport = engine.Viewport;
@@ -58,7 +61,10 @@ sealed class Renderer(Engine engine) : IDisposable
             Paint(surface.Canvas, area);
         PixelBudget.Copies.TrimTo(Math.Max(ScreensOfCopies * 4L * screen.Width * screen.Height, LeastCopyBytes));
         PixelBudget.Originals.TrimTo(OriginalBytes);
-        return damage.Areas.ConvertAll(area => new PixelRect((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height));
+        painted.Clear();
+        foreach (var area in damage.Areas)
+            painted.Add(new PixelRect((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height));
+        return painted;
     }
 
     public async Task DrawUnseen(Node page)
@@ -115,8 +121,13 @@ sealed class Renderer(Engine engine) : IDisposable
             if (gone.Node.LastFrame == frame)
                 continue;
             damage.Add(gone.Bounds);
-            foreach (var node in gone.IsGroup ? gone.Node.Descendants() : [gone.Node])
-                node.ReleasePixels();
+            if (!gone.IsGroup)
+                gone.Node.ReleasePixels();
+            else
+            {
+                foreach (var node in gone.Node.Descendants())
+                    node.ReleasePixels();
+            }
         }
     }
 

@@ -55,7 +55,9 @@ public sealed class Sprite
     internal void Draw(in PaintPass pass, Rect area, Fit fit, float radius)
     {
         var key = (area.Size, pass.RasterScale, fit, radius);
-        var index = rasters.FindIndex(entry => entry.Key == key);
+        var index = rasters.Count - 1;
+        while (index >= 0 && rasters[index].Key != key)
+            index--;
         if (index < 0 && rasters.Count == KeptSizes)
             index = 0;
         var raster = index >= 0 ? rasters[index].Raster : new Raster(PixelBudget.Copies);
@@ -63,12 +65,14 @@ public sealed class Sprite
             rasters.RemoveAt(index);
         rasters.Add((key, raster));
 
-        raster.Draw(pass, area.Inset(-BleedAt(area.Size)), key.GetHashCode(), canvas =>
-        {
-            if (radius > 0 || fit == Fit.Cover)
-                new Sketch(canvas).Clip(Shape.Round(area, Math.Min(radius, Math.Min(area.Width, area.Height) / 2)));
-            Render(canvas, Fitted(area, fit));
-        });
+        raster.Draw(pass, area.Inset(-BleedAt(area.Size)), key.GetHashCode(), (Sprite: this, Area: area, Fit: fit, Radius: radius),
+            static (canvas, art) =>
+            {
+                var (area, radius) = (art.Area, art.Radius);
+                if (radius > 0 || art.Fit == Fit.Cover)
+                    new Sketch(canvas).Clip(Shape.Round(area, Math.Min(radius, Math.Min(area.Width, area.Height) / 2)));
+                art.Sprite.Render(canvas, art.Sprite.Fitted(area, art.Fit));
+            });
     }
 
     internal void Render(SKCanvas canvas, Rect area)

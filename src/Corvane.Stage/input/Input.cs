@@ -25,7 +25,17 @@ public sealed partial class Input
     public Node? HitTest(Vector2 world) => engine.Root.HitTest(engine.Viewport.WorldToPage(world));
 
     /// <summary>The control that a press at a world point would go to.</summary>
-    public Control? ControlAt(Vector2 world) => ControlsAbove(HitTest(world)).FirstOrDefault();
+    public Control? ControlAt(Vector2 world)
+    {
+        // Asked in every frame that is drawn while the pointer is over the window, so it walks up without an iterator.
+        for (var node = HitTest(world); node is not null; node = node.Parent)
+        {
+            if (node is Control control)
+                return control;
+        }
+
+        return null;
+    }
 
     public void PointerMove(Vector2 pixel) => Log.Guard(() =>
     {

@@ -36,5 +36,6 @@ public class Box : Node
 
     // A gradient costs some thirty times as much as a copy of it.
     void PaintGradient(in PaintPass pass, Rect area) => (gradient ??= new Raster()).Draw(
-        pass, area, HashCode.Combine(Fill, Radius), canvas => new Sketch(canvas).Fill(Shape.Round(area, CornerRadius), Fill));
+        pass, area, HashCode.Combine(Fill, Radius), (Area: area, Radius: CornerRadius, Fill),
+        static (canvas, art) => new Sketch(canvas).Fill(Shape.Round(art.Area, art.Radius), art.Fill));
 }

@@ -25,7 +25,8 @@ public sealed class Drawing(Action<Sketch, Rect> paint) : Node
     internal override void Paint(in PaintPass pass)
     {
         var area = new Rect(Frame.Size);
-        raster.Draw(pass, area.Inset(-Bleed), revision, canvas => paint(new Sketch(canvas), area));
+        raster.Draw(pass, area.Inset(-Bleed), revision, (Paint: paint, Area: area),
+            static (canvas, art) => art.Paint(new Sketch(canvas), art.Area));
     }
 
     internal override void ReleasePixels()

@@ -11,6 +11,7 @@ public class Label(TextStyle style, string text = "") : Node
     string source = text;
     bool hasTags;
     TextBlock? block;
+    bool isLaidOut;
     Vector2 natural;
 
     /// <summary>The text as it is read. What is set here is never taken for tags.</summary>
@@ -93,7 +94,7 @@ public class Label(TextStyle style, string text = "") : Node
     void SetText<T>(ref T field, T value)
     {
         if (SetLayout(ref field, value))
-            block = null;
+            isLaidOut = false;
     }
 
     List<TextRun> Runs()
@@ -113,7 +114,8 @@ public class Label(TextStyle style, string text = "") : Node
     /// <summary>Lays the text out for a width, which costs nothing while it fits or the width stays the same.</summary>
     (TextBlock Block, Vector2 Size, float Shrink) Fit(float width)
     {
-        block ??= NewBlock();
+        if (block is null || !isLaidOut)
+            (block, isLaidOut) = (LayOut(block), true);
         var shrink = natural.X <= width + 0.5f ? 1 : Math.Max(width / natural.X, ShrinkTo);
         var fits = natural.X * shrink <= width + 0.5f;
         if (!fits && width < Style.Size)
@@ -122,9 +124,14 @@ public class Label(TextStyle style, string text = "") : Node
         return (block, fits ? natural * shrink : new Vector2(width, block.MeasuredHeight * shrink), shrink);
     }
 
-    TextBlock NewBlock()
+    // A text that changes, such as a stack or a clock, is laid out again into the same block, which keeps its buffers.
+    TextBlock LayOut(TextBlock? laid)
     {
-        var laid = TextStyle.NewBlock();
+        if (laid is null)
+            laid = TextStyle.NewBlock();
+        else
+            laid.Clear();
+        laid.MaxWidth = null;
         laid.Alignment = TextAlign switch
         {
             Align.Center => TextAlignment.Center,

@@ -8,6 +8,9 @@ sealed class KeptImage(PixelBudget? budget)
     SKImage? image;
     LinkedListNode<KeptImage>? place;
 
+    /// <summary>What all of them hold now.</summary>
+    public static long AllBytes { get; private set; }
+
     public long Bytes { get; private set; }
 
     /// <summary>The pixels, unless they have been released. Asking counts as using them.</summary>
@@ -22,6 +25,7 @@ sealed class KeptImage(PixelBudget? budget)
     {
         Release();
         (image, Bytes) = (made, made.Info.BytesSize64);
+        AllBytes += Bytes;
         place = budget?.Add(this);
         return made;
     }
@@ -31,6 +35,7 @@ sealed class KeptImage(PixelBudget? budget)
         if (place is not null)
             budget!.Remove(place);
         image?.Dispose();
+        AllBytes -= Bytes;
         (image, place, Bytes) = (null, null, 0);
     }
 }

@@ -15,6 +15,8 @@ sealed class PixelBudget
     /// <summary>Decoded files, which are needed only to make such copies.</summary>
     public static PixelBudget Originals { get; } = new();
 
+    public long Bytes => bytes;
+
     public LinkedListNode<KeptImage> Add(KeptImage image)
     {
         bytes += image.Bytes;

@@ -11,6 +11,9 @@ sealed class Raster(PixelBudget? budget = null)
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKPaint Pen = new();
 
+    // Views of pixels, reused so that a copy made every frame makes no garbage.
+    static readonly SKPixmap Source = new(), Target = new();
+
     readonly KeptImage kept = new(budget);
     (Rect Area, float Scale, int Content) drawn;
     SKPointI origin;
@@ -18,13 +21,14 @@ sealed class Raster(PixelBudget? budget = null)
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     /// <summary>
-    /// Copies it to <paramref name="area"/>, first calling <paramref name="paint"/> if the copy is out of date.
+    /// Copies it to <paramref name="area"/>, first calling <paramref name="paint"/> with <paramref name="art"/> if the copy
+    /// is out of date. A static <paramref name="paint"/> keeps a frame that only copies free of garbage.
     /// </summary>
-    public void Draw(in PaintPass pass, Rect area, int content, Action<SKCanvas> paint)
+    public void Draw<TArt>(in PaintPass pass, Rect area, int content, TArt art, Action<SKCanvas, TArt> paint)
     {
         var image = kept.Use();
         if (image is null || drawn != (area, pass.RasterScale, content))
-            image = Render(area, pass.RasterScale, content, paint);
+            image = Render(area, pass.RasterScale, content, art, paint);
         if (image is null)
             return;
 
@@ -32,9 +36,8 @@ sealed class Raster(PixelBudget? budget = null)
         if (!pass.IsPixelExact && pass.Filter is null && canvas.IsClipRect)
         {
             var toUnits = Matrix3x2.CreateTranslation(origin.X, origin.Y) * Matrix3x2.CreateScale(1 / drawn.Scale);
-            using var source = image.PeekPixels();
-            using var target = canvas.Surface!.PeekPixels();
-            Warp.Blend(source, target, canvas.DeviceClipBounds, toUnits * pass.Matrix, pass.Opacity);
+            if (image.PeekPixels(Source) && canvas.Surface!.PeekPixels(Target))
+                Warp.Blend(Source, Target, canvas.DeviceClipBounds, toUnits * pass.Matrix, pass.Opacity);
             return;
         }
 
@@ -58,7 +61,7 @@ sealed class Raster(PixelBudget? budget = null)
 
     public void Release() => kept.Release();
 
-    SKImage? Render(Rect area, float scale, int content, Action<SKCanvas> paint)
+    SKImage? Render<TArt>(Rect area, float scale, int content, TArt art, Action<SKCanvas, TArt> paint)
     {
         Release();
 
@@ -70,7 +73,7 @@ sealed class Raster(PixelBudget? budget = null)
         using var surface = SKSurface.Create(Format(pixels.Width, pixels.Height));
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
-        paint(surface.Canvas);
+        paint(surface.Canvas, art);
         (origin, drawn) = (pixels.Location, (area, scale, content));
         return kept.Keep(surface.Snapshot());
     }

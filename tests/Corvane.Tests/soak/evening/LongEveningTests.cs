@@ -6,7 +6,7 @@ namespace Corvane.Tests.Soaking;
 /// <summary>However long the client is played, it holds no more than it did once everything had been seen.</summary>
 public sealed class LongEveningTests : IDisposable
 {
-    const long Megabyte = 1 << 20, MostPixelBytes = 20 * Megabyte;
+    const long Megabyte = 1 << 20, MostPixelBytes = 20 * Megabyte, LargeWindowPixelBytes = 31 * Megabyte;
 
     readonly Game game = Game.SignedOutOnSandbox(settings: new() { Seed = Soak.Seed });
     readonly Evening evening;
@@ -84,6 +84,22 @@ public sealed class LongEveningTests : IDisposable
             game.Buffer.Draw();
             return Census.Take(game).PixelBytes;
         }
+    }
+
+    [Fact]
+    public void A_full_table_in_a_large_window_keeps_no_more_pixels_after_many_hands()
+    {
+        game.Engine.Viewport.Resize(1080, 1920);
+        var session = TableSession.Join(game, "Marine Drive");
+        (session.Frame, game.Server.IsRecording) = (0.05, false);
+        var random = new Random(Soak.Seed);
+        session.PlayHands(Soak.Size(40, 400), random, runFrame: () =>
+        {
+            game.Step(session.Frame);
+            game.Buffer.Draw();
+        });
+
+        Assert.InRange(Census.Take(game).PixelBytes, 1, LargeWindowPixelBytes);
     }
 
     [Fact]
