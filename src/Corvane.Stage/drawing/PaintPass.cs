@@ -8,8 +8,6 @@ readonly record struct PaintPass(SKCanvas Canvas, Matrix3x2 Matrix, float Opacit
 {
     static readonly SKPaint Pen = new();
 
-    public SKColorFilter? Filter { get; init; }
-
     /// <summary>Whether a copy kept at <see cref="RasterScale"/> lands pixel for pixel.</summary>
     public bool IsPixelExact =>
         Matrix is { M12: 0, M21: 0 }

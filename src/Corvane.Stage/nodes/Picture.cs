@@ -14,9 +14,6 @@ public enum FillOrigin { Left, Bottom, Right, Top }
 /// <summary>Shows a sprite, tinted or filled in part. Without a size it takes the sprite's.</summary>
 public class Picture(Sprite? sprite = null) : Node
 {
-    static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
-        [0.21f, 0.72f, 0.07f, 0, 0, 0.21f, 0.72f, 0.07f, 0, 0, 0.21f, 0.72f, 0.07f, 0, 0, 0, 0, 0, 1, 0]);
-
     public Sprite? Sprite { get; set => SetLayout(ref field, value); } = sprite;
 
     public Fit Fit { get; set => SetLook(ref field, value); } = Fit.Contain;
@@ -48,11 +45,8 @@ public class Picture(Sprite? sprite = null) : Node
         if (FillMethod != FillMethod.None && FillAmount < 1)
             new Sketch(pass.Canvas).Clip(FilledPart(area));
 
-        var tint = Tint with { A = 255 };
-        using var multiply = tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-        using var both = IsGrey && multiply is not null ? SKColorFilter.CreateCompose(multiply, Grey) : null;
-        var faded = pass with { Opacity = pass.Opacity * Tint.A / 255, Filter = both ?? (IsGrey ? Grey : multiply) };
-        Sprite!.Draw(faded, area, Fit, Radius);
+        var faded = pass with { Opacity = pass.Opacity * Tint.A / 255 };
+        Sprite!.Draw(faded, area, Fit, Radius, new Tone(Tint with { A = 255 }, IsGrey));
     }
 
     protected override Vector2 MeasureContent(float maxWidth) => Sprite switch

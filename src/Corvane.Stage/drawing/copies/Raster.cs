@@ -29,7 +29,7 @@ sealed class Raster(PixelBudget? budget = null)
             return;
 
         var canvas = pass.Canvas;
-        if (!pass.IsPixelExact && pass.Filter is null && canvas.IsClipRect)
+        if (!pass.IsPixelExact && canvas.IsClipRect)
         {
             var toUnits = Matrix3x2.CreateTranslation(origin.X, origin.Y) * Matrix3x2.CreateScale(1 / drawn.Scale);
             using var source = image.PeekPixels();
@@ -39,7 +39,6 @@ sealed class Raster(PixelBudget? budget = null)
         }
 
         Pen.Color = Color.Black.Faded(pass.Opacity).ToSkia();
-        Pen.ColorFilter = pass.Filter;
         canvas.Save();
         if (pass.IsPixelExact)
         {
@@ -53,7 +52,6 @@ sealed class Raster(PixelBudget? budget = null)
         }
 
         canvas.Restore();
-        Pen.ColorFilter = null;
     }
 
     public void Release() => kept.Release();
