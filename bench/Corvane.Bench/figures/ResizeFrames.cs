@@ -25,12 +25,15 @@ abstract class ResizeFrames(string name, int percent) : Figure(name)
             {
                 var share = from + (to - from) * Math.Min(1f, (float)frame / FramesADrag);
                 var (width, height) = ((int)(1080 * share), (int)(1920 * share));
-                samples.Add(Time(() =>
+                var drew = false;
+                var milliseconds = Time(() =>
                 {
                     game.Engine.Viewport.Resize(width, height);
                     WarmTable.Frame(game);
-                    game.Buffer.Draw();
-                }));
+                    drew = game.Buffer.Draw();
+                });
+                if (drew)
+                    samples.Add(milliseconds);
             }
         }
         return samples;

@@ -29,7 +29,8 @@ sealed class Raster(PixelBudget? budget = null)
             return;
 
         var canvas = pass.Canvas;
-        if (!pass.IsPixelExact && canvas.IsClipRect)
+        var turned = pass.Matrix is not { M12: 0, M21: 0 };
+        if (turned && canvas.IsClipRect)
         {
             var toUnits = Matrix3x2.CreateTranslation(origin.X, origin.Y) * Matrix3x2.CreateScale(1 / drawn.Scale);
             using var source = image.PeekPixels();
@@ -47,8 +48,10 @@ sealed class Raster(PixelBudget? budget = null)
         }
         else
         {
+            // Scaled but upright, Skia's own sampling is the quicker. The nearest pixel will do while the window is
+            // being resized, as the copy is drawn sharp again once the size holds still.
             canvas.Scale(1 / drawn.Scale);
-            canvas.DrawImage(image, origin.X, origin.Y, Smooth, Pen);
+            canvas.DrawImage(image, origin.X, origin.Y, pass.Hurried ? SKSamplingOptions.Default : Smooth, Pen);
         }
 
         canvas.Restore();
