@@ -23,6 +23,7 @@ sealed class Renderer(Engine engine) : IDisposable
     float lastScale;
     int stillFrames;
     long copyRoom;
+    bool resized;
 
     public void Repaint() => repaint = engine.IsStale = true;
 
@@ -43,6 +44,7 @@ sealed class Renderer(Engine engine) : IDisposable
         engine.Input.RefreshHover();
         engine.IsStale = false;
         var resizing = lastScale != 0 && viewport.Scale != lastScale;
+        resized |= resizing;
         (stillFrames, lastScale) = (viewport.Scale == lastScale ? stillFrames + 1 : 0, viewport.Scale);
 
         damage.Clear();
@@ -50,6 +52,11 @@ sealed class Renderer(Engine engine) : IDisposable
         var window = new Rect(0, 0, width, height);
         next.Collect(engine.Root, viewport.PageToPixels, new Rect(screen.X, screen.Y, screen.Width, screen.Height), window);
         var stretched = Compare(stillFrames >= SettlingFrames ? SharpeningShare * screen.Width * screen.Height : 0);
+
+        // Once all is sharp again, a whole repaint shows which copies the window still needs: those of its old sizes go.
+        var settled = resized && !stretched;
+        (resized, repaint) = (resized && !settled, repaint || settled);
+        var uses = PixelBudget.Copies.Uses;
         if (repaint)
         {
             // Where things were drawn before a resize may lie outside the window now.
@@ -67,6 +74,8 @@ sealed class Renderer(Engine engine) : IDisposable
         var room = Math.Max(ScreensOfCopies * 4L * screen.Width * screen.Height, LeastCopyBytes);
         copyRoom = stretched ? Math.Max(copyRoom, room) : room;
         PixelBudget.Copies.TrimTo(copyRoom);
+        if (settled)
+            PixelBudget.Copies.ReleaseUnusedSince(uses);
         PixelBudget.Originals.TrimTo(OriginalBytes);
         return damage.Areas.ConvertAll(area => new PixelRect((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height));
     }
