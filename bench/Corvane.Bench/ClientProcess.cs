@@ -87,15 +87,31 @@ sealed class ClientProcess : IDisposable
         throw new InvalidOperationException($"The client never logged \"{text}\". {string.Join(" ", errors)}");
     }
 
+    /// <summary>The size of the client's window. Needs X11 and xdotool.</summary>
+    public (int Width, int Height) WindowSize()
+    {
+        var geometry = display.Run("xdotool", "getwindowgeometry", "--shell", Window());
+        return (Read("WIDTH"), Read("HEIGHT"));
+
+        int Read(string name) => int.Parse(geometry.Split($"{name}=")[1].Split('\n')[0]);
+    }
+
+    /// <summary>Fails unless the window is 1080 × 1920, as on a <see cref="Display"/> that is tall.</summary>
+    public void ExpectCanvasSize()
+    {
+        if (WindowSize() is var size && size != ((int)Viewport.ReferenceWidth, (int)Viewport.ReferenceHeight))
+            throw new InvalidOperationException($"The window opened at {size.Width} × {size.Height}.");
+    }
+
     /// <summary>Clicks a world point in the window, which must still have the canvas's shape. Needs X11 and xdotool.</summary>
     public void Click(Vector2 world)
     {
-        var window = display.Run("xdotool", "search", "--onlyvisible", "--pid", $"{Process.Id}").Trim();
-        var geometry = display.Run("xdotool", "getwindowgeometry", "--shell", window);
-        var scale = int.Parse(geometry.Split("WIDTH=")[1].Split('\n')[0]) / Viewport.ReferenceWidth;
+        var scale = WindowSize().Width / Viewport.ReferenceWidth;
         var (x, y) = ((Viewport.ReferenceWidth / 2 + world.X) * scale, (Viewport.ReferenceHeight / 2 - world.Y) * scale);
-        display.Run("xdotool", "mousemove", "--window", window, $"{(int)x}", $"{(int)y}", "click", "1");
+        display.Run("xdotool", "mousemove", "--window", Window(), $"{(int)x}", $"{(int)y}", "click", "1");
     }
+
+    string Window() => display.Run("xdotool", "search", "--onlyvisible", "--pid", $"{Process.Id}").Trim();
 
     public void Dispose()
     {

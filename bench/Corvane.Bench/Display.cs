@@ -8,13 +8,22 @@ sealed class Display : IDisposable
     readonly Process? server;
     readonly string? name;
 
-    public Display()
+    readonly bool tall;
+
+    /// <param name="tall">
+    /// A screen on which the client opens its window at 1080 × 1920, the canvas's own size: a tall one that asks for
+    /// half as many pixels again a unit. Otherwise a 1920 × 1080 screen, on which it opens at 540 × 960. The user's own
+    /// screen is used as it is.
+    /// </param>
+    public Display(bool tall = false)
     {
         string[] screens = ["DISPLAY", "WAYLAND_DISPLAY"];
         if (!OperatingSystem.IsLinux() || screens.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
             return;
 
-        server = Process.Start(Command("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1920x1080x24"))!;
+        this.tall = tall;
+        var size = tall ? "1440x2400x24" : "1920x1080x24";
+        server = Process.Start(Command("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", size))!;
         server.BeginErrorReadLine();
         name = $":{server.StandardOutput.ReadLine()}";
     }
@@ -25,6 +34,8 @@ sealed class Display : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         if (name is not null)
             start.Environment["DISPLAY"] = name;
+        if (tall)
+            start.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = "1.5";
         return start;
     }
 

@@ -7,11 +7,11 @@ namespace Corvane.Bench;
 /// The frame in which the real client first builds the "Poker" scene and puts the lobby on the screen. The player is a
 /// returning one, who comes straight from the splash: no sign-in page has warmed anything up.
 /// </summary>
-sealed class SceneLoadMs() : Figure("scene_load_ms")
+abstract class SceneLoads(string name, bool tall) : Figure(name)
 {
     public override double Measure()
     {
-        using var display = new Display();
+        using var display = new Display(tall);
         return Median(Enumerable.Range(0, 5).Select(_ => Task.Run(() => FirstLoad(display)).Result));
     }
 
@@ -22,3 +22,9 @@ sealed class SceneLoadMs() : Figure("scene_load_ms")
         return int.Parse(client.AwaitLogLine(DesktopApp.SceneShownLine(SceneName.Poker)));
     }
 }
+
+/// <summary>The frame in which the real client first builds the "Poker" scene, in a 540 × 960 window.</summary>
+sealed class SceneLoadMs() : SceneLoads("scene_load_ms", tall: false);
+
+/// <summary>The frame in which the real client first builds the "Poker" scene, in a 1080 × 1920 window.</summary>
+sealed class SceneLoad1080Ms() : SceneLoads("scene_load_1080_ms", tall: true);

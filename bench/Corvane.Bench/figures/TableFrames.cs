@@ -1,44 +1,44 @@
 namespace Corvane.Bench;
 
-/// <summary>What a frame that draws costs, step and painting together, over whole hands at a full nine-seat table.</summary>
-abstract class TableFrames(string name, int percent) : Figure(name)
+/// <summary>
+/// What a frame costs, step and painting together, over whole hands at a full nine-seat table, 1080 × 1920, with the
+/// client's own settings of the garbage collector. A collection that the sandbox's share of the frame sets off is counted
+/// in the frame, as the client meets it too.
+/// </summary>
+abstract class TableFrames(string name, int percent, bool onlyDrawn) : Figure(name)
 {
-    const int WarmUpHands = 2, Hands = 6;
+    const int Hands = 6;
 
-    static readonly Lazy<List<double>> Samples = new(Play);
+    static readonly Lazy<List<(double Milliseconds, bool Drew)>> Samples = new(Play);
 
-    public override double Measure() => Percentile(Samples.Value, percent);
+    public override double Measure() =>
+        Percentile(Samples.Value.Where(frame => frame.Drew || !onlyDrawn).Select(frame => frame.Milliseconds), percent);
 
-    static List<double> Play()
+    static List<(double, bool)> Play()
     {
-        using var game = Game.SignedInOnSandbox();
-        var session = TableSession.Join(game, "Marine Drive", table => ((Sandbox.RingGame)table.Host).BotsComeAndGo = false);
-        game.Server.IsRecording = Log.Enabled = false;
-
-        var (random, samples) = (new Random(1), new List<double>());
-        session.PlayHands(WarmUpHands, random, runFrame: RunFrame);
-        samples.Clear();
-        session.PlayHands(Hands, random, runFrame: RunFrame);
+        using var table = WarmTable.Join();
+        var (game, samples) = (table.Game, new List<(double, bool)>());
+        table.Session.PlayHands(Hands, new Random(2), runFrame: RunFrame);
         return samples;
 
         void RunFrame()
         {
-            // The sandbox acts as the clock moves, and its time is not the client's.
+            var paused = GC.GetTotalPauseDuration();
             game.Device.Clock.Advance(TimeSpan.FromSeconds(Driver.FrameSeconds));
+            var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
             var drew = false;
             var milliseconds = Time(() =>
             {
                 game.Engine.Step(Driver.FrameSeconds);
                 drew = game.Buffer.Draw();
             });
-            if (drew)
-                samples.Add(milliseconds);
+            samples.Add((milliseconds + collecting, drew));
         }
     }
 }
 
-/// <summary>The usual frame of a table in play.</summary>
-sealed class TableFrameMs() : TableFrames("table_frame_ms", 50);
+/// <summary>The usual frame that paints, at a table in play. Only what changed is painted.</summary>
+sealed class TableFrameMs() : TableFrames("table_frame_ms", 50, onlyDrawn: true);
 
-/// <summary>The slowest frame in a hundred of a table in play.</summary>
-sealed class TableFrameP99Ms() : TableFrames("table_frame_p99_ms", 99);
+/// <summary>The slowest frame in a hundred of all those played at the table, collections included.</summary>
+sealed class TableFrameP99Ms() : TableFrames("table_frame_p99_ms", 99, onlyDrawn: false);

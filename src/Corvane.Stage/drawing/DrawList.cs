@@ -38,7 +38,8 @@ sealed class DrawList
     }
 
     /// <summary>Draws the items that touch <paramref name="area"/>.</summary>
-    public void Paint(SKCanvas canvas, Rect area)
+    /// <param name="hurried">Whether the window is being resized.</param>
+    public void Paint(SKCanvas canvas, Rect area, bool hurried = false)
     {
         foreach (var item in Items)
         {
@@ -50,7 +51,7 @@ sealed class DrawList
                 canvas.ResetMatrix();
                 canvas.ClipRect(item.Clip.Intersect(area).ToSkia());
                 canvas.SetMatrix(item.Matrix.ToSkia());
-                var pass = new PaintPass(canvas, item.Matrix, item.Opacity, item.RasterScale);
+                var pass = new PaintPass(canvas, item.Matrix, item.Opacity, item.RasterScale) { Hurried = hurried };
                 if (item.IsGroup)
                     PaintGroup(item, pass);
                 else

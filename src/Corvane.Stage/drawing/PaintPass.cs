@@ -8,7 +8,8 @@ readonly record struct PaintPass(SKCanvas Canvas, Matrix3x2 Matrix, float Opacit
 {
     static readonly SKPaint Pen = new();
 
-    public SKColorFilter? Filter { get; init; }
+    /// <summary>Whether the window is being resized, so that a copy drawn at another scale may be stretched coarsely.</summary>
+    public bool Hurried { get; init; }
 
     /// <summary>Whether a copy kept at <see cref="RasterScale"/> lands pixel for pixel.</summary>
     public bool IsPixelExact =>

@@ -10,7 +10,10 @@ sealed class Renderer(Engine engine) : IDisposable
     // screens that were left long ago, and at a large window each screen of it is 8 MB that a long evening never gives back.
     const int ScreensOfCopies = 2, LeastCopyBytes = 8 << 20, OriginalBytes = 6 << 20;
 
-    static float scaleOfCopies;
+    // While the window is being resized, art is stretched from the copies that it has; only once its size has held
+    // still for a few frames is it drawn sharp again, a share of the screen a frame, so that no frame draws it all.
+    const int SettlingFrames = 3;
+    const float SharpeningShare = 0.125f;
 
     readonly Damage damage = new();
     readonly List<PixelRect> painted = [];
@@ -19,6 +22,10 @@ sealed class Renderer(Engine engine) : IDisposable
     (nint Pixels, int Stride, (int Width, int Height) Size) target;
     bool repaint;
     long frame = 1;
+    float lastScale;
+    int stillFrames;
+    long copyRoom;
+    bool resized;
 
     public void Repaint() => repaint = engine.IsStale = true;
 
@@ -39,13 +46,20 @@ sealed class Renderer(Engine engine) : IDisposable
             return [];
         engine.Input.RefreshHover();
         engine.IsStale = false;
-        DropCopiesOfAnotherScale();
+        var resizing = lastScale != 0 && viewport.Scale != lastScale;
+        resized |= resizing;
+        (stillFrames, lastScale) = (viewport.Scale == lastScale ? stillFrames + 1 : 0, viewport.Scale);
 
         damage.Clear();
         var screen = viewport.Screen;
         var window = new Rect(0, 0, width, height);
         next.Collect(engine.Root, viewport.PageToPixels, new Rect(screen.X, screen.Y, screen.Width, screen.Height), window);
-        Compare();
+        var stretched = Compare(stillFrames >= SettlingFrames ? SharpeningShare * screen.Width * screen.Height : 0);
+
+        // Once all is sharp again, a whole repaint shows which copies the window still needs: those of its old sizes go.
+        var settled = resized && !stretched;
+        (resized, repaint) = (resized && !settled, repaint || settled);
+        var uses = PixelBudget.Copies.Uses;
         if (repaint)
         {
             // Where things were drawn before a resize may lie outside the window now.
@@ -58,8 +72,13 @@ sealed class Renderer(Engine engine) : IDisposable
         next.Items.Clear();
 
         foreach (var area in damage.Areas)
-            Paint(surface.Canvas, area);
-        PixelBudget.Copies.TrimTo(Math.Max(ScreensOfCopies * 4L * screen.Width * screen.Height, LeastCopyBytes));
+            Paint(surface.Canvas, area, resizing);
+        // The copies that are being stretched must outlast a shrinking window.
+        var room = Math.Max(ScreensOfCopies * 4L * screen.Width * screen.Height, LeastCopyBytes);
+        copyRoom = stretched ? Math.Max(copyRoom, room) : room;
+        PixelBudget.Copies.TrimTo(copyRoom);
+        if (settled)
+            PixelBudget.Copies.ReleaseUnusedSince(uses);
         PixelBudget.Originals.TrimTo(OriginalBytes);
         painted.Clear();
         foreach (var area in damage.Areas)
@@ -85,25 +104,34 @@ sealed class Renderer(Engine engine) : IDisposable
 
     public void Dispose() => surface?.Dispose();
 
-    void DropCopiesOfAnotherScale()
-    {
-        if (scaleOfCopies != engine.Viewport.Scale)
-            PixelBudget.Copies.TrimTo(0);
-        scaleOfCopies = engine.Viewport.Scale;
-    }
-
-    void Compare()
+    /// <summary>Finds what changed, and tells whether anything is still stretched from a copy of another scale.</summary>
+    /// <param name="sharpening">How many pixels of copies may be drawn again at their proper scale.</param>
+    bool Compare(float sharpening)
     {
         frame++;
+        var stretched = false;
         foreach (ref var item in CollectionsMarshal.AsSpan(next.Items))
         {
             var node = item.Node;
             var wasShown = node.LastFrame == frame - 1;
-            if (wasShown && item.Scale != node.LastDrawn.Scale)
+            if (wasShown && item.RasterScale != node.LastDrawn.RasterScale)
             {
-                // While its scale is tweened a node stretches one copy; it is drawn sharp again once it holds still.
-                item.RasterScale = Math.Max(node.LastDrawn.RasterScale, engine.Viewport.Scale);
-                engine.IsStale = true;
+                var moving = item.Scale != node.LastDrawn.Scale;
+                if (moving && stillFrames > 0)
+                {
+                    // While its scale is tweened a node stretches one copy, at least as sharp as a unit of the page.
+                    item.RasterScale = Math.Max(node.LastDrawn.RasterScale, engine.Viewport.Scale);
+                }
+                else if (moving || sharpening <= 0)
+                {
+                    item.RasterScale = node.LastDrawn.RasterScale;
+                }
+                else
+                {
+                    sharpening -= item.Bounds.Width * item.Bounds.Height;
+                }
+
+                stretched |= item.RasterScale != item.Scale;
             }
 
             if (!wasShown || item != node.LastDrawn)
@@ -129,14 +157,17 @@ sealed class Renderer(Engine engine) : IDisposable
                     node.ReleasePixels();
             }
         }
+
+        engine.IsStale |= stretched;
+        return stretched;
     }
 
-    void Paint(SKCanvas canvas, Rect area)
+    void Paint(SKCanvas canvas, Rect area, bool resizing)
     {
         canvas.Save();
         canvas.ClipRect(area.ToSkia());
         canvas.Clear(engine.Background.ToSkia());
-        shown.Paint(canvas, area);
+        shown.Paint(canvas, area, resizing);
         canvas.Restore();
     }
 }

@@ -12,8 +12,10 @@ public sealed class Sprite
     const long MostPixels = 64_000_000;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
+        [0.21f, 0.72f, 0.07f, 0, 0, 0.21f, 0.72f, 0.07f, 0, 0, 0.21f, 0.72f, 0.07f, 0, 0, 0, 0, 0, 1, 0]);
 
-    readonly List<((Vector2 Size, float Scale, Fit Fit, float Radius) Key, Raster Raster)> rasters = [];
+    readonly List<((Vector2 Size, float Scale, Fit Fit, float Radius, Tone Tone) Key, Raster Raster)> rasters = [];
     readonly Action<Sketch, Rect>? paint;
     readonly Func<SKImage>? picture;
 
@@ -52,9 +54,13 @@ public sealed class Sprite
 
     internal float BleedAt(Vector2 size) => Bleed * Math.Max(size.X / Size.X, size.Y / Size.Y);
 
-    internal void Draw(in PaintPass pass, Rect area, Fit fit, float radius)
+    /// <param name="tone">
+    /// A colour to multiply it by, and whether to show it in greys. Both go into the copy, so that a dimmed picture
+    /// costs no more to show than a bright one.
+    /// </param>
+    internal void Draw(in PaintPass pass, Rect area, Fit fit, float radius, Tone tone)
     {
-        var key = (area.Size, pass.RasterScale, fit, radius);
+        var key = (area.Size, pass.RasterScale, fit, radius, tone);
         var index = rasters.Count - 1;
         while (index >= 0 && rasters[index].Key != key)
             index--;
@@ -65,13 +71,20 @@ public sealed class Sprite
             rasters.RemoveAt(index);
         rasters.Add((key, raster));
 
-        raster.Draw(pass, area.Inset(-BleedAt(area.Size)), key.GetHashCode(), (Sprite: this, Area: area, Fit: fit, Radius: radius),
-            static (canvas, art) =>
+        raster.Draw(pass, area.Inset(-BleedAt(area.Size)), key.GetHashCode(),
+            (Sprite: this, Area: area, Fit: fit, Radius: radius, Tone: tone), static (canvas, art) =>
             {
-                var (area, radius) = (art.Area, art.Radius);
+                var (area, radius, tone) = (art.Area, art.Radius, art.Tone);
                 if (radius > 0 || art.Fit == Fit.Cover)
                     new Sketch(canvas).Clip(Shape.Round(area, Math.Min(radius, Math.Min(area.Width, area.Height) / 2)));
+                using var tint = tone.Tint == Color.White ? null : SKColorFilter.CreateBlendMode(tone.Tint.ToSkia(), SKBlendMode.Modulate);
+                using var both = tone.Grey && tint is not null ? SKColorFilter.CreateCompose(tint, Grey) : null;
+                using var toning = new SKPaint { ColorFilter = both ?? (tone.Grey ? Grey : tint) };
+                if (toning.ColorFilter is not null)
+                    canvas.SaveLayer(toning);
                 art.Sprite.Render(canvas, art.Sprite.Fitted(area, art.Fit));
+                if (toning.ColorFilter is not null)
+                    canvas.Restore();
             });
     }
 
@@ -136,3 +149,6 @@ public sealed class Sprite
         return file.ToArray();
     }
 }
+
+/// <summary>A colour that multiplies a sprite's own, and whether it is shown in greys.</summary>
+readonly record struct Tone(Color Tint, bool Grey);

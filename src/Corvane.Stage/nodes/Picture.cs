@@ -14,12 +14,6 @@ public enum FillOrigin { Left, Bottom, Right, Top }
 /// <summary>Shows a sprite, tinted or filled in part. Without a size it takes the sprite's.</summary>
 public class Picture(Sprite? sprite = null) : Node
 {
-    static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
-        [0.21f, 0.72f, 0.07f, 0, 0, 0.21f, 0.72f, 0.07f, 0, 0, 0.21f, 0.72f, 0.07f, 0, 0, 0, 0, 0, 1, 0]);
-
-    // The filter of the last tint painted, kept because a tinted picture may be copied every frame.
-    (Color Tint, bool IsGrey, SKColorFilter? Filter) filter = (Color.White, false, null);
-
     public Sprite? Sprite { get; set => SetLayout(ref field, value); } = sprite;
 
     public Fit Fit { get; set => SetLook(ref field, value); } = Fit.Contain;
@@ -51,38 +45,8 @@ public class Picture(Sprite? sprite = null) : Node
         if (FillMethod != FillMethod.None && FillAmount < 1)
             new Sketch(pass.Canvas).Clip(FilledPart(area));
 
-        var faded = pass with { Opacity = pass.Opacity * Tint.A / 255, Filter = Filter() };
-        Sprite!.Draw(faded, area, Fit, Radius);
-    }
-
-    internal override void ReleasePixels()
-    {
-        base.ReleasePixels();
-        filter.Filter?.Dispose();
-        filter = (Color.White, false, null);
-    }
-
-    SKColorFilter? Filter()
-    {
-        var tint = Tint with { A = 255 };
-        if (filter.Tint != tint || filter.IsGrey != IsGrey)
-        {
-            filter.Filter?.Dispose();
-            filter = (tint, IsGrey, Tinting(tint, IsGrey));
-        }
-
-        return filter.Filter ?? (IsGrey ? Grey : null);
-    }
-
-    static SKColorFilter? Tinting(Color tint, bool grey)
-    {
-        if (tint == Color.White)
-            return null;
-        var multiply = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-        if (!grey)
-            return multiply;
-        using (multiply)
-            return SKColorFilter.CreateCompose(multiply, Grey);
+        var faded = pass with { Opacity = pass.Opacity * Tint.A / 255 };
+        Sprite!.Draw(faded, area, Fit, Radius, new Tone(Tint with { A = 255 }, IsGrey));
     }
 
     protected override Vector2 MeasureContent(float maxWidth) => Sprite switch

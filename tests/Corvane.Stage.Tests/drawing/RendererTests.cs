@@ -96,6 +96,68 @@ public class RendererTests : StageTest
                 .Set(row => row.Cached = i % 2 == 0);
     }
 
+    [Fact]
+    public void A_resized_window_stretches_its_copies_and_draws_each_sharp_once_spread_over_the_frames_after()
+    {
+        var painted = new List<string>();
+        Root.Add(new Drawing((sketch, area) =>
+        {
+            painted.Add("felt");
+            sketch.Fill(Shape.Round(area, 200), Theme.Good);
+        }).Sized(900, 1300).At(0, 0));
+        for (var i = 0; i < 8; i++)
+        {
+            var name = $"chip {i}";
+            var art = new Sprite(100, 100, (sketch, area) =>
+            {
+                painted.Add(name);
+                sketch.Fill(Shape.Oval(area), Theme.Accent);
+            });
+            Root.Add(new Picture(art).Sized(260).At(-400 + i % 4 * 270, i < 4 ? 700 : -700));
+        }
+
+        Player.Buffer.Draw();
+        painted.Clear();
+        foreach (var share in (float[])[0.9f, 0.75f, 0.6f, 0.5f, 0.65f, 0.8f, 0.7f])
+        {
+            Engine.Viewport.Resize((int)(1080 * share), (int)(1920 * share));
+            Assert.True(Player.Buffer.Draw());
+            Assert.Empty(painted);
+        }
+
+        var frames = new List<string[]>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Player.Buffer.Draw();
+            frames.Add([.. painted]);
+            painted.Clear();
+        }
+
+        Assert.Equal(9, frames.Sum(frame => frame.Length));
+        Assert.Equal(9, frames.SelectMany(frame => frame).Distinct().Count());
+        Assert.Contains(["felt"], frames);
+        Assert.All(frames, frame => Assert.InRange(frame.Length, 0, 4));
+        Assert.False(Player.Buffer.Draw());
+    }
+
+    [Fact]
+    public void A_greyed_and_dimmed_picture_keeps_its_tone_on_every_repaint()
+    {
+        var square = new Sprite(100, 100, (sketch, area) => sketch.Fill(Shape.Round(area), new Color(200, 40, 40)));
+        var picture = Root.Add(new Picture(square) { IsGrey = true, Tint = new Color(128, 128, 128) }.Sized(200).At(0, 0));
+        Player.Buffer.Draw();
+        var grey = Player.Buffer.At(540, 960);
+        Engine.Repaint();
+        Player.Buffer.Draw();
+        Assert.Equal(grey, Player.Buffer.At(540, 960));
+        Assert.True(grey.R == grey.G && grey.G == grey.B && grey.R is > 30 and < 60, $"{grey}");
+
+        picture.IsGrey = false;
+        Player.Buffer.Draw();
+        var tinted = Player.Buffer.At(540, 960);
+        Assert.True(Math.Abs(tinted.R - 100) < 3 && Math.Abs(tinted.G - 20) < 3 && tinted.G == tinted.B, $"{tinted}");
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, FillOrigin.Right, true, false, true)]
     [InlineData(FillMethod.Vertical, FillOrigin.Bottom, true, true, false)]

@@ -13,6 +13,9 @@ sealed class KeptImage(PixelBudget? budget)
 
     public long Bytes { get; private set; }
 
+    /// <summary>When its budget last saw it used.</summary>
+    public long LastUse { get; set; }
+
     /// <summary>The pixels, unless they have been released. Asking counts as using them.</summary>
     public SKImage? Use()
     {

@@ -7,7 +7,7 @@ namespace Corvane.Stage;
 sealed class PixelBudget
 {
     readonly LinkedList<KeptImage> byLastUse = [];
-    long bytes;
+    long bytes, uses;
 
     /// <summary>Sprites as they were drawn, at the window's scale.</summary>
     public static PixelBudget Copies { get; } = new();
@@ -17,14 +17,19 @@ sealed class PixelBudget
 
     public long Bytes => bytes;
 
+    /// <summary>Counts the uses of its images; a mark to release those that have not been used since.</summary>
+    public long Uses => uses;
+
     public LinkedListNode<KeptImage> Add(KeptImage image)
     {
         bytes += image.Bytes;
+        image.LastUse = ++uses;
         return byLastUse.AddLast(image);
     }
 
     public void Renew(LinkedListNode<KeptImage> place)
     {
+        place.Value.LastUse = ++uses;
         byLastUse.Remove(place);
         byLastUse.AddLast(place);
     }
@@ -33,6 +38,13 @@ sealed class PixelBudget
     {
         bytes -= place.Value.Bytes;
         byLastUse.Remove(place);
+    }
+
+    /// <summary>Releases what has gone unused since <paramref name="mark"/>, a count of <see cref="Uses"/>.</summary>
+    public void ReleaseUnusedSince(long mark)
+    {
+        while (byLastUse.First is { } oldest && oldest.Value.LastUse <= mark)
+            oldest.Value.Release();
     }
 
     /// <summary>Releases what has gone unused for longest, until the rest fits. Never call it while painting.</summary>

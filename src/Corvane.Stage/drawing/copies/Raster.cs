@@ -33,7 +33,8 @@ sealed class Raster(PixelBudget? budget = null)
             return;
 
         var canvas = pass.Canvas;
-        if (!pass.IsPixelExact && pass.Filter is null && canvas.IsClipRect)
+        var turned = pass.Matrix is not { M12: 0, M21: 0 };
+        if (turned && canvas.IsClipRect)
         {
             var toUnits = Matrix3x2.CreateTranslation(origin.X, origin.Y) * Matrix3x2.CreateScale(1 / drawn.Scale);
             if (image.PeekPixels(Source) && canvas.Surface!.PeekPixels(Target))
@@ -42,7 +43,6 @@ sealed class Raster(PixelBudget? budget = null)
         }
 
         Pen.Color = Color.Black.Faded(pass.Opacity).ToSkia();
-        Pen.ColorFilter = pass.Filter;
         canvas.Save();
         if (pass.IsPixelExact)
         {
@@ -51,12 +51,13 @@ sealed class Raster(PixelBudget? budget = null)
         }
         else
         {
+            // Scaled but upright, Skia's own sampling is the quicker. The nearest pixel will do while the window is
+            // being resized, as the copy is drawn sharp again once the size holds still.
             canvas.Scale(1 / drawn.Scale);
-            canvas.DrawImage(image, origin.X, origin.Y, Smooth, Pen);
+            canvas.DrawImage(image, origin.X, origin.Y, pass.Hurried ? SKSamplingOptions.Default : Smooth, Pen);
         }
 
         canvas.Restore();
-        Pen.ColorFilter = null;
     }
 
     public void Release() => kept.Release();

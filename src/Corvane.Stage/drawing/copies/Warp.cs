@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Corvane.Stage;
 
 /// <summary>
-/// Blends a turned or scaled picture into a surface with bilinear smoothing. Cards in flight and the prize wheel need
+/// Blends a turned picture into a surface with bilinear smoothing. Cards in flight and the prize wheel need
 /// this every frame, and Skia's general pipeline takes four times as long over it.
 /// </summary>
 static class Warp

@@ -1,0 +1,47 @@
+namespace Corvane.Bench;
+
+/// <summary>
+/// Frames, step and painting together, while the window of a table in play is dragged smaller and larger again across
+/// 1080 × 1920, each drag followed by the frames in which the table comes to rest at its new size.
+/// </summary>
+abstract class ResizeFrames(string name, int percent) : Figure(name)
+{
+    const int Drags = 8, FramesADrag = 40, SettlingFrames = 40;
+    const float Narrowest = 0.5f;
+
+    static readonly Lazy<List<double>> Samples = new(Drag);
+
+    public override double Measure() => Percentile(Samples.Value, percent);
+
+    static List<double> Drag()
+    {
+        using var table = WarmTable.Join();
+        var (game, samples) = (table.Game, new List<double>());
+        for (var drag = 0; drag < Drags; drag++)
+        {
+            // Shrinking and growing in turn, between the full size and half of it.
+            var (from, to) = drag % 2 == 0 ? (1f, Narrowest) : (Narrowest, 1f);
+            for (var frame = 1; frame <= FramesADrag + SettlingFrames; frame++)
+            {
+                var share = from + (to - from) * Math.Min(1f, (float)frame / FramesADrag);
+                var (width, height) = ((int)(1080 * share), (int)(1920 * share));
+                var drew = false;
+                var milliseconds = Time(() =>
+                {
+                    game.Engine.Viewport.Resize(width, height);
+                    WarmTable.Frame(game);
+                    drew = game.Buffer.Draw();
+                });
+                if (drew)
+                    samples.Add(milliseconds);
+            }
+        }
+        return samples;
+    }
+}
+
+/// <summary>The usual frame while the window is resized.</summary>
+sealed class ResizeFrameMs() : ResizeFrames("resize_frame_ms", 50);
+
+/// <summary>The slowest frame in a hundred while the window is resized.</summary>
+sealed class ResizeFrameP99Ms() : ResizeFrames("resize_frame_p99_ms", 99);
