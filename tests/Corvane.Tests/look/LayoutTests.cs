@@ -43,6 +43,23 @@ public sealed class LayoutTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    [Fact]
+    public void A_running_announcement_covers_no_text_of_the_lobby_and_gives_the_reminder_back()
+    {
+        using var game = Game.SignedIn();
+        const string reminder = "For players aged 18 and over. Please play responsibly.";
+        game.Server.Push(PokerEvents.ResAnnouncement, new { message = "Double chips on every deposit tonight" });
+        game.Wait(2);
+
+        var faults = OverlapsInEveryWindow(game, "LobbyScreen-announcement");
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        Assert.False(game.Shows(reminder));
+        game.Wait(30, frame: 0.25);
+        Assert.True(game.Shows(reminder));
+        Assert.Empty(game.Overlaps());
+    }
+
     /// <summary>What covers a text in each window, with pictures of the smallest and the first one.</summary>
     static List<string> OverlapsInEveryWindow(Game game, string? pictures)
     {

@@ -71,6 +71,25 @@ public sealed class ChineseTableTests
         Assert.Equal([9], CodesIn(play.Table.players[1].tableCards.AllPlaces));
     }
 
+    [Theory]
+    [InlineData("Menu")]
+    [InlineData("Menu", "Game Info")]
+    public void The_own_turn_puts_away_what_covers_its_confirm(params string[] opened)
+    {
+        using var play = Loaded(Three);
+        play.Deal(0, 1, 2, 3, 4);
+        play.Turn("Asha");
+        play.Game.TapInTurn(opened);
+        Assert.NotNull(play.Game.Engine.Input.Modal);
+
+        play.Turn(Me);
+        play.Game.Wait(0.6);
+
+        Assert.Null(play.Game.Engine.Input.Modal);
+        Assert.Null(play.Game.Dialog);
+        Assert.True(play.Game.CanTap("Confirm"));
+    }
+
     [Fact]
     public void The_hint_follows_the_cards_and_the_ring_ends_with_the_street()
     {

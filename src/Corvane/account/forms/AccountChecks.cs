@@ -34,8 +34,9 @@ public static class AccountChecks
 
     public static string? Mobile(string mobile) => mobile.Length == MobileLength ? null : Say.invalidMobile;
 
+    // A reset holds a new password to its length alone, so it is told only that rule.
     public static string? Reset(string password, string confirmation) =>
-        Pair(password, confirmation) ?? (password.Length < ShortestPassword ? Say.invalidPswd : null);
+        Pair(password, confirmation) ?? (password.Length < ShortestPassword ? Say.shortPswd : null);
 
     // The current password is not held to the pattern: a reset accepts passwords that it would refuse.
     public static string? Change(string current, string password, string confirmation) =>

@@ -26,6 +26,7 @@ public sealed class Messages
     public string emptyInput_forgotPswd = "";
     public string invalidOTP = "";
     public string invalidPswd = "";
+    public string shortPswd = "";
     public string invalidState = "";
     public string emptyUsername = "";
     public string emptyDOB = "";

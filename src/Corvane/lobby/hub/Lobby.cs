@@ -84,7 +84,7 @@ public sealed partial class Lobby() : BaseScreen(ScreenType.LobbyScreen)
         WireCarousel();
         WireSideMenu();
         WirePicker();
-        View.TickerStrip.Spawn(new Announcement());
+        View.TickerStrip.Spawn(new Announcement { Standing = View.Reminder });
         cashTxt.Text = Rupees.Balance;
         Invoke(RefreshText, 1);
     }

@@ -3,7 +3,11 @@ namespace Corvane.UI;
 /// <summary>What the lobby looks like: the balance, the promotions, a tile for each way to play, and the bottom bar.</summary>
 public sealed class LobbyView
 {
-    public LobbyView() => Carousel = new CarouselView(SpinUpSlide, OffersSlide, OpenFaceSlide, InviteSlide);
+    public LobbyView()
+    {
+        Carousel = new CarouselView(SpinUpSlide, OffersSlide, OpenFaceSlide, InviteSlide);
+        TickerStrip = new Box { Fill = Theme.Panel, Clips = true }.Tall(76).Holding(Reminder);
+    }
 
     public Button Menu { get; } = Kit.IconButton(Glyph.Menu, "Menu");
     public BalancePill Balance { get; } = new();
@@ -25,12 +29,14 @@ public sealed class LobbyView
     public Button Tournaments { get; } = Tile("Tournaments", "MTT and Spin-up", Theme.Amber, PromoArt.Trophy);
     public Button Clubs { get; } = Tile("Clubs", "Private tables", Theme.Ruby, PromoArt.Crest);
 
-    /// <summary>The band over the bottom bar. What is added to it covers the standing reminder.</summary>
-    public Box TickerStrip { get; } = new Box { Fill = Theme.Panel, Clips = true }.Tall(76).Holding(
-        Kit.Row(
-            18,
-            Kit.Icon(Glyph.ShieldCheck, 38, Theme.Accent),
-            Kit.Caption("For players aged 18 and over. Please play responsibly.")).Padded(Edges.Of(Theme.Margin, 0)));
+    /// <summary>The band over the bottom bar, where the announcements run.</summary>
+    public Box TickerStrip { get; }
+
+    /// <summary>What the band says when no announcement runs over it.</summary>
+    public Node Reminder { get; } = Kit.Row(
+        18,
+        Kit.Icon(Glyph.ShieldCheck, 38, Theme.Accent),
+        Kit.Caption("For players aged 18 and over. Please play responsibly.")).Padded(Edges.Of(Theme.Margin, 0));
 
     public Button Home { get; } = Tab(Glyph.House, "Lobby", Theme.Accent);
     public Button Offers { get; } = Tab(Glyph.Tag, "Offers", Theme.Quiet);

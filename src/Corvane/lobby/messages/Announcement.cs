@@ -8,6 +8,9 @@ public sealed class Announcement : Singleton<Announcement>
 
     readonly TickerView view = new();
 
+    /// <summary>What the band shows between announcements, which gives way while one runs.</summary>
+    public Node? Standing { get => view.Standing; init => view.Standing = value; }
+
     public void ShowAnnouncement(Json data) => view.Run(data.Data.Message, PassSeconds, Passes);
 
     protected override Node Build() => view.Band;

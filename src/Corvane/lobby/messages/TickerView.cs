@@ -16,14 +16,28 @@ sealed class TickerView
 
     public Node Band { get; }
 
+    /// <summary>What stands in the band's place between announcements, hidden while a line runs over it.</summary>
+    public Node? Standing { get; set; }
+
     public void Run(string text, float passSeconds, int passes)
     {
         (announcementTxt.Text, Band.Active) = (text.ReplaceLineEndings(" "), true);
+        Show(standing: false);
 
         // A pass begins as the line's head enters and ends as its tail leaves, so the band never stands empty.
         announcementTxt.Position = new Vector2(Band.Size.X - TrackLeft, 0);
         var end = new Vector2(-announcementTxt.Size.X, 0);
         announcementTxt.MoveTo(end, passSeconds).Eased(Ease.Linear).Looped(LoopKind.Restart, passes)
-            .Then(() => Band.Active = false);
+            .Then(() =>
+            {
+                Band.Active = false;
+                Show(standing: true);
+            });
+    }
+
+    void Show(bool standing)
+    {
+        if (Standing is not null)
+            Standing.Visible = standing;
     }
 }

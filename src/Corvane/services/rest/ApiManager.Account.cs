@@ -42,7 +42,7 @@ public sealed partial class ApiManager
         return Call(RestCall.Post($"/auth/login/simple", Tokens.None, form), KeepSignIn, reply =>
         {
             if (reply.Status == 406)
-                Notice.Ask("Sign In", Json.Parse(reply.Text).Message, "Verify", "", _ => { });
+                Notice.Ask("Sign In", Json.Parse(reply.Text).Message, "Verify", "", _ => { }, safeButton: DialogButton.Left);
             else if (reply.Status == 417)
                 ClearStoredTokens();
             else if (reply.Status != 401)

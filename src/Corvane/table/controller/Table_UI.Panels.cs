@@ -4,7 +4,6 @@ public sealed partial class Table_UI
 {
     HandReview_UI history = null!;
     ChatSystem chat = null!;
-    TableSideMenu menu = null!;
 
     void MountPanels()
     {
@@ -13,7 +12,7 @@ public sealed partial class Table_UI
         View.History.OnClick(history.ShowPanel);
         View.Chat.OnClick(chat.Open);
 
-        menu = MountMenu(View.Panels);
+        var menu = MountMenu(View.Panels);
         var rows = menu.Rows;
         menu.Offer(rows.StandUp, Standup);
         View.Header.Menu.OnClick(() =>
@@ -23,16 +22,12 @@ public sealed partial class Table_UI
         });
     }
 
-    /// <summary>
-    /// Puts away what lies over the action panel, so that the player sees their turn begin and acts with one press.
-    /// </summary>
-    /// <remarks>Each of these can be opened again as it was; a timer behind them would run out unseen.</remarks>
-    void UncoverActions()
+    /// <summary>Also puts away the panels that only these tables have, which lie over the action panel.</summary>
+    protected override void UncoverActions()
     {
         history.HidePanel();
         chat.Close();
-        menu.Close();
         HandBar.CloseLadder();
-        Alert.Instance.Withdraw(GameInfoTitle);
+        base.UncoverActions();
     }
 }

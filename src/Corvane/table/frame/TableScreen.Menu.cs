@@ -2,7 +2,9 @@ namespace Corvane.Gameplay;
 
 public abstract partial class TableScreen
 {
-    protected const string GameInfoTitle = "Game Info";
+    const string GameInfoTitle = "Game Info";
+
+    TableSideMenu? sideMenu;
 
     public void showGameInfo()
     {
@@ -34,7 +36,7 @@ public abstract partial class TableScreen
     /// <summary>Adds the menu that the header opens, with the rows that every table has.</summary>
     protected TableSideMenu MountMenu(Node layer)
     {
-        var menu = layer.Spawn(new TableSideMenu(Node));
+        var menu = sideMenu = layer.Spawn(new TableSideMenu(Node));
         Header.Menu.OnClick(menu.Open);
         menu.Offer(menu.Rows.TopUp, () => topupUi.CloseButtonClick());
         menu.Offer(menu.Rows.GameInfo, showGameInfo);
@@ -44,6 +46,16 @@ public abstract partial class TableScreen
         menu.Offer(menu.Rows.Terms, ShowTerms);
         menu.Offer(menu.Rows.Leave, LeaveTable);
         return menu;
+    }
+
+    /// <summary>
+    /// Puts away what lies over the table's actions, so that the player sees their turn begin and acts with one press.
+    /// </summary>
+    /// <remarks>Each of these can be opened again as it was; a timer behind them would run out unseen.</remarks>
+    protected virtual void UncoverActions()
+    {
+        sideMenu?.Close();
+        Alert.Instance.Withdraw(GameInfoTitle);
     }
 
     static void OpenPage(string page) => NativeHelper.Instance.OpenWebView(GS.Instance.Settings.SitePage(page));

@@ -68,7 +68,7 @@ public class AccountCheckTests
     [Theory]
     [InlineData("abc", "", "Password", "emptyPswd")]
     [InlineData("abc", "abd", "Change Password", "confirmPasswordNotMatch")]
-    [InlineData("abc12", "abc12", "Change Password", "invalidPswd")]
+    [InlineData("abc12", "abc12", "Change Password", "shortPswd")]
     public void Reset(string password, string confirmation, string title, string message)
     {
         using var game = Game.SignedOut();

@@ -87,7 +87,7 @@ public sealed class RestOperationTests : IDisposable
         game.Finish(Api.LoginSimpleAsync("98", "p"));
         game.Wait(3);
         Assert.Equal(("Sign In", "Hello"), game.Dialog);
-        game.Tap("Verify");
+        game.Press(Key.Enter);
 
         server.Status = 417;
         game.Finish(Api.LoginSimpleAsync("98", "p"));
