@@ -124,8 +124,20 @@ sealed class Evening
 
         // Every other visit is left in the middle of a deal, with cards in the air and clocks running.
         game.Wait(random.Next(2) * 9, Frame);
-        Tap("Menu", "Leave Table");
+        LeaveThroughTheMenu();
         GoHome("Yes");
+    }
+
+    // The player's own turn puts the menu away so that the action panel shows, and then it takes another press.
+    void LeaveThroughTheMenu()
+    {
+        game.WaitUntil(() =>
+        {
+            if (!game.CanTap("Leave Table") && game.CanTap("Menu"))
+                Tap("Menu");
+            return game.CanTap("Leave Table");
+        }, frame: Frame);
+        Tap("Leave Table");
     }
 
     void Tournament(string series, string action, int hands)
