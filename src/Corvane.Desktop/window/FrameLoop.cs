@@ -11,10 +11,8 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
     // Left to itself, the collector lets as much garbage gather as the processor's largest cache holds, and then stops a
     // frame for 15 ms or more to sweep it. Swept every 2 MB instead, it takes a millisecond or two of the rest between
     // frames, and the heap commits a third less.
-    const long GarbageBetweenSweeps = 2 << 20;
-
+    readonly SweepSchedule sweeps = new(bytesBetweenSweeps: 2 << 20);
     readonly Stopwatch clock = new();
-    long sweptAt;
 
     /// <summary>Raised after the frame that changed the scene, with how long that frame took to reach the screen.</summary>
     public event Action<string, TimeSpan>? SceneShown;
@@ -64,11 +62,8 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
 
     void SweepYoungGarbage()
     {
-        var allocated = GC.GetTotalAllocatedBytes();
-        if (allocated - sweptAt < GarbageBetweenSweeps)
-            return;
-        sweptAt = allocated;
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        if (sweeps.IsDue(GC.GetTotalAllocatedBytes()))
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     void Draw()
