@@ -44,11 +44,12 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
             stepped = now;
             if (!engine.IsPaused)
                 Log.Guard(Draw);
-            if (engine.Scenes.Active != scene)
+            var showedScene = engine.Scenes.Active != scene;
+            if (showedScene)
                 SceneShown?.Invoke(engine.Scenes.Active, clock.Elapsed - now);
             window.SetCursor(engine.Input.Cursor);
             device.Audio.RestIfSilent();
-            SweepYoungGarbage();
+            SweepBetweenFrames(showedScene);
 
             // After a slow frame the beat starts afresh, rather than rushing frames to catch up.
             due += FrameLength;
@@ -60,10 +61,19 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
         }
     }
 
-    void SweepYoungGarbage()
+    void SweepBetweenFrames(bool showedScene)
     {
-        if (sweeps.IsDue(GC.GetTotalAllocatedBytes()))
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        switch (sweeps.AfterFrame(GC.GetTotalAllocatedBytes(), showedScene))
+        {
+            case Sweep.Young:
+                GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+                break;
+            case Sweep.Settle:
+                // Each collection moves what lives up one generation, so the second brings the new scene to the oldest.
+                GC.Collect();
+                GC.Collect();
+                break;
+        }
     }
 
     void Draw()
