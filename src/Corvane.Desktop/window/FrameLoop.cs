@@ -11,10 +11,8 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
     // Left to itself, the collector lets as much garbage gather as the processor's largest cache holds, and then stops a
     // frame for 15 ms or more to sweep it. Swept every 2 MB instead, it takes a millisecond or two of the rest between
     // frames, and the heap commits a third less.
-    const long GarbageBetweenSweeps = 2 << 20;
-
+    readonly SweepSchedule sweeps = new(bytesBetweenSweeps: 2 << 20);
     readonly Stopwatch clock = new();
-    long sweptAt;
 
     /// <summary>Raised after the frame that changed the scene, with how long that frame took to reach the screen.</summary>
     public event Action<string, TimeSpan>? SceneShown;
@@ -46,11 +44,12 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
             stepped = now;
             if (!engine.IsPaused)
                 Log.Guard(Draw);
-            if (engine.Scenes.Active != scene)
+            var showedScene = engine.Scenes.Active != scene;
+            if (showedScene)
                 SceneShown?.Invoke(engine.Scenes.Active, clock.Elapsed - now);
             window.SetCursor(engine.Input.Cursor);
             device.Audio.RestIfSilent();
-            SweepYoungGarbage();
+            SweepBetweenFrames(showedScene);
 
             // After a slow frame the beat starts afresh, rather than rushing frames to catch up.
             due += FrameLength;
@@ -62,13 +61,19 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
         }
     }
 
-    void SweepYoungGarbage()
+    void SweepBetweenFrames(bool showedScene)
     {
-        var allocated = GC.GetTotalAllocatedBytes();
-        if (allocated - sweptAt < GarbageBetweenSweeps)
-            return;
-        sweptAt = allocated;
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        switch (sweeps.AfterFrame(GC.GetTotalAllocatedBytes(), showedScene))
+        {
+            case Sweep.Young:
+                GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+                break;
+            case Sweep.Settle:
+                // Each collection moves what lives up one generation, so the second brings the new scene to the oldest.
+                GC.Collect();
+                GC.Collect();
+                break;
+        }
     }
 
     void Draw()
