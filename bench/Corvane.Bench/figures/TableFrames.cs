@@ -2,8 +2,8 @@ namespace Corvane.Bench;
 
 /// <summary>
 /// What a frame costs, step and painting together, over whole hands at a full nine-seat table, 1080 × 1920, with the
-/// client's own settings of the garbage collector. A collection that the sandbox's share of the frame sets off is counted
-/// in the frame, as the client meets it too.
+/// client's own settings of the garbage collector and its sweeps between frames, each counted in the frame before it.
+/// A collection that the sandbox's share of the frame sets off is counted in the frame, as the client meets it too.
 /// </summary>
 abstract class TableFrames(string name, int percent, bool onlyDrawn) : Figure(name)
 {
@@ -17,7 +17,7 @@ abstract class TableFrames(string name, int percent, bool onlyDrawn) : Figure(na
     static List<(double, bool)> Play()
     {
         using var table = WarmTable.Join();
-        var (game, samples) = (table.Game, new List<(double, bool)>());
+        var (game, samples, sweeps) = (table.Game, new List<(double, bool)>(), new SweepSchedule());
         table.Session.PlayHands(Hands, new Random(2), runFrame: RunFrame);
         return samples;
 
@@ -31,6 +31,7 @@ abstract class TableFrames(string name, int percent, bool onlyDrawn) : Figure(na
             {
                 game.Engine.Step(Driver.FrameSeconds);
                 drew = game.Buffer.Draw();
+                sweeps.Run(showedScene: false);
             });
             samples.Add((milliseconds + collecting, drew));
         }

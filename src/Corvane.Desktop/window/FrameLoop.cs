@@ -8,10 +8,7 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
     // A minimised game goes on, unseen: the server's turns do not wait.
     const int MinimisedFrameRate = 20, FastestFrameRate = 60;
 
-    // Left to itself, the collector lets as much garbage gather as the processor's largest cache holds, and then stops a
-    // frame for 15 ms or more to sweep it. Swept every 2 MB instead, it takes a millisecond or two of the rest between
-    // frames, and the heap commits a third less.
-    readonly SweepSchedule sweeps = new(bytesBetweenSweeps: 2 << 20);
+    readonly SweepSchedule sweeps = new();
     readonly Stopwatch clock = new();
 
     /// <summary>Raised after the frame that changed the scene, with how long that frame took to reach the screen.</summary>
@@ -49,7 +46,7 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
                 SceneShown?.Invoke(engine.Scenes.Active, clock.Elapsed - now);
             window.SetCursor(engine.Input.Cursor);
             device.Audio.RestIfSilent();
-            SweepBetweenFrames(showedScene);
+            sweeps.Run(showedScene);
 
             // After a slow frame the beat starts afresh, rather than rushing frames to catch up.
             due += FrameLength;
@@ -58,21 +55,6 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
                 SDL_DelayNS((ulong)wait.TotalNanoseconds);
             else
                 due = clock.Elapsed;
-        }
-    }
-
-    void SweepBetweenFrames(bool showedScene)
-    {
-        switch (sweeps.AfterFrame(GC.GetTotalAllocatedBytes(), showedScene))
-        {
-            case Sweep.Young:
-                GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-                break;
-            case Sweep.Settle:
-                // Each collection moves what lives up one generation, so the second brings the new scene to the oldest.
-                GC.Collect();
-                GC.Collect();
-                break;
         }
     }
 
