@@ -65,9 +65,7 @@ public partial class Driver(Engine engine) : IDisposable
     /// <summary>Saves the window to artifacts/screens, and returns the file's path.</summary>
     public string Screenshot(string name)
     {
-        // The second pass sharpens what has only just stopped growing.
-        Buffer.Draw();
-        Buffer.Draw();
+        Buffer.DrawSettled();
         var folder = Directory.CreateDirectory(Path.Combine(RepositoryFolder(), "artifacts", "screens"));
         var path = Path.Combine(folder.FullName, name + ".png");
         File.WriteAllBytes(path, Buffer.EncodePng());

@@ -6,6 +6,8 @@ namespace Corvane.Stage;
 /// <summary>A window's worth of pixels in memory, for drawing without a display.</summary>
 public sealed class FrameBuffer(Engine engine)
 {
+    const int SettlingFrames = 60;
+
     byte[] pixels = [];
 
     public Engine Engine => engine;
@@ -22,6 +24,16 @@ public sealed class FrameBuffer(Engine engine)
         if (pixels.Length != Format.BytesSize)
             pixels = GC.AllocateArray<byte>(Format.BytesSize, pinned: true);
         return engine.Draw(Address, Format.RowBytes).Count > 0;
+    }
+
+    /// <summary>
+    /// Draws as many frames as art needs to come to rest: what was stretched while the window was resized, or has only
+    /// just stopped growing, is drawn sharp again over the frames that follow. A frame with nothing to do costs nothing.
+    /// </summary>
+    public void DrawSettled()
+    {
+        for (var frame = 0; frame < SettlingFrames; frame++)
+            Draw();
     }
 
     public Color At(int x, int y)

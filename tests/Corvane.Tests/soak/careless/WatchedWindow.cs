@@ -11,7 +11,6 @@ sealed class WatchedWindow(Game game, Diary diary)
 
     // Smoothed edges come out a little differently when only a part of the window is painted.
     const int FaintDifference = 60, FewStrays = 60;
-    const int SharpeningFrames = 60;
 
     readonly Dictionary<string, double> wrongSince = [];
     TableScreen[] tables = [];
@@ -71,10 +70,7 @@ sealed class WatchedWindow(Game game, Diary diary)
     /// <summary>Paints what has changed, which must give more than a background, and what painting afresh gives.</summary>
     public void Draw()
     {
-        // What has only just stopped growing, or was stretched while the window was resized, is drawn sharp again over
-        // the frames that follow. A frame with nothing left to do costs nothing.
-        for (var frame = 0; frame < SharpeningFrames; frame++)
-            game.Buffer.Draw();
+        game.Buffer.DrawSettled();
         var painted = game.Buffer.Pixels.ToArray();
         var colors = MemoryMarshal.Cast<byte, uint>(painted.AsSpan());
         if (Surfaces > 0 && !colors.ContainsAnyExcept(colors[0]))

@@ -79,10 +79,8 @@ public sealed class LongEveningTests : IDisposable
 
         long PixelsAt(int height)
         {
-            // Art is stretched until the size holds still, and then drawn sharp over the frames that follow.
             game.Engine.Viewport.Resize(height * 9 / 16, height);
-            for (var frame = 0; frame < 60; frame++)
-                game.Buffer.Draw();
+            game.Buffer.DrawSettled();
             return Census.Take(game).PixelBytes;
         }
     }
