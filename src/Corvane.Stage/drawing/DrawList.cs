@@ -43,27 +43,42 @@ sealed class DrawList
     {
         foreach (var item in Items)
         {
-            if (item.Bounds.Intersect(area).IsEmpty)
-                continue;
-            var depth = canvas.Save();
-            try
-            {
-                canvas.ResetMatrix();
-                canvas.ClipRect(item.Clip.Intersect(area).ToSkia());
-                canvas.SetMatrix(item.Matrix.ToSkia());
-                var pass = new PaintPass(canvas, item.Matrix, item.Opacity, item.RasterScale) { Hurried = hurried };
-                if (item.IsGroup)
-                    PaintGroup(item, pass);
-                else
-                    item.Node.Paint(pass);
-            }
-            catch (Exception failure)
-            {
-                Log.Exception(failure);
-            }
-
-            canvas.RestoreToCount(depth);
+            if (!item.Bounds.Intersect(area).IsEmpty)
+                Paint(item, new PaintPass(canvas, item.Matrix, item.Opacity, item.RasterScale) { Hurried = hurried }, area);
         }
+    }
+
+    /// <summary>
+    /// Draws the copies that <paramref name="item"/> needs at its scale, as far as <paramref name="sharpening"/> allows,
+    /// into <paramref name="scratch"/>, which shows nothing. Tells whether they are all whole.
+    /// </summary>
+    public static bool Sharpen(in DrawItem item, SKCanvas scratch, Sharpening sharpening)
+    {
+        var unfinished = sharpening.Unfinished;
+        Paint(item, new PaintPass(scratch, item.Matrix, item.Opacity, item.RasterScale) { Sharpening = sharpening }, item.Clip);
+        return sharpening.Unfinished == unfinished;
+    }
+
+    static void Paint(in DrawItem item, in PaintPass pass, Rect area)
+    {
+        var canvas = pass.Canvas;
+        var depth = canvas.Save();
+        try
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(item.Clip.Intersect(area).ToSkia());
+            canvas.SetMatrix(item.Matrix.ToSkia());
+            if (item.IsGroup)
+                PaintGroup(item, pass);
+            else
+                item.Node.Paint(pass);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+
+        canvas.RestoreToCount(depth);
     }
 
     static void PaintGroup(DrawItem item, in PaintPass pass)

@@ -36,7 +36,7 @@ static class Gradient
     {
         var lanes = Vector<uint>.Count;
         using var pixels = new SKBitmap(Raster.Format((band.Width + lanes - 1) / lanes * lanes, band.Height));
-        Shade(pixels, brush, Matrix3x2.CreateTranslation(band.Left + 0.5f, band.Top + 0.5f) * toSpan);
+        Shade(pixels, band.Location, brush, Matrix3x2.CreateTranslation(band.Left + 0.5f, band.Top + 0.5f) * toSpan);
         pixels.SetImmutable();
 
         using var shader = pixels.ToShader(
@@ -49,7 +49,9 @@ static class Gradient
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Shade(SKBitmap bitmap, Brush brush, Matrix3x2 toSpan)
+    /// <param name="at">Where the bitmap lies on the canvas: the dither keeps to the canvas's pixels, so that a shape
+    /// drawn a band at a time comes out as it would whole.</param>
+    static void Shade(SKBitmap bitmap, SKPointI at, Brush brush, Matrix3x2 toSpan)
     {
         var (from, to, isRadial) = (Channels(brush.From), Channels(brush.To), brush.IsRadial);
         var (change, core, steepness) = (to - from, new Vector<float>(brush.Core), 1 / Math.Max(1 - brush.Core, 1e-4f));
@@ -59,7 +61,7 @@ static class Gradient
         for (var y = 0; y < bitmap.Height; y++)
         {
             for (var x = 0; x < thresholds.Length; x++)
-                thresholds[x] = (Dither[y % DitherSide * DitherSide + x % DitherSide] + 0.5f) / Dither.Length;
+                thresholds[x] = (Dither[(at.Y + y) % DitherSide * DitherSide + (at.X + x) % DitherSide] + 0.5f) / Dither.Length;
             var (dither, column) = (new Vector<float>(thresholds), Vector<float>.Indices);
             var start = Vector2.Transform(new Vector2(0, y), toSpan);
             foreach (ref var run in rows.Slice(y * rowLength, rowLength))

@@ -11,6 +11,12 @@ readonly record struct PaintPass(SKCanvas Canvas, Matrix3x2 Matrix, float Opacit
     /// <summary>Whether the window is being resized, so that a copy drawn at another scale may be stretched coarsely.</summary>
     public bool Hurried { get; init; }
 
+    /// <summary>
+    /// Set when copies are only to be drawn again at <see cref="RasterScale"/>, as far as a frame's share allows, with
+    /// nothing shown: the node is still shown from its copies of another scale.
+    /// </summary>
+    public Sharpening? Sharpening { get; init; }
+
     /// <summary>Whether a copy kept at <see cref="RasterScale"/> lands pixel for pixel.</summary>
     public bool IsPixelExact =>
         Matrix is { M12: 0, M21: 0 }

@@ -16,6 +16,8 @@ sealed class Renderer(Engine engine) : IDisposable
     const float SharpeningShare = 0.125f;
 
     readonly Damage damage = new();
+    readonly Sharpening sharpening = new();
+    readonly SKSurface scratch = SKSurface.Create(Raster.Format(1, 1));
     readonly List<PixelRect> painted = [];
     DrawList shown = new(), next = new();
     SKSurface? surface;
@@ -54,7 +56,10 @@ sealed class Renderer(Engine engine) : IDisposable
         var screen = viewport.Screen;
         var window = new Rect(0, 0, width, height);
         next.Collect(engine.Root, viewport.PageToPixels, new Rect(screen.X, screen.Y, screen.Width, screen.Height), window);
-        var stretched = Compare(stillFrames >= SettlingFrames ? SharpeningShare * screen.Width * screen.Height : 0);
+        var sharp = stillFrames >= SettlingFrames;
+        sharpening.Begin(sharp ? (long)(SharpeningShare * screen.Width * screen.Height) : 0);
+        var stretched = Compare(sharp);
+        sharpening.End();
 
         // Once all is sharp again, a whole repaint shows which copies the window still needs: those of its old sizes go.
         var settled = resized && !stretched;
@@ -102,11 +107,15 @@ sealed class Renderer(Engine engine) : IDisposable
         }
     }
 
-    public void Dispose() => surface?.Dispose();
+    public void Dispose()
+    {
+        surface?.Dispose();
+        scratch.Dispose();
+    }
 
     /// <summary>Finds what changed, and tells whether anything is still stretched from a copy of another scale.</summary>
-    /// <param name="sharpening">How many pixels of copies may be drawn again at their proper scale.</param>
-    bool Compare(float sharpening)
+    /// <param name="sharp">Whether copies may be drawn again at their proper scale, as far as this frame's share allows.</param>
+    bool Compare(bool sharp)
     {
         frame++;
         var stretched = false;
@@ -122,13 +131,16 @@ sealed class Renderer(Engine engine) : IDisposable
                     // While its scale is tweened a node stretches one copy, at least as sharp as a unit of the page.
                     item.RasterScale = Math.Max(node.LastDrawn.RasterScale, engine.Viewport.Scale);
                 }
-                else if (moving || sharpening <= 0)
+                else if (moving || !sharp)
                 {
                     item.RasterScale = node.LastDrawn.RasterScale;
                 }
-                else
+                else if (item with { RasterScale = node.LastDrawn.RasterScale } == node.LastDrawn
+                    && !DrawList.Sharpen(item, scratch.Canvas, sharpening))
                 {
-                    sharpening -= item.Bounds.Width * item.Bounds.Height;
+                    // Unchanged but for its scale, it goes on showing its old copies until its new ones are whole. What
+                    // has changed besides is drawn again anyway, and so at once at its proper scale.
+                    item.RasterScale = node.LastDrawn.RasterScale;
                 }
 
                 stretched |= item.RasterScale != item.Scale;

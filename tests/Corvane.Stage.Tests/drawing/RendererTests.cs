@@ -100,22 +100,7 @@ public class RendererTests : StageTest
     public void A_resized_window_stretches_its_copies_and_draws_each_sharp_once_spread_over_the_frames_after()
     {
         var painted = new List<string>();
-        Root.Add(new Drawing((sketch, area) =>
-        {
-            painted.Add("felt");
-            sketch.Fill(Shape.Round(area, 200), Theme.Good);
-        }).Sized(900, 1300).At(0, 0));
-        for (var i = 0; i < 8; i++)
-        {
-            var name = $"chip {i}";
-            var art = new Sprite(100, 100, (sketch, area) =>
-            {
-                painted.Add(name);
-                sketch.Fill(Shape.Oval(area), Theme.Accent);
-            });
-            Root.Add(new Picture(art).Sized(260).At(-400 + i % 4 * 270, i < 4 ? 700 : -700));
-        }
-
+        Build(Root, painted);
         Player.Buffer.Draw();
         painted.Clear();
         foreach (var share in (float[])[0.9f, 0.75f, 0.6f, 0.5f, 0.65f, 0.8f, 0.7f])
@@ -125,19 +110,53 @@ public class RendererTests : StageTest
             Assert.Empty(painted);
         }
 
+        // The felt is larger than a frame's share, so it is drawn a band at a time while its old copy stands in.
         var frames = new List<string[]>();
         for (var frame = 0; frame < 30; frame++)
         {
             Player.Buffer.Draw();
+            Assert.Equal(Theme.Good, Player.Buffer.At(378, 672));
             frames.Add([.. painted]);
             painted.Clear();
         }
 
-        Assert.Equal(9, frames.Sum(frame => frame.Length));
-        Assert.Equal(9, frames.SelectMany(frame => frame).Distinct().Count());
-        Assert.Contains(["felt"], frames);
+        Assert.InRange(frames.Count(frame => frame.Contains("felt")), 4, 8);
+        Assert.All(frames, frame => Assert.True(frame.Count(name => name == "felt") <= 1));
+        Assert.Equal(8, frames.SelectMany(frame => frame).Count(name => name != "felt"));
+        Assert.Equal(8, frames.SelectMany(frame => frame).Where(name => name != "felt").Distinct().Count());
         Assert.All(frames, frame => Assert.InRange(frame.Length, 0, 4));
         Assert.False(Player.Buffer.Draw());
+
+        // And sharp is as sharp as a window that opened at that size.
+        using var fresh = new Driver(new Engine(new FakeDevice()));
+        Theme.Install(fresh.Engine);
+        fresh.Engine.Viewport.Resize(756, 1344);
+        Build(fresh.Engine.Root, []);
+        fresh.Buffer.Draw();
+        // Only a smoothed edge where a band cuts it may come out a shade apart.
+        var (sharpened, whole) = (Player.Buffer.Pixels.ToArray(), fresh.Buffer.Pixels.ToArray());
+        var apart = Enumerable.Range(0, whole.Length).Where(i => sharpened[i] != whole[i]).ToList();
+        Assert.InRange(apart.Count, 0, 400);
+        Assert.All(apart, i => Assert.InRange(Math.Abs(sharpened[i] - whole[i]), 0, 24));
+
+        static void Build(Node root, List<string> painted)
+        {
+            root.Add(new Drawing((sketch, area) =>
+            {
+                painted.Add("felt");
+                sketch.Fill(Shape.Round(area, 200), Brush.Radial(Theme.Good, Theme.Accent, core: 0.4f));
+            }).Sized(900, 1300).At(0, 0));
+            for (var i = 0; i < 8; i++)
+            {
+                var name = $"chip {i}";
+                var art = new Sprite(100, 100, (sketch, area) =>
+                {
+                    painted.Add(name);
+                    sketch.Fill(Shape.Oval(area), Theme.Accent);
+                });
+                root.Add(new Picture(art).Sized(260).At(-400 + i % 4 * 270, i < 4 ? 700 : -700));
+            }
+        }
     }
 
     [Fact]

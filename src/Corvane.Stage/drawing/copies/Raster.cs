@@ -1,4 +1,5 @@
 using SkiaSharp;
+using CopyKey = (Corvane.Stage.Rect Area, float Scale, int Content);
 
 namespace Corvane.Stage;
 
@@ -15,23 +16,52 @@ sealed class Raster(PixelBudget? budget = null)
     static readonly SKPixmap Source = new(), Target = new();
 
     readonly KeptImage kept = new(budget);
-    (Rect Area, float Scale, int Content) drawn;
+    CopyKey drawn;
     SKPointI origin;
+
+    // A copy at a new scale while it is drawn a band of rows a frame, and how many of its rows are done.
+    (SKSurface Surface, CopyKey Of, int Rows)? bands;
 
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     /// <summary>
     /// Copies it to <paramref name="area"/>, first calling <paramref name="paint"/> with <paramref name="art"/> if the copy
-    /// is out of date. A static <paramref name="paint"/> keeps a frame that only copies free of garbage.
+    /// is out of date. A static <paramref name="paint"/> keeps a frame that only copies free of garbage. A pass that is
+    /// sharpening only draws the copy, as far as its share of the frame allows, and shows nothing.
     /// </summary>
     public void Draw<TArt>(in PaintPass pass, Rect area, int content, TArt art, Action<SKCanvas, TArt> paint)
     {
+        var key = (area, pass.RasterScale, content);
         var image = kept.Use();
-        if (image is null || drawn != (area, pass.RasterScale, content))
-            image = Render(area, pass.RasterScale, content, art, paint);
-        if (image is null)
-            return;
+        if (image is not null && drawn == key)
+        {
+            if (pass.Sharpening is null)
+                Show(pass, image);
+        }
+        else if (pass.Sharpening is { } sharpening)
+        {
+            Sharpen(sharpening, key, art, paint);
+        }
+        else if (Render(key, art, paint) is { } made)
+        {
+            Show(pass, made);
+        }
+    }
 
+    public void Release()
+    {
+        kept.Release();
+        DropBands();
+    }
+
+    public void DropBands()
+    {
+        bands?.Surface.Dispose();
+        bands = null;
+    }
+
+    void Show(in PaintPass pass, SKImage image)
+    {
         var canvas = pass.Canvas;
         var turned = pass.Matrix is not { M12: 0, M21: 0 };
         if (turned && canvas.IsClipRect)
@@ -60,22 +90,69 @@ sealed class Raster(PixelBudget? budget = null)
         canvas.Restore();
     }
 
-    public void Release() => kept.Release();
-
-    SKImage? Render<TArt>(Rect area, float scale, int content, TArt art, Action<SKCanvas, TArt> paint)
+    SKImage? Render<TArt>(CopyKey key, TArt art, Action<SKCanvas, TArt> paint)
     {
         Release();
-
-        // A clear pixel all round keeps the edges smooth when the copy is turned.
-        var pixels = SKRectI.Ceiling(area.Transform(Matrix3x2.CreateScale(scale)).Inset(-1).ToSkia(), outwards: true);
-        if (area.IsEmpty || pixels.Width is <= 0 or > LongestSide || pixels.Height is <= 0 or > LongestSide)
+        if (PixelsOf(key.Area, key.Scale) is not { } pixels)
             return null;
 
         using var surface = SKSurface.Create(Format(pixels.Width, pixels.Height));
-        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-        surface.Canvas.Scale(scale);
-        paint(surface.Canvas, art);
-        (origin, drawn) = (pixels.Location, (area, scale, content));
+        PaintRows(surface.Canvas, pixels, key.Scale, art, paint);
+        return Keep(surface, pixels, key);
+    }
+
+    /// <summary>Draws the next rows of the copy at a new scale that its share allows, and keeps it once it is whole.</summary>
+    void Sharpen<TArt>(Sharpening sharpening, CopyKey key, TArt art, Action<SKCanvas, TArt> paint)
+    {
+        if (PixelsOf(key.Area, key.Scale) is not { } pixels)
+            return;
+        if (bands is not { } copy || copy.Of != key)
+        {
+            DropBands();
+            copy = (SKSurface.Create(Format(pixels.Width, pixels.Height)), key, 0);
+        }
+
+        var (surface, done) = (copy.Surface, copy.Rows);
+        var rows = sharpening.TakeRows(pixels.Width, pixels.Height - done);
+        if (rows > 0)
+            PaintRows(surface.Canvas, pixels, key.Scale, art, paint, new SKRectI(0, done, pixels.Width, done + rows));
+        if (done + rows < pixels.Height)
+        {
+            bands = copy with { Rows = done + rows };
+            sharpening.Wait(this);
+            return;
+        }
+
+        bands = null;
+        Keep(surface, pixels, key);
+        surface.Dispose();
+    }
+
+    /// <summary>Where a copy of <paramref name="area"/> lies in pixels, if it can be made.</summary>
+    static SKRectI? PixelsOf(Rect area, float scale)
+    {
+        // A clear pixel all round keeps the edges smooth when the copy is turned.
+        var pixels = SKRectI.Ceiling(area.Transform(Matrix3x2.CreateScale(scale)).Inset(-1).ToSkia(), outwards: true);
+        return area.IsEmpty || pixels.Width is <= 0 or > LongestSide || pixels.Height is <= 0 or > LongestSide ? null : pixels;
+    }
+
+    /// <param name="rows">The band of the copy to draw, or all of it.</param>
+    static void PaintRows<TArt>(
+        SKCanvas canvas, SKRectI pixels, float scale, TArt art, Action<SKCanvas, TArt> paint, SKRectI? rows = null)
+    {
+        canvas.Save();
+        if (rows is { } band)
+            canvas.ClipRect(band);
+        canvas.Translate(-pixels.Left, -pixels.Top);
+        canvas.Scale(scale);
+        paint(canvas, art);
+        canvas.Restore();
+    }
+
+    SKImage Keep(SKSurface surface, SKRectI pixels, CopyKey key)
+    {
+        kept.Release();
+        (origin, drawn) = (pixels.Location, key);
         return kept.Keep(surface.Snapshot());
     }
 }
