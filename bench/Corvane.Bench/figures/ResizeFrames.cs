@@ -2,7 +2,8 @@ namespace Corvane.Bench;
 
 /// <summary>
 /// Frames, step and painting together, while the window of a table in play is dragged smaller and larger again across
-/// 1080 × 1920, each drag followed by the frames in which the table comes to rest at its new size.
+/// 1080 × 1920, each drag followed by the frames in which the table comes to rest at its new size: every frame that has
+/// work to do, whether or not it changes what is on the screen.
 /// </summary>
 abstract class ResizeFrames(string name, int percent) : Figure(name)
 {
@@ -25,14 +26,16 @@ abstract class ResizeFrames(string name, int percent) : Figure(name)
             {
                 var share = from + (to - from) * Math.Min(1f, (float)frame / FramesADrag);
                 var (width, height) = ((int)(1080 * share), (int)(1920 * share));
-                var drew = false;
+                // A frame counts if it had work to do, even if that was only sharpening art out of sight.
+                var worked = false;
                 var milliseconds = Time(() =>
                 {
                     game.Engine.Viewport.Resize(width, height);
                     WarmTable.Frame(game);
-                    drew = game.Buffer.Draw();
+                    worked = game.Engine.IsStale;
+                    game.Buffer.Draw();
                 });
-                if (drew)
+                if (worked)
                     samples.Add(milliseconds);
             }
         }

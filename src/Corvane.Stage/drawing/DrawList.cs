@@ -50,13 +50,15 @@ sealed class DrawList
 
     /// <summary>
     /// Draws the copies that <paramref name="item"/> needs at its scale, as far as <paramref name="sharpening"/> allows,
-    /// into <paramref name="scratch"/>, which shows nothing. Tells whether they are all whole.
+    /// into <paramref name="scratch"/>, which shows nothing. Tells whether it may now be shown at that scale: its copies
+    /// are whole, or it has none and there is room this frame to draw it afresh.
     /// </summary>
     public static bool Sharpen(in DrawItem item, SKCanvas scratch, Sharpening sharpening)
     {
-        var unfinished = sharpening.Unfinished;
+        var (unfinished, left) = (sharpening.Unfinished, sharpening.Left);
         Paint(item, new PaintPass(scratch, item.Matrix, item.Opacity, item.RasterScale) { Sharpening = sharpening }, item.Clip);
-        return sharpening.Unfinished == unfinished;
+        return sharpening.Unfinished == unfinished
+            && (sharpening.Left != left || sharpening.TakeRoom((long)(item.Bounds.Width * item.Bounds.Height)));
     }
 
     static void Paint(in DrawItem item, in PaintPass pass, Rect area)

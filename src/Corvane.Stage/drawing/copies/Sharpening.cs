@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvane.Stage;
 
 /// <summary>
@@ -7,16 +9,22 @@ namespace Corvane.Stage;
 /// </summary>
 sealed class Sharpening
 {
+    // Art with shadows costs many times what a gradient does a pixel, so a frame also stops once it has spent this long.
+    static readonly TimeSpan MostTime = TimeSpan.FromMilliseconds(3);
+
     List<Raster> waiting = [], waited = [];
-    long share, left;
+    long share, left, began;
 
     /// <summary>How many copies have been left unfinished in this frame.</summary>
     public int Unfinished => waiting.Count;
 
+    /// <summary>The pixels that may still be drawn in this frame.</summary>
+    public long Left => left;
+
     /// <summary>Begins a frame in which <paramref name="pixels"/> of copies may be drawn.</summary>
     public void Begin(long pixels)
     {
-        (share, left) = (pixels, pixels);
+        (share, left, began) = (pixels, pixels, Stopwatch.GetTimestamp());
         (waiting, waited) = (waited, waiting);
         waiting.Clear();
     }
@@ -41,6 +49,8 @@ sealed class Sharpening
     /// </summary>
     public int TakeRows(int width, int remaining)
     {
+        if (IsSpent)
+            return 0;
         var fit = left / width;
         var rows = remaining <= fit ? remaining
             : (long)remaining * width > share ? (int)Math.Max(fit, left == share ? 1 : 0)
@@ -48,6 +58,21 @@ sealed class Sharpening
         left -= (long)rows * width;
         return rows;
     }
+
+    /// <summary>
+    /// Takes room for <paramref name="pixels"/> drawn afresh at the new scale without a copy, text above all, which costs
+    /// about as much as a copy of its size. Tells whether there was room, as there always is in a frame that has drawn
+    /// nothing yet.
+    /// </summary>
+    public bool TakeRoom(long pixels)
+    {
+        if (IsSpent || (pixels > left && left < share))
+            return false;
+        left = Math.Max(left - pixels, 0);
+        return true;
+    }
+
+    bool IsSpent => left < share && (left == 0 || Stopwatch.GetElapsedTime(began) > MostTime);
 
     /// <summary>Notes a copy that is not whole yet, to be drawn on in the next frame.</summary>
     public void Wait(Raster raster) => waiting.Add(raster);
