@@ -106,26 +106,27 @@ sealed class Raster(PixelBudget? budget = null)
     {
         if (PixelsOf(key.Area, key.Scale) is not { } pixels)
             return;
-        if (bands is not { } copy || copy.Of != key)
-        {
+        if (bands?.Of != key)
             DropBands();
-            copy = (SKSurface.Create(Format(pixels.Width, pixels.Height)), key, 0);
+
+        // Its pixels are taken only once there is room to draw some of it.
+        var done = bands?.Rows ?? 0;
+        if (sharpening.TakeRows(pixels.Width, pixels.Height - done) is var rows and > 0)
+        {
+            var surface = bands?.Surface ?? SKSurface.Create(Format(pixels.Width, pixels.Height));
+            PaintRows(surface.Canvas, pixels, key.Scale, art, paint, new SKRectI(0, done, pixels.Width, done + rows));
+            bands = (surface, key, done + rows);
         }
 
-        var (surface, done) = (copy.Surface, copy.Rows);
-        var rows = sharpening.TakeRows(pixels.Width, pixels.Height - done);
-        if (rows > 0)
-            PaintRows(surface.Canvas, pixels, key.Scale, art, paint, new SKRectI(0, done, pixels.Width, done + rows));
-        if (done + rows < pixels.Height)
+        if (bands is not { } copy || copy.Rows < pixels.Height)
         {
-            bands = copy with { Rows = done + rows };
             sharpening.Wait(this);
             return;
         }
 
         bands = null;
-        Keep(surface, pixels, key);
-        surface.Dispose();
+        Keep(copy.Surface, pixels, key);
+        copy.Surface.Dispose();
     }
 
     /// <summary>Where a copy of <paramref name="area"/> lies in pixels, if it can be made.</summary>
