@@ -64,6 +64,7 @@ abstract class TableRss(string name) : Figure(name)
         var tables = server.Area<TableArea>();
         var table = tables.Join(tables.Listed.Single(rules => rules.Name == "Marine Drive"), server.Accounts.Seeded.Cash);
         ((RingGame)table.Host).BotsComeAndGo = false;
+        ((RingGame)table.Host).KeepsFull = true;
         return (HoldemTable)table;
     }
 

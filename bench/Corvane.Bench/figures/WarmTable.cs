@@ -15,7 +15,11 @@ sealed class WarmTable : IDisposable
     {
         var game = Game.SignedInOnSandbox();
         game.Engine.Viewport.Resize(1080, 1920);
-        var session = TableSession.Join(game, "Marine Drive", table => ((Sandbox.RingGame)table.Host).BotsComeAndGo = false);
+        var session = TableSession.Join(game, "Marine Drive", table =>
+        {
+            var host = (Sandbox.RingGame)table.Host;
+            (host.BotsComeAndGo, host.KeepsFull) = (false, true);
+        });
         game.Server.IsRecording = Log.Enabled = false;
         session.PlayHands(WarmUpHands, new Random(1), runFrame: () =>
         {

@@ -15,6 +15,9 @@ public sealed class RingGame(SandboxServer server, Purse purse) : TableHost
     /// <summary>Whether bots with chips leave and new ones take free seats. Enough for a game come anyway.</summary>
     public bool BotsComeAndGo { get; set; } = true;
 
+    /// <summary>Whether a bot that goes broke is replaced before the next hand, so that every seat stays taken.</summary>
+    public bool KeepsFull { get; set; }
+
     /// <summary>The chips that bots have brought to the table, less those that they took away.</summary>
     public decimal BotFunds { get; private set; }
 
@@ -54,7 +57,7 @@ public sealed class RingGame(SandboxServer server, Purse purse) : TableHost
             Dismiss(table, bots[random.Next(bots.Count)]);
         else if (BotsComeAndGo && bots.Count < room && random.Next(2) == 0)
             SeatBot(table);
-        while (table.Bots.Count < fewest)
+        while (table.Bots.Count < (KeepsFull ? room : fewest))
             SeatBot(table);
 
         DealAfter(table, table.Bots.Count > bots.Count ? SeatingSeconds : 0.2);

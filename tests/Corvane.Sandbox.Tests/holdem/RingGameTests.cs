@@ -55,6 +55,27 @@ public sealed class RingGameTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_table_that_keeps_full_seats_a_bot_for_each_that_goes_broke(bool keepsFull)
+    {
+        var (table, _) = rig.Join("Marine Drive");
+        ((RingGame)table.Host).KeepsFull = keepsFull;
+        var (random, round, seats) = (new Random(1), 0, table.Rules.Seats - 1);
+        var fewest = seats;
+        while (table.Round <= 120)
+        {
+            rig.Wait(0.4);
+            rig.PlayAtRandom(random);
+            if (table.Round != round)
+                (fewest, round) = (Math.Min(fewest, table.Bots.Count), table.Round);
+        }
+
+        // Every seat but the person's has a bot in it, or some went broke and were not replaced.
+        Assert.Equal(keepsFull, fewest == seats);
+    }
+
+    [Theory]
     [InlineData("Marine Drive")]
     [InlineData("Chowpatty")]
     [InlineData("Howrah")]
