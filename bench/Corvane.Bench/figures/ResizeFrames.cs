@@ -2,8 +2,7 @@ namespace Corvane.Bench;
 
 /// <summary>
 /// Frames, step and painting together, while the window of a table in play is dragged smaller and larger again across
-/// 1080 × 1920, each drag followed by the frames in which the table comes to rest at its new size: every frame that has
-/// work to do, whether or not it changes what is on the screen.
+/// 1080 × 1920: each frame in which the size changes, and each after a drag until all the art is sharp again.
 /// </summary>
 abstract class ResizeFrames(string name, int percent) : Figure(name)
 {
@@ -26,18 +25,20 @@ abstract class ResizeFrames(string name, int percent) : Figure(name)
             {
                 var share = from + (to - from) * Math.Min(1f, (float)frame / FramesADrag);
                 var (width, height) = ((int)(1080 * share), (int)(1920 * share));
-                // A frame counts if it had work to do, even if that was only sharpening art out of sight.
-                var worked = false;
+                var resizing = false;
                 var milliseconds = Time(() =>
                 {
+                    resizing = game.Engine.Viewport.WindowSize != (width, height) || game.Engine.IsResizing;
                     game.Engine.Viewport.Resize(width, height);
                     WarmTable.Frame(game);
-                    worked = game.Engine.IsStale;
                     game.Buffer.Draw();
                 });
-                if (worked)
+                if (resizing)
                     samples.Add(milliseconds);
             }
+
+            if (game.Engine.IsResizing)
+                throw new InvalidOperationException($"The art was still stretched {SettlingFrames} frames after a drag.");
         }
         return samples;
     }

@@ -12,7 +12,7 @@ public sealed class FrameBuffer(Engine engine)
 
     public Engine Engine => engine;
 
-    public ReadOnlySpan<byte> Pixels => pixels;
+    public ReadOnlySpan<byte> Pixels => pixels.AsSpan(0, Math.Min(pixels.Length, Format.BytesSize));
 
     nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
 
@@ -21,7 +21,8 @@ public sealed class FrameBuffer(Engine engine)
     /// <summary>Brings the pixels up to date, and tells whether any of them had to be painted.</summary>
     public bool Draw()
     {
-        if (pixels.Length != Format.BytesSize)
+        // The memory outlasts a shrinking window, so that resizing to and fro makes no garbage.
+        if (pixels.Length < Format.BytesSize)
             pixels = GC.AllocateArray<byte>(Format.BytesSize, pinned: true);
         return engine.Draw(Address, Format.RowBytes).Count > 0;
     }

@@ -29,6 +29,9 @@ sealed class Renderer(Engine engine) : IDisposable
     long copyRoom;
     bool resized;
 
+    /// <summary>From a change of scale until all that it stretched is drawn sharp again.</summary>
+    public bool IsResizing => resized;
+
     public void Repaint() => repaint = engine.IsStale = true;
 
     /// <returns>The areas painted, until the next call.</returns>

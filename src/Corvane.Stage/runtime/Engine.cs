@@ -74,8 +74,11 @@ public sealed class Engine : IDisposable
 
     internal ComponentList Components { get; } = new();
 
-    /// <summary>Whether the next <see cref="Draw"/> has work to do: something changed, or art is still being sharpened.</summary>
-    public bool IsStale { get; internal set; } = true;
+    /// <summary>Whether anything changed since the last <see cref="Draw"/>.</summary>
+    internal bool IsStale { get; set; } = true;
+
+    /// <summary>Whether art is still being brought to a new window size: shown stretched, or being drawn sharp again.</summary>
+    public bool IsResizing => renderer.IsResizing;
 
     /// <summary>Runs <paramref name="work"/> on the main thread in the next frame. Any thread may call this.</summary>
     public void Post(Action work) => posted.Enqueue(work);
