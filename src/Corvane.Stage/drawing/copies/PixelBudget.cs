@@ -47,10 +47,13 @@ sealed class PixelBudget
             oldest.Value.Release();
     }
 
-    /// <summary>Releases what has gone unused for longest, until the rest fits. Never call it while painting.</summary>
+    /// <summary>
+    /// Releases what has gone unused for longest, until the rest fits. What was used last stays even if it alone does not
+    /// fit, as it is likely to be needed again at once. Never call it while painting.
+    /// </summary>
     public void TrimTo(long limit)
     {
-        while (bytes > limit)
+        while (bytes > limit && byLastUse.Count > 1)
             byLastUse.First!.Value.Release();
     }
 }
