@@ -15,11 +15,14 @@ abstract class SceneLoads(string name, bool tall) : Figure(name)
         return Median(Enumerable.Range(0, 5).Select(_ => Task.Run(() => FirstLoad(display)).Result));
     }
 
-    static async Task<double> FirstLoad(Display display)
+    async Task<double> FirstLoad(Display display)
     {
         await using var host = await SandboxHost.StartAsync(new SandboxSettings { Port = 0 });
         using var client = ClientProcess.SignedIn(display, host);
-        return int.Parse(client.AwaitLogLine(DesktopApp.SceneShownLine(SceneName.Poker)));
+        var took = int.Parse(client.AwaitLogLine(DesktopApp.SceneShownLine(SceneName.Poker)));
+        if (tall)
+            client.ExpectCanvasSize();
+        return took;
     }
 }
 
