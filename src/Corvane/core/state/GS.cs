@@ -28,8 +28,8 @@ public sealed partial class GS(ClientSettings settings) : Singleton<GS>
     /// <summary>The states in which play is barred.</summary>
     public List<string> restrictedStates { get; } = [];
 
-    /// <summary>The pictures downloaded in this run.</summary>
-    public List<ImageLink> imageLinks { get; } = [];
+    /// <summary>The pictures downloaded in this run that are kept for showing again.</summary>
+    public PictureCache imageLinks { get; } = new();
 
     /// <summary>0 until the first turn timer of the run has started.</summary>
     public int turnCount { get; set; }

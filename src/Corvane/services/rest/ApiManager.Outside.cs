@@ -5,11 +5,11 @@ namespace Corvane;
 // Requests to addresses other than the game server's. None of them carries a sign-in token.
 public sealed partial class ApiManager
 {
-    /// <summary>The picture at an address, downloaded once in a run; null if it cannot be had.</summary>
+    /// <summary>The picture at an address, downloaded once while it is kept; null if it cannot be had.</summary>
     public Task<Sprite?> LoadImageAsync(string url) => Attempt(async () =>
     {
         var cache = GS.Instance.imageLinks;
-        if (cache.FindLast(link => link.imgLink == url).imgSprite is { } cached)
+        if (cache.Find(url) is { } cached)
             return cached;
 
         var reply = await new HttpCall(url);
@@ -17,7 +17,7 @@ public sealed partial class ApiManager
             return null;
 
         var picture = Sprite.Decode(reply.Body) ?? throw new InvalidDataException("The reply is not a picture.");
-        cache.Add(new GS.ImageLink(url, picture));
+        cache.Add(new GS.ImageLink(url, picture), reply.Body.Length);
         return picture;
     }, null);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using Corvane.Look;
 
@@ -36,6 +37,54 @@ public sealed class ApiManagerTests : IDisposable
         Assert.NotNull(picture);
         Assert.Same(picture, game.Finish(Api.LoadImageAsync(url)));
         Assert.Equal(3, Web.Calls.Count(call => call.Url == url));
+    }
+
+    [Fact]
+    public void Only_the_most_recently_asked_for_pictures_are_kept_and_one_let_go_is_downloaded_again()
+    {
+        var downloads = new ConcurrentDictionary<string, int>();
+        var file = ChipArt.Red.EncodePng();
+        using var server = new LoopbackServer(async context =>
+        {
+            downloads.AddOrUpdate(context.Request.Path, 1, (_, count) => count + 1);
+            await context.Response.Body.WriteAsync(file);
+        });
+        using var client = new Http();
+        Web.Fallback = call => Task.Run(() => client.Send(call)).Result;
+
+        var (first, second) = (Load(0), Load(1));
+        foreach (var rival in Enumerable.Range(2, PictureCache.MostPictures - 2))
+            Load(rival);
+        Assert.Same(first, Load(0));
+        foreach (var rival in Enumerable.Range(PictureCache.MostPictures, 40))
+            Load(rival);
+
+        Assert.Equal(PictureCache.MostPictures, GS.Instance.imageLinks.Count);
+        Assert.Same(first, Load(0));
+        Assert.NotSame(second, Load(1));
+        Assert.Equal((1, 2, 1), (downloads["/0.png"], downloads["/1.png"], downloads["/2.png"]));
+        Assert.Equal(PictureCache.MostPictures + 41, downloads.Values.Sum());
+
+        // A picture that was let go is still whole for whoever shows it.
+        Assert.Equal(second.Size, Sprite.Decode(second.EncodePng())!.Size);
+
+        Sprite Load(int rival) => Assert.IsType<Sprite>(game.Finish(Api.LoadImageAsync($"{server.Url}/{rival}.png")));
+    }
+
+    [Theory]
+    [InlineData(new[] { 6, 6 }, 2)]
+    [InlineData(new[] { 6, 6, 6 }, 2)]
+    [InlineData(new[] { 1, 20 }, 1)]
+    [InlineData(new[] { 20, 1, 2 }, 2)]
+    public void Pictures_whose_files_are_too_large_to_keep_together_are_let_go_the_oldest_first(int[] megabytes, int kept)
+    {
+        var cache = new PictureCache();
+        foreach (var (size, index) in megabytes.Select((size, index) => (size, index)))
+            cache.Add(new GS.ImageLink($"/{index}.png", ChipArt.Red), size << 20);
+
+        Assert.Equal(kept, cache.Count);
+        Assert.Equal(megabytes.TakeLast(kept).Sum() << 20, cache.FileBytes);
+        Assert.NotNull(cache.Find($"/{megabytes.Length - 1}.png"));
     }
 
     [Fact]

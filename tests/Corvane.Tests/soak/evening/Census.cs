@@ -68,6 +68,9 @@ sealed class Census
             case Lifetime:
                 Count("lifetimes");
                 break;
+            case Sprite:
+                Count("pictures");
+                break;
 
             case Delegate call when !IsMadeOnce(link):
                 Count("callbacks and subscriptions", call.GetInvocationList().Length);

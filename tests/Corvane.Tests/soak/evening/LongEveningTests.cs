@@ -108,7 +108,8 @@ public sealed class LongEveningTests : IDisposable
         var avatar = game.Engine.Root.Spawn(new IMGLoader());
         avatar.Node.Sized(600).BringToFront();
 
-        foreach (var rival in Enumerable.Range(0, 120).Append(0))
+        var keptWhenFull = default(Census);
+        foreach (var rival in Enumerable.Range(0, PictureCache.MostPictures + 60).Append(0))
         {
             var (url, color) = ($"https://img.example.com/{rival}.png", new Color((byte)rival, 200, 100));
             game.Device.Http.Answer(url, new HttpReply(200, Plain(color).EncodePng()));
@@ -116,9 +117,13 @@ public sealed class LongEveningTests : IDisposable
             game.WaitUntil(() => avatar.image.Active);
             game.Buffer.Draw();
             Assert.Equal(color, game.Buffer.At(180, 320));
+            if (rival == PictureCache.MostPictures)
+                keptWhenFull = Census.Take(game);
         }
 
-        Assert.InRange(Census.Take(game).PixelBytes, 1, MostPixelBytes);
+        var census = Census.Take(game);
+        Assert.InRange(census.PixelBytes, 1, MostPixelBytes);
+        Assert.InRange(census.Counts["pictures"], 1, keptWhenFull!.Counts["pictures"]);
 
         static Sprite Plain(Color color) => new(256, 256, (sketch, area) => sketch.Fill(Shape.Round(area), color));
     }
