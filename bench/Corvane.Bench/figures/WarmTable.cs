@@ -21,10 +21,13 @@ sealed class WarmTable : IDisposable
             (host.BotsComeAndGo, host.KeepsFull) = (false, true);
         });
         game.Server.IsRecording = Log.Enabled = false;
+        // Swept between frames as the client is, so that the table is settled once it is first drawn.
+        var sweeps = new SweepSchedule();
         session.PlayHands(WarmUpHands, new Random(1), runFrame: () =>
         {
             Frame(game);
             game.Buffer.Draw();
+            sweeps.Run(showedScene: false, game.Engine.FrameDrawn);
         });
         return new WarmTable(game, session);
     }

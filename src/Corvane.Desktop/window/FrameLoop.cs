@@ -46,7 +46,7 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
                 SceneShown?.Invoke(engine.Scenes.Active, clock.Elapsed - now);
             window.SetCursor(engine.Input.Cursor);
             device.Audio.RestIfSilent();
-            sweeps.Run(showedScene);
+            sweeps.Run(showedScene, engine.FrameDrawn);
 
             // After a slow frame the beat starts afresh, rather than rushing frames to catch up.
             due += FrameLength;

@@ -47,6 +47,7 @@ sealed class Renderer(Engine engine) : IDisposable
             Repaint();
         }
 
+        engine.FrameDrawn = default;
         if (!engine.IsStale)
             return [];
         engine.Input.RefreshHover();
@@ -121,11 +122,12 @@ sealed class Renderer(Engine engine) : IDisposable
     bool Compare(bool sharp)
     {
         frame++;
-        var stretched = false;
+        var (stretched, fresh) = (false, 0);
         foreach (ref var item in CollectionsMarshal.AsSpan(next.Items))
         {
             var node = item.Node;
             var wasShown = node.LastFrame == frame - 1;
+            fresh += wasShown ? 0 : 1;
             if (wasShown && item.RasterScale != node.LastDrawn.RasterScale)
             {
                 var moving = item.Scale != node.LastDrawn.Scale;
@@ -174,6 +176,7 @@ sealed class Renderer(Engine engine) : IDisposable
         }
 
         engine.IsStale |= stretched;
+        engine.FrameDrawn = new Drawn(next.Items.Count, fresh);
         return stretched;
     }
 

@@ -80,6 +80,9 @@ public sealed class Engine : IDisposable
     /// <summary>Whether art is still being brought to a new window size: shown stretched, or being drawn sharp again.</summary>
     public bool IsResizing => renderer.IsResizing;
 
+    /// <summary>What the latest <see cref="Draw"/> drew; nothing if it had no work to do.</summary>
+    public Drawn FrameDrawn { get; internal set; }
+
     /// <summary>Runs <paramref name="work"/> on the main thread in the next frame. Any thread may call this.</summary>
     public void Post(Action work) => posted.Enqueue(work);
 
@@ -92,6 +95,7 @@ public sealed class Engine : IDisposable
         BindThread();
         Time += seconds;
         DeltaTime = (float)seconds;
+        FrameDrawn = default;
 
         Scenes.LoadPending();
         Components.StartPending();

@@ -15,9 +15,10 @@ public enum Sweep
 /// <summary>
 /// When the collector sweeps between frames. Young garbage goes each time a set amount has been allocated since the last
 /// sweep, so that the collector never gathers enough to stop a frame for long of its own accord. After a frame that
-/// showed another scene, everything settles: a new scene is mostly objects that live as long as it does, and moved to
-/// the oldest generation at once, behind a frame that is slow anyway, they are not copied up again by a collection
-/// that stops a frame in play.
+/// showed another screen, a scene or a page such as a table, everything settles: a new screen is mostly objects that
+/// live as long as it does, and moved to the oldest generation at once, behind a frame that is slow anyway, they are
+/// not copied up again by a collection that stops a frame in play. Left young, a table's few megabytes are swept into
+/// the middle generation, and the collection that later copies them on stops a frame for 10 ms or more.
 /// </summary>
 public sealed class SweepSchedule(long bytesBetweenSweeps = SweepSchedule.UsualBytesBetweenSweeps)
 {
@@ -31,16 +32,16 @@ public sealed class SweepSchedule(long bytesBetweenSweeps = SweepSchedule.UsualB
     long sweptAt;
 
     /// <summary>Makes the sweep that is due after a frame, and says which it was.</summary>
-    public Sweep Run(bool showedScene)
+    public Sweep Run(bool showedScene, Drawn drawn)
     {
-        var sweep = AfterFrame(GC.GetTotalAllocatedBytes(), showedScene);
+        var sweep = AfterFrame(GC.GetTotalAllocatedBytes(), showedScene, drawn);
         switch (sweep)
         {
             case Sweep.Young:
                 GC.Collect(0, GCCollectionMode.Forced, blocking: true);
                 break;
             case Sweep.Settle:
-                // Each collection moves what lives up one generation, so the second brings the new scene to the oldest.
+                // Each collection moves what lives up one generation, so the second brings the new screen to the oldest.
                 GC.Collect();
                 GC.Collect();
                 break;
@@ -50,14 +51,16 @@ public sealed class SweepSchedule(long bytesBetweenSweeps = SweepSchedule.UsualB
     }
 
     /// <summary>
-    /// The sweep due after a frame, given every byte allocated so far. A sweep restarts the count, so that a burst of
-    /// garbage however large is followed by one sweep, not by as many as it holds budgets.
+    /// The sweep due after a frame, given every byte allocated so far and what the frame drew. A sweep restarts the
+    /// count, so that a burst of garbage however large is followed by one sweep, not by as many as it holds budgets.
     /// </summary>
-    public Sweep AfterFrame(long allocatedBytes, bool showedScene)
+    /// <param name="showedScene">Whether the frame loaded another scene, drawn or not: a minimised window draws nothing.</param>
+    public Sweep AfterFrame(long allocatedBytes, bool showedScene, Drawn drawn)
     {
-        if (!showedScene && allocatedBytes - sweptAt < bytesBetweenSweeps)
+        var settle = showedScene || drawn.IsNewScreen;
+        if (!settle && allocatedBytes - sweptAt < bytesBetweenSweeps)
             return Sweep.None;
         sweptAt = allocatedBytes;
-        return showedScene ? Sweep.Settle : Sweep.Young;
+        return settle ? Sweep.Settle : Sweep.Young;
     }
 }
