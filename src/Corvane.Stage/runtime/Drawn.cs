@@ -5,7 +5,7 @@ public readonly record struct Drawn(int Items, int New)
 {
     /// <summary>
     /// Whether the frame showed another screen, as when a page opens over the whole window: most of what it drew is new.
-    /// At a table in play a frame draws at most a fifth of its things afresh, when the cards are dealt.
+    /// At a table in play a frame draws at most about a fifth of its things afresh, as when the cards are dealt.
     /// </summary>
     public bool IsNewScreen => New * 2 > Items;
 }
