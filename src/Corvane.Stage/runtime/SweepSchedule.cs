@@ -30,6 +30,7 @@ public sealed class SweepSchedule(long bytesBetweenSweeps = SweepSchedule.UsualB
     public const long UsualBytesBetweenSweeps = 2 << 20;
 
     long sweptAt;
+    bool opening;
 
     /// <summary>Makes the sweep that is due after a frame, and says which it was.</summary>
     public Sweep Run(bool showedScene, Drawn drawn)
@@ -57,7 +58,10 @@ public sealed class SweepSchedule(long bytesBetweenSweeps = SweepSchedule.UsualB
     /// <param name="showedScene">Whether the frame loaded another scene, drawn or not: a minimised window draws nothing.</param>
     public Sweep AfterFrame(long allocatedBytes, bool showedScene, Drawn drawn)
     {
-        var settle = showedScene || drawn.IsNewScreen;
+        // A page settles in the frame after it opened, once it has come to stay: frame after frame of new things is a list
+        // flung past, whose rows do not last.
+        var settle = showedScene || (opening && !drawn.IsNewScreen);
+        opening = drawn.IsNewScreen;
         if (!settle && allocatedBytes - sweptAt < bytesBetweenSweeps)
             return Sweep.None;
         sweptAt = allocatedBytes;

@@ -23,11 +23,17 @@ public class SweepScheduleTests
             (1_110, true, nothing, Sweep.Settle),
             (1_209, false, nothing, Sweep.None),
             (1_210, false, nothing, Sweep.Young),
-            // So does a page that opens within a scene, once most of what the frame drew is new, and counts as a sweep.
-            (1_220, false, page, Sweep.Settle),
+            // So does a page that opens within a scene, most of what a frame drew being new, once it stays for a frame.
+            (1_215, false, page, Sweep.None),
+            (1_220, false, inPlay, Sweep.Settle),
             (1_300, false, new Drawn(100, 50), Sweep.None),
             (1_319, false, inPlay, Sweep.None),
             (1_320, false, inPlay, Sweep.Young),
+            // Frame after frame of new things is a list flung past, which settles only once it holds still.
+            (1_330, false, page, Sweep.None),
+            (1_340, false, page, Sweep.None),
+            (1_350, false, page, Sweep.None),
+            (1_360, false, nothing, Sweep.Settle),
         ];
 
         Assert.Equal(
