@@ -162,7 +162,7 @@ public class RendererTests : StageTest
     [Fact]
     public void Opaque_and_clear_parts_of_copies_are_put_down_as_blending_the_whole_copy_would()
     {
-        Engine.Viewport.Resize(540, 960);
+        Engine.Viewport.Resize(1080, 1920);
         var rounded = new Sprite(100, 100, (sketch, area) => sketch.Fill(Shape.Round(area, 30), new Color(240, 200, 40)));
         var speckled = new Sprite(100, 100, (sketch, area) =>
         {
@@ -187,7 +187,7 @@ public class RendererTests : StageTest
         Player.Buffer.Draw();
         var blended = Player.Buffer.Pixels.ToArray();
         Assert.Equal(0, Enumerable.Range(0, copied.Length).Count(i => copied[i] != blended[i]));
-        Assert.Equal(Theme.Bad, Player.Buffer.At(20, 180));
+        Assert.Equal(Theme.Bad, Player.Buffer.At(20, 300));
     }
 
     [Fact]

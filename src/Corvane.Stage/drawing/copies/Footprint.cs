@@ -55,12 +55,12 @@ sealed class Footprint
         var to = Pixels(target);
         var (fromStride, toStride) = (source.RowBytes / 4, target.RowBytes / 4);
         clip.Intersect(new SKRectI(0, 0, target.Width, target.Height));
-        var (top, bottom) = (Math.Max(clip.Top, at.Y), Math.Min(clip.Bottom, at.Y + rows.Length));
+        var (width, top, bottom) = (source.Width, Math.Max(clip.Top, at.Y), Math.Min(clip.Bottom, at.Y + rows.Length));
         var (left, right) = (clip.Left - at.X, clip.Right - at.X);
         for (var y = top; y < bottom; y++)
         {
             var row = rows[y - at.Y];
-            var line = from.Slice((y - at.Y) * fromStride, source.Width);
+            var line = from.Slice((y - at.Y) * fromStride, width);
             var offset = y * toStride + at.X;
             Blend(line, to, offset, Math.Max(row.Left, left), Math.Min(row.OpaqueLeft, right));
             var (start, end) = (Math.Max(row.OpaqueLeft, left), Math.Min(row.OpaqueRight, right));
