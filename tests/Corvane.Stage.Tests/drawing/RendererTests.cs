@@ -191,6 +191,24 @@ public class RendererTests : StageTest
     }
 
     [Fact]
+    public void An_icon_is_copied_until_its_colour_or_its_glyph_changes()
+    {
+        var icon = Root.Add(new Icon(Theme.IconFamily, (int)Glyph.Plus) { Color = Theme.Good }.Sized(400).At(0, 0));
+        Player.Buffer.Draw();
+        Assert.Equal(Theme.Good, Player.Buffer.At(540, 960));
+
+        icon.Color = Theme.Bad;
+        Player.Buffer.Draw();
+        Assert.Equal([Theme.Bad, Theme.Bad], [Player.Buffer.At(540, 960), Player.Buffer.At(540, 860)]);
+
+        // A minus is the plus without its upright.
+        icon.CodePoint = (int)Glyph.Minus;
+        Player.Buffer.Draw();
+        Assert.Equal(Theme.Bad, Player.Buffer.At(540, 960));
+        Assert.NotEqual(Theme.Bad, Player.Buffer.At(540, 860));
+    }
+
+    [Fact]
     public void A_greyed_and_dimmed_picture_keeps_its_tone_on_every_repaint()
     {
         var square = new Sprite(100, 100, (sketch, area) => sketch.Fill(Shape.Round(area), new Color(200, 40, 40)));
