@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Corvane.Stage;
@@ -11,9 +12,9 @@ namespace Corvane.Stage;
 /// </summary>
 sealed class Footprint
 {
-    // Below these, Skia's own blending of every pixel is as quick.
-    const int LeastPixels = 32 * 32;
-    const float MostBlendedShare = 0.25f;
+    // Below these, Skia's own blending of every pixel is as quick: it is for art that is opaque but for its edges, not
+    // for text or a shadow, whose pixels are nearly all blended.
+    const int LeastPixels = 32 * 32, OpaquePerBlended = 4;
 
     // The rows of the copy being traced, reused so that a copy not worth a footprint makes no garbage.
     static Row[] traced = [];
@@ -33,16 +34,16 @@ sealed class Footprint
         var stride = pixels.RowBytes / 4;
         if (traced.Length < height)
             traced = new Row[height];
-        var (blended, most) = (0L, (long)(MostBlendedShare * width * height));
+        var (blended, opaque, most) = (0L, 0L, (long)width * height / (OpaquePerBlended + 1));
         for (var y = 0; y < height; y++)
         {
-            traced[y] = Row.Of(all.Slice(y * stride, width));
-            blended += traced[y].Blended;
+            var row = traced[y] = Row.Of(all.Slice(y * stride, width));
+            (blended, opaque) = (blended + row.Blended, opaque + row.OpaqueRight - row.OpaqueLeft);
             if (blended > most)
                 return null;
         }
 
-        return new Footprint(traced[..height]);
+        return blended * OpaquePerBlended <= opaque ? new Footprint(traced[..height]) : null;
     }
 
     /// <summary>
@@ -76,17 +77,34 @@ sealed class Footprint
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Blend(ReadOnlySpan<uint> source, Span<uint> target, int offset, int start, int end)
     {
-        for (var x = start; x < end; x++)
+        var x = start;
+        if (Vector128.IsHardwareAccelerated)
         {
-            var pixel = source[x];
-            if (pixel == 0)
-                continue;
-            var rest = 256 - (pixel >> 24);
-            ref var under = ref target[offset + x];
-            var redBlue = (under & 0x00FF00FF) * rest >> 8 & 0x00FF00FF;
-            var alphaGreen = (under >> 8 & 0x00FF00FF) * rest & 0xFF00FF00;
-            under = pixel + (redBlue | alphaGreen);
+            for (; x + Vector128<uint>.Count <= end; x += Vector128<uint>.Count)
+            {
+                var pixels = Vector128.Create(source.Slice(x, Vector128<uint>.Count));
+                if (pixels == Vector128<uint>.Zero)
+                    continue;
+                var under = target.Slice(offset + x, Vector128<uint>.Count);
+                Over(pixels, Vector128.Create((ReadOnlySpan<uint>)under)).CopyTo(under);
+            }
         }
+
+        for (; x < end; x++)
+        {
+            if (source[x] != 0)
+                target[offset + x] = Over(Vector128.CreateScalar(source[x]), Vector128.CreateScalar(target[offset + x])).ToScalar();
+        }
+    }
+
+    /// <summary>Two channels of each pixel at a time, in the halves of its lane, so that none overflows into the next.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<uint> Over(Vector128<uint> pixels, Vector128<uint> under)
+    {
+        var rest = Vector128.Create(256u) - (pixels >> 24);
+        var redBlue = (under & Vector128.Create(0x00FF00FFu)) * rest >> 8 & Vector128.Create(0x00FF00FFu);
+        var alphaGreen = (under >> 8 & Vector128.Create(0x00FF00FFu)) * rest & Vector128.Create(0xFF00FF00u);
+        return pixels + (redBlue | alphaGreen);
     }
 
     /// <param name="Left">The first pixel that is not clear.</param>
