@@ -160,6 +160,55 @@ public class RendererTests : StageTest
     }
 
     [Fact]
+    public void Opaque_and_clear_parts_of_copies_are_put_down_as_blending_the_whole_copy_would()
+    {
+        Engine.Viewport.Resize(1080, 1920);
+        var rounded = new Sprite(100, 100, (sketch, area) => sketch.Fill(Shape.Round(area, 30), new Color(240, 200, 40)));
+        var speckled = new Sprite(100, 100, (sketch, area) =>
+        {
+            sketch.Fill(Shape.Oval(area), Theme.Good);
+            for (var i = 0; i < 12; i++)
+                sketch.Fill(Shape.Circle(new Vector2(10 + i * 7, 20 + i * 5), 6), new Color(255, 255, 255, (byte)(i * 21)));
+        });
+        var scene = Root.Add(new Node().Sized(1080, 1920).At(0, 0).Holding(
+            new Box { Fill = Brush.Linear(Theme.Accent, Theme.Good, 70) }.Sized(1080, 1920).At(0, 0),
+            new Drawing((sketch, area) => sketch.Fill(Shape.Round(area), Theme.Bad)).Sized(500, 300).At(-460, 600),
+            new Picture(rounded).Sized(333, 257).At(101, 203),
+            new Picture(speckled).Sized(420).At(-150, -300),
+            new Node { Clips = true }.Sized(200, 150).At(300, -500).Holding(
+                new Picture(rounded).Sized(400).At(60, 40)),
+            new Node(new Picture(speckled).Sized(300).At(-20, 0), new Label(new TextStyle(40, Theme.Ink), "Cached"))
+            { Cached = true }.Sized(360).At(250, -150)));
+        Player.Buffer.Draw();
+        var copied = Player.Buffer.Pixels.ToArray();
+
+        // Short of full opacity, each copy is blended as a whole, pixel by pixel, by Skia itself.
+        scene.Alpha = 0.999f;
+        Player.Buffer.Draw();
+        var blended = Player.Buffer.Pixels.ToArray();
+        Assert.Equal(0, Enumerable.Range(0, copied.Length).Count(i => copied[i] != blended[i]));
+        Assert.Equal(Theme.Bad, Player.Buffer.At(20, 300));
+    }
+
+    [Fact]
+    public void An_icon_is_copied_until_its_colour_or_its_glyph_changes()
+    {
+        var icon = Root.Add(new Icon(Theme.IconFamily, (int)Glyph.Plus) { Color = Theme.Good }.Sized(400).At(0, 0));
+        Player.Buffer.Draw();
+        Assert.Equal(Theme.Good, Player.Buffer.At(540, 960));
+
+        icon.Color = Theme.Bad;
+        Player.Buffer.Draw();
+        Assert.Equal([Theme.Bad, Theme.Bad], [Player.Buffer.At(540, 960), Player.Buffer.At(540, 860)]);
+
+        // A minus is the plus without its upright.
+        icon.CodePoint = (int)Glyph.Minus;
+        Player.Buffer.Draw();
+        Assert.Equal(Theme.Bad, Player.Buffer.At(540, 960));
+        Assert.NotEqual(Theme.Bad, Player.Buffer.At(540, 860));
+    }
+
+    [Fact]
     public void A_greyed_and_dimmed_picture_keeps_its_tone_on_every_repaint()
     {
         var square = new Sprite(100, 100, (sketch, area) => sketch.Fill(Shape.Round(area), new Color(200, 40, 40)));

@@ -19,6 +19,9 @@ sealed class Raster(PixelBudget? budget = null)
     CopyKey drawn;
     SKPointI origin;
 
+    // Where the copy is opaque and where clear, traced when it is first shown pixel for pixel.
+    (Footprint? Of, bool Traced) footprint;
+
     // A copy at a new scale while it is drawn a band of rows a frame, and how many of its rows are done.
     (SKSurface Surface, CopyKey Of, int Rows)? bands;
 
@@ -51,6 +54,7 @@ sealed class Raster(PixelBudget? budget = null)
     public void Release()
     {
         kept.Release();
+        ForgetFootprint();
         DropBands();
     }
 
@@ -58,6 +62,15 @@ sealed class Raster(PixelBudget? budget = null)
     {
         bands?.Surface.Dispose();
         bands = null;
+    }
+
+    void ForgetFootprint() => footprint = default;
+
+    Footprint? FootprintOf(SKImage image)
+    {
+        if (!footprint.Traced)
+            footprint = (image.PeekPixels(Source) ? Footprint.Of(Source) : null, true);
+        return footprint.Of;
     }
 
     void Show(in PaintPass pass, SKImage image)
@@ -77,7 +90,16 @@ sealed class Raster(PixelBudget? budget = null)
         if (pass.IsPixelExact)
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(image, pass.Matrix.M31 + origin.X, pass.Matrix.M32 + origin.Y, SKSamplingOptions.Default, Pen);
+            var (x, y) = (pass.Matrix.M31 + origin.X, pass.Matrix.M32 + origin.Y);
+            if (pass.Opacity >= 1 && float.IsInteger(x) && float.IsInteger(y) && canvas.IsClipRect
+                && FootprintOf(image) is { } spans && image.PeekPixels(Source) && canvas.Surface?.PeekPixels(Target) == true)
+            {
+                spans.Draw(Source, Target, canvas.DeviceClipBounds, new SKPointI((int)x, (int)y));
+                canvas.Restore();
+                return;
+            }
+
+            canvas.DrawImage(image, x, y, SKSamplingOptions.Default, Pen);
         }
         else
         {
@@ -153,6 +175,7 @@ sealed class Raster(PixelBudget? budget = null)
     SKImage Keep(SKSurface surface, SKRectI pixels, CopyKey key)
     {
         kept.Release();
+        ForgetFootprint();
         (origin, drawn) = (pixels.Location, key);
         return kept.Keep(surface.Snapshot());
     }

@@ -23,6 +23,11 @@ static class Warp
         if (!Matrix3x2.Invert(matrix, out var back) || !(MathF.Abs(back.M11) + MathF.Abs(back.M12) < 4096))
             return;
 
+        // Only the rows that the picture covers; the others would each be found empty.
+        var covered = new Rect(0, 0, source.Width, source.Height).Transform(matrix);
+        var top = Math.Max(clip.Top, (int)MathF.Floor(covered.Y));
+        var bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(covered.Bottom));
+
         var from = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
         var to = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
         var (fromStride, toStride) = (source.RowBytes / 4, target.RowBytes / 4);
@@ -30,7 +35,7 @@ static class Warp
         var (stepU, stepV) = ((int)MathF.Round(back.M11 * One), (int)MathF.Round(back.M12 * One));
         var strength = Vector128.Create((ushort)MathF.Round(opacity * 256));
 
-        for (var y = clip.Top; y < clip.Bottom; y++)
+        for (var y = top; y < bottom; y++)
         {
             var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), back) - new Vector2(0.5f);
             var (left, right) = ((float)clip.Left, (float)clip.Right);

@@ -24,7 +24,8 @@ public sealed class SeatPlate : Node
     {
         Plate.At(0, -PlateDrop).Sized(PlateWidth, PlateHeight).Holding(Kit.Column(0, PlayerName, Chips).At(Anchor.Band));
         Action.At(0, 78).Tall(44).Margined(Edges.Of(-ActionOverhang, 0)).Holding(ActionText);
-        var rim = new Box { Fill = Theme.Background, Radius = Theme.Round }.At(0, 0).Sized(Side + 8);
+        // A disc with smooth edges costs several times as much to fill as to copy, and nine of them stand at a table.
+        var rim = new Box { Fill = Theme.Background, Radius = Theme.Round, Cached = true }.At(0, 0).Sized(Side + 8);
         Face.Holding(Portrait.Holding(Avatar));
         this.Sized(Side).Holding(Empty, SitHere, Profile.Holding(rim, Ring, Face, Plate), Action);
     }
@@ -92,7 +93,8 @@ public sealed class SeatPlate : Node
     }
 
     /// <summary>The dealer button, for a table to lay beside a chair.</summary>
-    public static Node DealerButton() => new Box { Fill = Theme.Card, Border = Theme.Soft, BorderWidth = 3, Radius = Theme.Round }
+    public static Node DealerButton() =>
+        new Box { Fill = Theme.Card, Border = Theme.Soft, BorderWidth = 3, Radius = Theme.Round, Cached = true }
         .Named("Dealer button").Sized(50).Inactive()
         .Holding(new Label(new TextStyle(28, Theme.Ink, Weight.Bold), "D").Centered());
 
