@@ -4,12 +4,14 @@ namespace Corvane.Tests;
 public sealed class HandGarbageTests
 {
     const int Hands = 10;
-    const long MostBytesAHand = 3_000_000;
+    const long MostBytesAHand = 2_500_000;
 
     [Fact]
     public void A_hand_at_a_full_table_in_a_large_window_makes_little_garbage()
     {
-        using var game = Game.SignedInOnSandbox();
+        // As a player runs it, without the debug log, which writes out every message. Failures still reach the log.
+        using var game = Game.SignedInOnSandbox(arrange: game => game.Settings = game.Settings with { IsDebug = false });
+        Log.Enabled = true;
         game.Engine.Viewport.Resize(1080, 1920);
         var session = TableSession.Join(game, "Marine Drive");
         game.Server.IsRecording = false;
