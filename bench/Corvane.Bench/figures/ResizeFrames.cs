@@ -1,8 +1,8 @@
 namespace Corvane.Bench;
 
 /// <summary>
-/// Frames, step and painting together, while the window of a table in play is dragged smaller and larger again across
-/// 1080 × 1920: each frame in which the size changes, and each after a drag until all the art is sharp again.
+/// Frames, as at the table, while the window of a table in play is dragged smaller and larger again across 1080 × 1920:
+/// each frame in which the size changes, and each after a drag until all the art is sharp again.
 /// </summary>
 abstract class ResizeFrames(string name, int percent) : Figure(name)
 {
@@ -26,12 +26,10 @@ abstract class ResizeFrames(string name, int percent) : Figure(name)
                 var share = from + (to - from) * Math.Min(1f, (float)frame / FramesADrag);
                 var (width, height) = ((int)(1080 * share), (int)(1920 * share));
                 var resizing = false;
-                var milliseconds = Time(() =>
+                var (milliseconds, _) = table.Frame(() =>
                 {
                     resizing = game.Engine.Viewport.WindowSize != (width, height) || game.Engine.IsResizing;
                     game.Engine.Viewport.Resize(width, height);
-                    WarmTable.Frame(game);
-                    game.Buffer.Draw();
                 });
                 if (resizing)
                     samples.Add(milliseconds);

@@ -16,25 +16,13 @@ abstract class TableFrames(string name) : Figure(name)
     static Play PlayHands()
     {
         using var table = WarmTable.Join();
-        var (game, frames, sweeps, pauses) = (table.Game, new List<(double, bool)>(), new SweepSchedule(), new CollectorPauses());
-        table.Session.PlayHands(Hands, new Random(2), runFrame: RunFrame);
-        return new Play(frames, pauses.Longest.TotalMilliseconds);
-
-        void RunFrame()
+        var (frames, pauses) = (new List<(double, bool)>(), new CollectorPauses());
+        table.Session.PlayHands(Hands, new Random(2), runFrame: () =>
         {
-            var paused = GC.GetTotalPauseDuration();
-            game.Device.Clock.Advance(TimeSpan.FromSeconds(Driver.FrameSeconds));
-            var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
-            var drew = false;
-            var milliseconds = Time(() =>
-            {
-                game.Engine.Step(Driver.FrameSeconds);
-                drew = game.Buffer.Draw();
-                sweeps.Run(showedScene: false, game.Engine.FrameDrawn);
-            });
-            frames.Add((milliseconds + collecting, drew));
+            frames.Add(table.Frame());
             pauses.Note();
-        }
+        });
+        return new Play(frames, pauses.Longest.TotalMilliseconds);
     }
 }
 

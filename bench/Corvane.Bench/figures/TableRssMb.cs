@@ -6,7 +6,7 @@ namespace Corvane.Bench;
 /// <summary>
 /// The resident memory of the real client in a 1080 × 1920 window after ten minutes at a full nine-seat table where the
 /// sandbox's bots play, and how much it grew from the first minute to the tenth. The sandbox runs in the benchmark's
-/// process, and plays the player's turns.
+/// process, and plays the player's turns. The client keeps its debug log, by which the benchmark follows it.
 /// </summary>
 abstract class TableRss(string name) : Figure(name)
 {
