@@ -10,11 +10,12 @@ namespace Corvane.Desktop;
 /// </summary>
 public static partial class NativeHeap
 {
-    // glibc's name for the size from which a block is mapped on its own, and the size it starts at.
+    // glibc's name for the size from which a block is mapped on its own. A megabyte is the pixels of art 512 pixels square:
+    // mapping smaller blocks too gains no more memory, and each new mapping costs the time to clear its pages.
     const int MmapThreshold = -3;
-    const int OwnMappingBytes = 128 << 10;
+    const int OwnMappingBytes = 1 << 20;
 
-    /// <summary>Keeps every block of 128 KB or more in a mapping of its own, given back as soon as it is freed.</summary>
+    /// <summary>Keeps every block of a megabyte or more in a mapping of its own, given back as soon as it is freed.</summary>
     public static void GiveBackLargeBlocks()
     {
         if (!OperatingSystem.IsLinux())
