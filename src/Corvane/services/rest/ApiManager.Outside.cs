@@ -5,21 +5,41 @@ namespace Corvane;
 // Requests to addresses other than the game server's. None of them carries a sign-in token.
 public sealed partial class ApiManager
 {
+    // Pictures on their way, so that nine seats asking for one new face download and decode it once.
+    readonly Dictionary<string, Task<Sprite?>> downloading = [];
+
     /// <summary>The picture at an address, downloaded once while it is kept; null if it cannot be had.</summary>
-    public Task<Sprite?> LoadImageAsync(string url) => Attempt(async () =>
+    public Task<Sprite?> LoadImageAsync(string url)
+    {
+        if (downloading.TryGetValue(url, out var underWay))
+            return underWay;
+        var picture = FindOrDownload(url);
+        if (!picture.IsCompleted)
+            downloading[url] = picture;
+        return picture;
+    }
+
+    Task<Sprite?> FindOrDownload(string url) => Attempt(async () =>
     {
         var cache = GS.Instance.imageLinks;
         if (cache.Find(url) is { } cached)
             return cached;
 
-        var reply = await new HttpCall(url);
-        if (reply.Status != 200)
-            return null;
+        try
+        {
+            var reply = await new HttpCall(url);
+            if (reply.Status != 200)
+                return null;
 
-        var picture = Sprite.Decode(reply.Body) ?? throw new InvalidDataException("The reply is not a picture.");
-        cache.Add(new GS.ImageLink(url, picture), reply.Body.Length);
-        return picture;
-    }, null);
+            var picture = Sprite.Decode(reply.Body) ?? throw new InvalidDataException("The reply is not a picture.");
+            cache.Add(new GS.ImageLink(url, picture), reply.Body.Length);
+            return picture;
+        }
+        finally
+        {
+            downloading.Remove(url);
+        }
+    }, null, nameof(LoadImageAsync));
 
     /// <summary>The state in which a latitude (x) and longitude (y) lie, as lower-case JSON text, quotes included.</summary>
     public Task<string> GetStateFromLatlong(Vector2 latlong) => Attempt(async () =>

@@ -30,6 +30,7 @@ public sealed class ApiManagerTests : IDisposable
         Assert.Null(game.Finish(Api.LoadImageAsync(url)));
         Web.Answer(url, 200, "not a picture");
         Assert.Null(game.Finish(Api.LoadImageAsync(url)));
+        Assert.Contains(game.LogLines, line => line.Contains("LoadImageAsync :The reply is not a picture."));
 
         Web.Answer(url, new HttpReply(200, ChipArt.Red.EncodePng()));
         var picture = game.Finish(Api.LoadImageAsync(url));
@@ -37,6 +38,20 @@ public sealed class ApiManagerTests : IDisposable
         Assert.NotNull(picture);
         Assert.Same(picture, game.Finish(Api.LoadImageAsync(url)));
         Assert.Equal(3, Web.Calls.Count(call => call.Url == url));
+    }
+
+    [Fact]
+    public void A_picture_asked_for_again_while_it_downloads_waits_for_that_download()
+    {
+        const string url = "https://example.com/seat.png";
+        var reply = Web.Hold(url);
+        var (first, second) = (Api.LoadImageAsync(url), Api.LoadImageAsync(url));
+        game.Step();
+        reply.SetResult(new HttpReply(200, ChipArt.Red.EncodePng()));
+
+        Assert.Same(Assert.IsType<Sprite>(game.Finish(first)), game.Finish(second));
+        Assert.Single(Web.Calls, call => call.Url == url);
+        Assert.Equal(1, GS.Instance.imageLinks.Count);
     }
 
     [Fact]
