@@ -17,6 +17,7 @@ sealed class Renderer(Engine engine) : IDisposable
 
     readonly Damage damage = new();
     readonly Sharpening sharpening = new();
+    readonly UnseenCopies unseen = new();
     readonly SKSurface scratch = SKSurface.Create(Raster.Format(1, 1));
     readonly List<PixelRect> painted = [];
     DrawList shown = new(), next = new();
@@ -88,6 +89,7 @@ sealed class Renderer(Engine engine) : IDisposable
         PixelBudget.Copies.TrimTo(copyRoom);
         if (settled)
             PixelBudget.Copies.ReleaseUnusedSince(uses);
+        unseen.Sweep(engine.Time, shown);
         PixelBudget.Originals.TrimTo(OriginalBytes);
         painted.Clear();
         foreach (var area in damage.Areas)

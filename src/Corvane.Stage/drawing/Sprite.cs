@@ -88,6 +88,17 @@ public sealed class Sprite
             });
     }
 
+    /// <summary>Counts as a use of the copy that <see cref="Draw"/> would show with the same key, if it has one.</summary>
+    internal void KeepCopy(Vector2 size, float rasterScale, Fit fit, float radius, Tone tone)
+    {
+        var key = (size, rasterScale, fit, radius, tone);
+        foreach (var (kept, raster) in rasters)
+        {
+            if (kept == key)
+                raster.Renew();
+        }
+    }
+
     internal void Render(SKCanvas canvas, Rect area)
     {
         if (picture is not null)

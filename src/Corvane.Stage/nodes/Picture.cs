@@ -46,8 +46,13 @@ public class Picture(Sprite? sprite = null) : Node
             new Sketch(pass.Canvas).Clip(FilledPart(area));
 
         var faded = pass with { Opacity = pass.Opacity * Tint.A / 255 };
-        Sprite!.Draw(faded, area, Fit, Radius, new Tone(Tint with { A = 255 }, IsGrey));
+        Sprite!.Draw(faded, area, Fit, Radius, Tone);
     }
+
+    internal override void KeepPixels(float rasterScale) => Sprite?.KeepCopy(Frame.Size, rasterScale, Fit, Radius, Tone);
+
+    // The tint's opacity fades the copy as it is shown, so one copy serves every opacity.
+    Tone Tone => new(Tint with { A = 255 }, IsGrey);
 
     protected override Vector2 MeasureContent(float maxWidth) => Sprite switch
     {

@@ -191,6 +191,39 @@ public class RendererTests : StageTest
     }
 
     [Fact]
+    public void Copies_that_nothing_shown_has_needed_for_half_a_minute_are_let_go_and_those_shown_are_kept()
+    {
+        var drawn = new Dictionary<string, int>();
+        Picture Counted(string name, float x) => Root.Add(new Picture(new Sprite(100, 100, (sketch, area) =>
+        {
+            drawn[name] = drawn.GetValueOrDefault(name) + 1;
+            sketch.Fill(Shape.Round(area, 20), Theme.Good);
+        })).Sized(200).At(x, 0));
+        var (still, away) = (Counted("still", -300), Counted("away", 300));
+        var clock = Root.Add(Kit.Body("").At(0, 600));
+        Player.Buffer.Draw();
+
+        // Only the clock is painted in the meantime; the picture that stays is not painted once.
+        foreach (var seconds in new[] { 20, 40 })
+        {
+            away.Active = false;
+            for (var second = 0; second < seconds; second++)
+            {
+                clock.Text = $"{second}";
+                Player.Step(1);
+                Player.Buffer.Draw();
+            }
+
+            away.Active = true;
+            Player.Buffer.Draw();
+        }
+
+        Engine.Repaint();
+        Player.Buffer.Draw();
+        Assert.Equal((1, 2), (drawn["still"], drawn["away"]));
+    }
+
+    [Fact]
     public void An_icon_is_copied_until_its_colour_or_its_glyph_changes()
     {
         var icon = Root.Add(new Icon(Theme.IconFamily, (int)Glyph.Plus) { Color = Theme.Good }.Sized(400).At(0, 0));

@@ -51,6 +51,9 @@ sealed class Raster(PixelBudget? budget = null)
         }
     }
 
+    /// <summary>Counts as a use of the copy, if there is one, as if it had been shown.</summary>
+    public void Renew() => kept.Use();
+
     public void Release()
     {
         kept.Release();

@@ -93,13 +93,20 @@ public sealed class LongEveningTests : IDisposable
         var session = TableSession.Join(game, "Marine Drive");
         (session.Frame, game.Server.IsRecording) = (0.05, false);
         var random = new Random(Soak.Seed);
-        session.PlayHands(Soak.Size(40, 400), random, runFrame: () =>
+        PlayHands(3);
+        var early = Census.Take(game).PixelBytes;
+        PlayHands(Soak.Size(40, 400));
+
+        // The faces of the cards dealt so far are not kept beyond what the next hands may show again soon.
+        var late = Census.Take(game).PixelBytes;
+        Assert.InRange(late, 1, LargeWindowPixelBytes);
+        Assert.True(late - early < 3 * Megabyte, $"The pixels kept grew from {early} to {late} bytes.");
+
+        void PlayHands(int count) => session.PlayHands(count, random, runFrame: () =>
         {
             game.Step(session.Frame);
             game.Buffer.Draw();
         });
-
-        Assert.InRange(Census.Take(game).PixelBytes, 1, LargeWindowPixelBytes);
     }
 
     [Fact]
