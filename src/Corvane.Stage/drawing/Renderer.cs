@@ -6,8 +6,8 @@ namespace Corvane.Stage;
 /// <summary>Compares each frame's draw list with the last one and paints only the areas where they differ.</summary>
 sealed class Renderer(Engine engine) : IDisposable
 {
-    // Room for everything that a full table shows at once, cards, chips and faces, twice over. More only holds sizes and
-    // screens that were left long ago, and at a large window each screen of it is 8 MB that a long evening never gives back.
+    // Room for everything that a full table shows at once, cards, chips and faces, twice over, besides what it showed in
+    // the last half minute. At a large window each screen of it is 8 MB.
     const int ScreensOfCopies = 2, LeastCopyBytes = 8 << 20, OriginalBytes = 6 << 20;
 
     // While the window is being resized, art is stretched from the copies that it has; only once its size has held
@@ -89,7 +89,7 @@ sealed class Renderer(Engine engine) : IDisposable
         PixelBudget.Copies.TrimTo(copyRoom);
         if (settled)
             PixelBudget.Copies.ReleaseUnusedSince(uses);
-        unseen.Sweep(engine.Time, shown);
+        unseen.Trim(engine.Time, shown);
         PixelBudget.Originals.TrimTo(OriginalBytes);
         painted.Clear();
         foreach (var area in damage.Areas)

@@ -89,7 +89,7 @@ public sealed class Sprite
     }
 
     /// <summary>Counts as a use of the copy that <see cref="Draw"/> would show with the same key, if it has one.</summary>
-    internal void KeepCopy(Vector2 size, float rasterScale, Fit fit, float radius, Tone tone)
+    internal void RenewCopy(Vector2 size, float rasterScale, Fit fit, float radius, Tone tone)
     {
         var key = (size, rasterScale, fit, radius, tone);
         foreach (var (kept, raster) in rasters)

@@ -63,7 +63,7 @@ public partial class Node
     /// Counts as a use of the copies that it is shown from at <paramref name="rasterScale"/>, so that a budget keeps them
     /// while it stays on the screen unpainted.
     /// </summary>
-    internal virtual void KeepPixels(float rasterScale) { }
+    internal virtual void RenewPixels(float rasterScale) { }
 
     /// <summary>Frees the pictures that it keeps; it makes them again when it is next drawn.</summary>
     internal virtual void ReleasePixels() => flattened?.Release();

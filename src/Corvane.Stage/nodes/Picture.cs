@@ -49,7 +49,7 @@ public class Picture(Sprite? sprite = null) : Node
         Sprite!.Draw(faded, area, Fit, Radius, Tone);
     }
 
-    internal override void KeepPixels(float rasterScale) => Sprite?.KeepCopy(Frame.Size, rasterScale, Fit, Radius, Tone);
+    internal override void RenewPixels(float rasterScale) => Sprite?.RenewCopy(Frame.Size, rasterScale, Fit, Radius, Tone);
 
     // The tint's opacity fades the copy as it is shown, so one copy serves every opacity.
     Tone Tone => new(Tint with { A = 255 }, IsGrey);

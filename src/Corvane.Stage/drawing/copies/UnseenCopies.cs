@@ -7,7 +7,7 @@ namespace Corvane.Stage;
 /// </summary>
 sealed class UnseenCopies
 {
-    // Long enough to keep what goes back and forth between two screens or two hands.
+    // Long enough to keep what goes back and forth between two screens, such as a table and the lobby.
     const double KeptSeconds = 30, MarkSeconds = 1;
 
     readonly Queue<(double Time, long Uses)> marks = new();
@@ -15,16 +15,16 @@ sealed class UnseenCopies
 
     /// <summary>
     /// Counts the copies of what <paramref name="shown"/> shows as used, however long ago it was painted, and releases
-    /// those that have not been used for <see cref="KeptSeconds"/>. It does so at most once a second of
+    /// those that have gone unused for about <see cref="KeptSeconds"/>. It does so at most once a second of
     /// <paramref name="now"/>.
     /// </summary>
-    public void Sweep(double now, DrawList shown)
+    public void Trim(double now, DrawList shown)
     {
         if (now - lastMark < MarkSeconds)
             return;
         lastMark = now;
         foreach (var item in shown.Items)
-            item.Node.KeepPixels(item.RasterScale);
+            item.Node.RenewPixels(item.RasterScale);
 
         var budget = PixelBudget.Copies;
         marks.Enqueue((now, budget.Uses));

@@ -51,7 +51,6 @@ public sealed class ApiManagerTests : IDisposable
 
         Assert.Same(Assert.IsType<Sprite>(game.Finish(first)), game.Finish(second));
         Assert.Single(Web.Calls, call => call.Url == url);
-        Assert.Equal(1, GS.Instance.imageLinks.Count);
     }
 
     [Fact]

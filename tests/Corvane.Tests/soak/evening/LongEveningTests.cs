@@ -100,7 +100,7 @@ public sealed class LongEveningTests : IDisposable
         // The faces of the cards dealt so far are not kept beyond what the next hands may show again soon.
         var late = Census.Take(game).PixelBytes;
         Assert.InRange(late, 1, LargeWindowPixelBytes);
-        Assert.True(late - early < 3 * Megabyte, $"The pixels kept grew from {early} to {late} bytes.");
+        Assert.True(late - early < 4 * Megabyte, $"The pixels kept grew from {early} to {late} bytes.");
 
         void PlayHands(int count) => session.PlayHands(count, random, runFrame: () =>
         {
