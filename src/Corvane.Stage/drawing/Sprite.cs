@@ -1,4 +1,5 @@
 using SkiaSharp;
+using ShownAs = (System.Numerics.Vector2 Size, float Scale, Corvane.Stage.Fit Fit, float Radius, Corvane.Stage.Tone Tone);
 
 namespace Corvane.Stage;
 
@@ -15,7 +16,7 @@ public sealed class Sprite
     static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
         [0.21f, 0.72f, 0.07f, 0, 0, 0.21f, 0.72f, 0.07f, 0, 0, 0.21f, 0.72f, 0.07f, 0, 0, 0, 0, 0, 1, 0]);
 
-    readonly List<((Vector2 Size, float Scale, Fit Fit, float Radius, Tone Tone) Key, Raster Raster)> rasters = [];
+    readonly List<(ShownAs Key, Raster Raster)> rasters = [];
     readonly Action<Sketch, Rect>? paint;
     readonly Func<SKImage>? picture;
 
@@ -60,10 +61,8 @@ public sealed class Sprite
     /// </param>
     internal void Draw(in PaintPass pass, Rect area, Fit fit, float radius, Tone tone)
     {
-        var key = (area.Size, pass.RasterScale, fit, radius, tone);
-        var index = rasters.Count - 1;
-        while (index >= 0 && rasters[index].Key != key)
-            index--;
+        ShownAs key = (area.Size, pass.RasterScale, fit, radius, tone);
+        var index = IndexOf(key);
         if (index < 0 && rasters.Count == KeptSizes)
             index = 0;
         var raster = index >= 0 ? rasters[index].Raster : new Raster(PixelBudget.Copies);
@@ -91,12 +90,16 @@ public sealed class Sprite
     /// <summary>Counts as a use of the copy that <see cref="Draw"/> would show with the same key, if it has one.</summary>
     internal void RenewCopy(Vector2 size, float rasterScale, Fit fit, float radius, Tone tone)
     {
-        var key = (size, rasterScale, fit, radius, tone);
-        foreach (var (kept, raster) in rasters)
-        {
-            if (kept == key)
-                raster.Renew();
-        }
+        if (IndexOf((size, rasterScale, fit, radius, tone)) is var index and >= 0)
+            rasters[index].Raster.Renew();
+    }
+
+    int IndexOf(ShownAs key)
+    {
+        var index = rasters.Count - 1;
+        while (index >= 0 && rasters[index].Key != key)
+            index--;
+        return index;
     }
 
     internal void Render(SKCanvas canvas, Rect area)
