@@ -1,3 +1,4 @@
+using Corvane.Gameplay;
 using static Corvane.Testing.OpenFacePlay;
 using static Corvane.Tests.ScriptedOpenFace;
 
@@ -47,6 +48,7 @@ public sealed class OpenFaceRecoveryTests
 
     [Theory]
     [InlineData(500, 500)]
+    [InlineData(100, 100)]
     [InlineData(5_000, 2_000)]
     public void The_call_to_buy_in_again_offers_no_more_than_the_wallet_holds(decimal wallet, int most)
     {
@@ -61,5 +63,23 @@ public sealed class OpenFaceRecoveryTests
         Assert.Equal((100, most), (play.Game.Find<Slider>("Top-up amount").Min, play.Game.Find<Slider>("Top-up amount").Max));
         Assert.True(play.Game.Shows(GS.AbbreviateNumber(wallet)));
         Assert.Equal(most, play.Game.Server.Last(PokerEvents.CreditChips)["body"]["nAmount"].Int);
+    }
+
+    [Theory]
+    [InlineData("cash", 99.5, 5_000)]
+    [InlineData("practice", 5_000, 60)]
+    [InlineData("cash", 0, 0)]
+    public void A_wallet_short_of_the_tables_minimum_is_told_so_and_asks_for_nothing(
+        string type, decimal cash, decimal practice)
+    {
+        using var play = Loaded(Seat(Me, 1, stack: 0), Seat("Asha", 0));
+        (Prefs.GameType.Value, GS.Instance.userProfile.nChips, GS.Instance.userProfile.nPracticeChips) = (type, cash, practice);
+
+        play.Push(PokerEvents.ResTopUp, new { nMinimumBuyIn = 100, nMaximumBuyIn = 2000 });
+        play.Game.Wait(0.6);
+
+        Assert.Equal(("Top UP", "Not enough cash!"), play.Game.Dialog);
+        Assert.False(play.Game.Get<TopupUI>().Node.Visible);
+        Assert.Empty(play.Game.Server.Received(PokerEvents.CreditChips));
     }
 }

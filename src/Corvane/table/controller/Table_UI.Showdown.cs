@@ -8,7 +8,10 @@ public sealed partial class Table_UI
     // From a showdown until the table has been cleared.
     bool isHandOver;
 
-    /// <summary>Holds the paced steps of the showdown.</summary>
+    /// <summary>
+    /// Holds the paced steps of a hand's showdowns. A second showdown pays beside the first, so that the winners of both
+    /// are celebrated; the next hand ends them all.
+    /// </summary>
     Lifetime Showdown => field ??= Life.Branch();
 
     /// <summary>Turns over the hands that are left, and pays the winners one after another.</summary>
@@ -17,7 +20,6 @@ public sealed partial class Table_UI
         if (!IsOurs(pData, "resShowdown Response-->"))
             return;
         Topup?.Invoke();
-        Showdown.Cancel();
         if (!awaitsSnapshot)
             this.Listen(PokerEvents.ResGameState, Ours(OnNextHand));
 

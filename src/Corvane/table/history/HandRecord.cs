@@ -3,10 +3,12 @@ namespace Corvane.Gameplay;
 /// <summary>One line of a street: who did what, for how much, and the stack they had before.</summary>
 public sealed record LoggedAction(string Badge, string Name, decimal Amount, decimal BalanceBefore);
 
-/// <summary>A street with the cards that lay on the table then, and the pot once its betting was over.</summary>
-/// <param name="Cards">A null card is face down.</param>
-public sealed record LoggedStreet(
-    string Title, IReadOnlyList<CardValue?> Cards, IReadOnlyList<LoggedAction> Actions, decimal Pot);
+/// <summary>A street with the cards that lay on the table then. A null card is face down.</summary>
+public sealed record LoggedStreet(string Title, IReadOnlyList<CardValue?> Cards, IReadOnlyList<LoggedAction> Actions)
+{
+    /// <summary>What the street's entries put in, each counted in whole chips.</summary>
+    public decimal Total => Actions.Sum(action => decimal.Truncate(action.Amount));
+}
 
 /// <summary>How the hand ended for one player.</summary>
 /// <param name="Position">"BB", "SB" or nothing.</param>
@@ -21,9 +23,7 @@ public sealed class HandRecord
     readonly int holeCards;
 
     /// <param name="holeCards">How many cards each player was dealt: a hand that the log withholds is that many backs.</param>
-    /// <param name="readerId">The player who reads the log, whose own cards are shown from the first street.</param>
-    /// <param name="ante">What each player dealt in paid before the blinds; the log does not list it.</param>
-    public HandRecord(Json log, int holeCards, string readerId, decimal ante)
+    public HandRecord(Json log, int holeCards)
     {
         this.holeCards = holeCards;
         var showdown = log["showDown"][0]["oData"];
@@ -31,8 +31,7 @@ public sealed class HandRecord
         Board = [.. CardsOf(showdown["aCommunityCard"]).Take(5)];
         HasShowdown = log["showDown"].Count > 0;
         Results = [.. showdown["aParticipant"].Items.Select(player => ResultOf(player, log))];
-        var own = showdown["aParticipant"].Items.FirstOrDefault(player => player["iUserId"].Text == readerId);
-        Streets = [.. StreetsOf(log, own is null ? [] : [.. CardsOf(own["aHoleCard"]).Take(4)], ante * Results.Count)];
+        Streets = [.. StreetsOf(log)];
     }
 
     public string CreatedDate { get; }
@@ -45,7 +44,8 @@ public sealed class HandRecord
 
     public IReadOnlyList<LoggedResult> Results { get; }
 
-    public decimal ShowdownTotal => Results.Sum(result => result.Won);
+    /// <summary>What the players won and lost, each counted in whole chips.</summary>
+    public decimal ShowdownTotal => Results.Sum(result => decimal.Truncate(result.Won));
 
     static LoggedAction ActionOf(string badge, Json entry)
     {
@@ -66,40 +66,25 @@ public sealed class HandRecord
     static IEnumerable<CardValue?> CardsOf(Json codes) =>
         codes.Items.Select(code => code.Exists ? CardValue.FromCode(code.Int) : null);
 
-    IEnumerable<LoggedStreet> StreetsOf(Json log, IReadOnlyList<CardValue?> ownCards, decimal pot)
+    // Before the flop the history shows the blinds alone, beside two cards face down.
+    IEnumerable<LoggedStreet> StreetsOf(Json log)
     {
         if (log["bb"].Count > 0)
         {
             var small = log["sb"].Items.Take(1).Select(entry => ActionOf("SB", entry));
-            var cards = ownCards.Count > 0 ? ownCards : new CardValue?[holeCards];
-            yield return Street("Preflop", cards, [ActionOf("BB", log["bb"][0]), .. small, .. ActionsOf(log, "preflop")]);
+            yield return new("Preflop", [null, null], [ActionOf("BB", log["bb"][0]), .. small]);
         }
 
         foreach (var (title, cards) in new[] { ("Flop", 3), ("Turn", 4), ("River", 5) })
         {
-            if (log[title.ToLowerInvariant()].Count > 0)
-                yield return Street(title, [.. Board.Take(cards)], [.. ActionsOf(log, title.ToLowerInvariant())]);
+            var street = title.ToLowerInvariant();
+            var actions =
+                from entry in log[street].Items
+                let action = entry["sAction"].Text
+                where action != street
+                select ActionOf(string.Concat(action.Take(1)).ToUpperInvariant(), entry);
+            if (log[street].Count > 0)
+                yield return new(title, [.. Board.Take(cards)], [.. actions]);
         }
-
-        LoggedStreet Street(string title, IReadOnlyList<CardValue?> cards, IReadOnlyList<LoggedAction> actions)
-        {
-            pot += actions.Sum(action => action.Amount) - Uncalled(actions);
-            return new(title, cards, actions, pot);
-        }
-    }
-
-    // The entries of a street, less the one that marks the street itself.
-    static IEnumerable<LoggedAction> ActionsOf(Json log, string street) =>
-        from entry in log[street].Items
-        let action = entry["sAction"].Text
-        where action != street
-        select ActionOf(string.Concat(action.Take(1)).ToUpperInvariant(), entry);
-
-    // What the highest bet of a street had above the next was never matched, and went back to its player.
-    static decimal Uncalled(IEnumerable<LoggedAction> actions)
-    {
-        var bets = actions.GroupBy(action => action.Name, (_, paid) => paid.Sum(action => action.Amount))
-            .OrderDescending().ToList();
-        return bets.Count > 1 ? bets[0] - bets[1] : bets.Sum();
     }
 }

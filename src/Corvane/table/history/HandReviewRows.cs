@@ -8,7 +8,7 @@ public static class HandReviewRows
     static readonly Color Spare = Color.Hex(0x70757D);
 
     public static Node detailRoundObj(LoggedStreet street) =>
-        Block([Heading(street.Title, street.Cards, street.Pot), .. street.Actions.Select(detailUserObj)]);
+        Block([Heading(street.Title, street.Cards, street.Total), .. street.Actions.Select(detailUserObj)]);
 
     public static Node Showdown(HandRecord hand) => Block(Heading("ShowDown", hand.Board, hand.ShowdownTotal));
 

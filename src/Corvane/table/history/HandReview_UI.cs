@@ -92,8 +92,7 @@ public sealed class HandReview_UI : Component
         MyDebug.LOG($"Game Logs Response-->{reply}");
         if (reply.Data["nRound"] is { Exists: true } round && round.Int != HandNumber)
             return;
-        var holeCards = Prefs.PokerType.Value is "PLO" or "NLO" ? 4 : 2;
-        var hand = new HandRecord(reply.Data["oLog"], holeCards, GS.Instance.userProfile._id, Prefs.Ante.Value);
+        var hand = new HandRecord(reply.Data["oLog"], holeCards: Prefs.PokerType.Value is "PLO" or "NLO" ? 4 : 2);
         view.DateTime.Text = Dates.Format(hand.CreatedDate, "dd'/'MM HH':'mm");
         view.Show(hand);
     }

@@ -3,7 +3,7 @@ namespace Corvane.Gameplay;
 /// <summary>Moves chips from the wallet to the stack at either kind of table, at once or after the hand in play.</summary>
 public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
 {
-    const string Title = "Top UP";
+    const string Title = "Top UP", NotEnoughCash = "Not enough cash!";
     const float OpenSeconds = 0.3f, CloseSeconds = 0.1f;
 
     readonly TopupView view = new();
@@ -77,10 +77,14 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
     public void OnSliderChange() =>
         (view.chipsTxt.Text, view.Confirm.Interactable) = (GS.AbbreviateNumber(Amount), Amount > 0);
 
+    /// <summary>Sets the range that the table takes, and closes the dialog if the wallet cannot pay its least.</summary>
     public void SliderValueSet(decimal minValue, decimal maxValue)
     {
-        SetRange(minValue, maxValue);
         Prefs.MaximumBuyIn.Value = maxValue;
+        if (Node.Visible && IsShort(minValue))
+            CloseWith(NotEnoughCash);
+        else
+            SetRange(minValue, maxValue);
     }
 
     public void TopUp()
@@ -119,9 +123,12 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
             GS.Instance.userProfile.nPracticeChips -= amount;
     }
 
+    // A wallet that cannot pay the least that the table takes is as good as empty: what it could buy would be refused.
+    static bool IsShort(decimal least) => Wallet is { } wallet && (wallet <= 0 || wallet < least);
+
     string? RefusalFor(decimal room) =>
         topupString != "" ? "Already in queue! Wait till showdown."
-        : Wallet <= 0 ? "Not enough cash!"
+        : IsShort(0) ? NotEnoughCash
         : room <= 0 ? "Already max chips available!"
         : null;
 

@@ -1,3 +1,5 @@
+using Corvane.Gameplay;
+
 namespace Corvane.Tests;
 
 public sealed class TableHandTests : ScriptedTable
@@ -147,6 +149,23 @@ public sealed class TableHandTests : ScriptedTable
         Showdown(Asha, 1200);
 
         Assert.Equal(shown, CardsOf(Asha));
+    }
+
+    [Fact]
+    public void A_second_showdown_during_the_first_pays_beside_it_and_each_winner_is_celebrated()
+    {
+        Open();
+        Game.Device.Audio.Played.Clear();
+
+        Showdown(Asha, 1200, "", (0, 200));
+        Game.Wait(0.5);
+        Showdown(Bala, 1300, "", (0, 300));
+        Game.Wait(1.9);
+
+        Assert.Equal((1200, 1300), (Table.SeatOf(Asha)!.chips, Table.SeatOf(Bala)!.chips));
+        Assert.True(Game.Shows("+200") && Game.Shows("+300"));
+        Assert.True(Table.SeatOf(Asha)!.View.winParticle.Active && Table.SeatOf(Bala)!.View.winParticle.Active);
+        Assert.Equal(2, Game.Device.Audio.Played.Count(sound => sound == nameof(TableSound.winning)));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Corvane.Tests;
 
 public sealed class HandHistoryTests : IDisposable
 {
-    // Asha wins with aces and kings when the big blind folds to her bet on the river, which nobody calls.
+    // Asha calls the big blind, and wins with aces and kings when he folds to her bet on the river.
     const string Hand = """
         { "oLog": {
           "sb": [{ "iUserId": "a", "sUserName": "Asha", "nAmount": 2.5, "oData": { "nClosingBalance": 97.5 },
@@ -18,7 +18,7 @@ public sealed class HandHistoryTests : IDisposable
                     { "sAction": "bet", "sUserName": "Asha", "nAmount": 20.5, "oData": { "nClosingBalance": 74.5 } },
                     { "sAction": "fold", "sUserName": "Dev", "oData": { "nClosingBalance": 195 } }],
           "showDown": [{ "oData": { "aCommunityCard": [12, 11, 0, 14, 99], "aParticipant": [
-            { "iUserId": "a", "sUserName": "Asha", "rankDescription": "Two Pair", "nWinningAmount": 10.5,
+            { "iUserId": "a", "sUserName": "Asha", "rankDescription": "Two Pair", "nWinningAmount": 30.5,
               "aHoleCard": [51, 50, 30, 31], "hand": [51, 50, 12, 11, 14] },
             { "iUserId": "b", "sUserName": "Dev", "eState": "fold", "rankDescription": "One Pair", "nWinningAmount": -0.5 }
           ] } }]
@@ -63,11 +63,11 @@ public sealed class HandHistoryTests : IDisposable
     }
 
     [Fact]
-    public void A_hand_is_shown_by_player_and_by_street_with_its_fractions()
+    public void A_hand_is_shown_by_player_and_by_street_with_its_fractions_and_whole_totals()
     {
         Open(2);
         game.Server.Reply("game/logs", Hand);
-        string[] results = ["Asha", "Two Pair", "10.5", "SB", "Dev", "Fold", "-0.5", "BB"];
+        string[] results = ["Asha", "Two Pair", "30.5", "SB", "Dev", "Fold", "-0.5", "BB"];
 
         Assert.True(game.Shows("09/03 21:05"));
         Assert.Equal(results, Driver.TextsIn(List));
@@ -79,12 +79,29 @@ public sealed class HandHistoryTests : IDisposable
         game.Tap("DETAIL");
         Assert.Equal(
             [
-                "Preflop", "10", "BB", "Dev", "5", "200", "SB", "Asha", "2.5", "100", "C", "Asha", "2.5", "97.5",
-                "Flop", "10",
-                "River", "10", "B", "Asha", "20.5", "95", "F", "Dev", "0", "195",
-                "ShowDown", "10", .. results,
+                "Preflop", "7", "BB", "Dev", "5", "200", "SB", "Asha", "2.5", "100",
+                "Flop", "0",
+                "River", "20", "B", "Asha", "20.5", "95", "F", "Dev", "0", "195",
+                "ShowDown", "30", .. results,
             ],
             Driver.TextsIn(List));
+        var preflopCards = Driver.ShownIn(List.Rows.Children[0]).OfType<Picture>().Where(card => card.Sprite != ChipArt.Red);
+        Assert.Equal([CardArt.Back, CardArt.Back], preflopCards.Select(card => card.Sprite));
+    }
+
+    [Theory]
+    [InlineData("20, 30", "50")]
+    [InlineData("20.9, 30.9, 0.5", "50")]
+    [InlineData("", "0")]
+    public void A_street_totals_the_whole_chips_of_its_entries(string amounts, string total)
+    {
+        var entries = amounts.Split(", ", StringSplitOptions.RemoveEmptyEntries)
+            .Select(amount => $$""", { "sAction": "call", "sUserName": "Asha", "nAmount": {{amount}} }""");
+        Open(2);
+        game.Server.Reply("game/logs", $$"""{ "oLog": { "river": [{ "sAction": "river" }{{string.Concat(entries)}}] } }""");
+        game.Tap("DETAIL");
+
+        Assert.Equal(["River", total], Driver.TextsIn(List).Take(2));
     }
 
     [Theory]
