@@ -13,6 +13,9 @@ public sealed class SideMenuUI : Component
     public void AddItem(Glyph glyph, string text, Action act, bool isWarning = false) =>
         Lead(View.AddRow(glyph, text, isWarning), act);
 
+    /// <summary>Adds a row that puts the menu away and opens a page, whose way back leads to the page below the menu.</summary>
+    public void AddItem(Glyph glyph, string text, ScreenType page) => AddItem(glyph, text, () => ScreenManager.ins.Switch(page));
+
     /// <summary>Makes one of the menu's buttons put it away and then act.</summary>
     public void Lead(Button button, Action act) => View.Drawer.Lead(button, act);
 

@@ -44,23 +44,23 @@ public sealed partial class Lobby
     {
         SideMenu.Lead(SideMenu.View.Avatar, OnAvatarScreenUI);
         SideMenu.Lead(SideMenu.View.Player, OnBasicProfileUI);
-        SideMenu.AddItem(Glyph.Wallet, "Add Cash", OnAddCashUI);
-        SideMenu.AddItem(Glyph.Banknote, "Withdraw", OnWithdrawUI);
-        SideMenu.AddItem(Glyph.History, "Transactions", OnTransactionListUI);
-        SideMenu.AddItem(Glyph.Landmark, "Bank Details", OnBankDetailUI);
-        SideMenu.AddItem(Glyph.IdCard, "KYC", OnKYCUI);
+        SideMenu.AddItem(Glyph.Wallet, "Add Cash", ScreenType.AddCashScreen);
+        SideMenu.AddItem(Glyph.Banknote, "Withdraw", ScreenType.WithdrawCashScreen);
+        SideMenu.AddItem(Glyph.History, "Transactions", ScreenType.TransactionListSCreen);
+        SideMenu.AddItem(Glyph.Landmark, "Bank Details", ScreenType.BankDetailScreen);
+        SideMenu.AddItem(Glyph.IdCard, "KYC", ScreenType.KycScreen);
         SideMenu.View.AddDivider();
-        SideMenu.AddItem(Glyph.Gift, "Bonus", OnBonuListUI);
-        SideMenu.AddItem(Glyph.Tag, "Offers", OnOffersScreenUI);
-        SideMenu.AddItem(Glyph.UserPlus, "Invite Friends", OnInviteScreenUI);
-        SideMenu.AddItem(Glyph.Users, "Join a Club", OnJoinNewClubUI);
+        SideMenu.AddItem(Glyph.Gift, "Bonus", ScreenType.BonusScreen);
+        SideMenu.AddItem(Glyph.Tag, "Offers", ScreenType.OffersScreen);
+        SideMenu.AddItem(Glyph.UserPlus, "Invite Friends", ScreenType.InviteFriendScreen);
+        SideMenu.AddItem(Glyph.Users, "Join a Club", ScreenType.JoinNewClubScreen);
         SideMenu.AddItem(Glyph.Coins, "Club Points", OnPointsUI);
-        SideMenu.AddItem(Glyph.Mail, "Messages", OnMessagesScreenUI);
+        SideMenu.AddItem(Glyph.Mail, "Messages", ScreenType.MessagesScreen);
         SideMenu.View.AddDivider();
-        SideMenu.AddItem(Glyph.Smile, "Avatar", OnAvatarScreenUI);
+        SideMenu.AddItem(Glyph.Smile, "Avatar", ScreenType.AvatarScreen);
         SideMenu.AddItem(Glyph.Layers, "Game Mode", () => picker.Sheet.Active = true);
-        SideMenu.AddItem(Glyph.Settings, "Settings", OnSettingsUI);
-        SideMenu.AddItem(Glyph.Flag, "Report a Problem", OnReportProblemScreenUI);
+        SideMenu.AddItem(Glyph.Settings, "Settings", ScreenType.SettingsScreen);
+        SideMenu.AddItem(Glyph.Flag, "Report a Problem", ScreenType.ReportProblem);
         SideMenu.AddItem(Glyph.LogOut, "Log Out", logout, isWarning: true);
     }
 

@@ -24,6 +24,8 @@ public sealed partial class Lobby() : BaseScreen(ScreenType.LobbyScreen)
         GS.Instance.ChipUpdate();
     }
 
+    // Forward switches to the other pages, for the lobby's own controls. A row of the side menu that only opens a page
+    // names its page instead.
     public void OnLobbyUI() => ScreenManager.ins.showLobbyUI();
     public void OnBasicProfileUI() => Open(ScreenType.ProfileScreen);
     public void OnAvatarScreenUI() => Open(ScreenType.AvatarScreen);

@@ -24,7 +24,8 @@ public sealed class CarelessPlayerTests(ITestOutputHelper output)
 
         output.WriteLine(coverage.ToString());
         Assert.True(failures.Count == 0, string.Join("\n\n", failures));
-        Assert.Empty(Coverage.EveryPlace.Except(coverage.Places));
+        var missed = coverage.Missed.ToList();
+        Assert.True(missed.Count == 0, $"No outing reached\n{string.Join("\n", missed)}");
         Assert.InRange(coverage.ControlCount, Soak.Size(250, 700), int.MaxValue);
     }
 

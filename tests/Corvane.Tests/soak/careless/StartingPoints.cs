@@ -6,9 +6,24 @@ namespace Corvane.Tests.Soaking;
 /// <summary>A place where an outing begins, and the way there from a fresh start.</summary>
 sealed record StartingPoint(string Name, Func<SandboxSettings, Game> Reach);
 
-/// <summary>Chance alone seldom gets far from the lobby, so the outings begin all over the client.</summary>
+/// <summary>
+/// Chance alone seldom gets far from the lobby, so the outings begin all over the client. Every page of the Poker scene is
+/// one, opened straight away, unless it is reached otherwise.
+/// </summary>
 static class StartingPoints
 {
+    /// <summary>The pages that the walks below reach: the sign-in scene's, and those that follow from a choice or a step.</summary>
+    static readonly ScreenType[] ReachedOtherwise =
+    [
+        // The sign-in scene's
+        LoginScreen, SignupScreen, VerifyOTPScreen, ForgotPasswordScreen, ForgotPasswordOTPScreen, ForgotChangepasswordScreen,
+        MissingInfoScreen,
+
+        // A kind of game, a tournament, a club, a table, a new password, a new address
+        PracticeListScreen, TournamentDetails, SpinupDetails, PointsScreen, TopupScreen, ChangePasswordFromSettingsScreen,
+        VerifyEmailOtpScreen,
+    ];
+
     public static IReadOnlyList<StartingPoint> All { get; } =
     [
         new("the splash", settings => Game.LaunchedOnSandbox(
@@ -28,12 +43,7 @@ static class StartingPoints
             game.EnterCode();
         }),
         SignedOut("missing details", game => game.Open(MissingInfoScreen)),
-        .. new[]
-        {
-            LobbyScreen, ProfileScreen, AvatarScreen, BankDetailScreen, AddCashScreen, WithdrawCashScreen, KycScreen,
-            SettingsScreen, TransactionListSCreen, InviteFriendScreen, BonusScreen,
-            ReportProblem, MessagesScreen, OffersScreen, MyClubScreen, JoinNewClubScreen, TournamentScreen,
-        }.Select(page => SignedIn(page.ToString(), game => game.Open(page))),
+        .. Enum.GetValues<ScreenType>().Except([.. ReachedOtherwise, .. Coverage.NobodyOpens]).Select(Page),
         SignedIn("a change of password", game =>
         {
             game.Open(SettingsScreen);
@@ -73,6 +83,16 @@ static class StartingPoints
         Tournament("Deccan Classic", "LATE REG."),
         Tournament("Omaha Express", "OBSERVE"),
     ];
+
+    static StartingPoint Page(ScreenType page) => SignedIn(page.ToString(), game =>
+    {
+        game.Open(page);
+        if (game.Screen != page)
+            throw new InvalidOperationException(
+                $"The Poker scene has no page for {page}. Add its page to Pages() in scenes/PokerScene.cs or, if it belongs to "
+                + "another scene or needs a way there, add a starting point that walks there to StartingPoints.All and "
+                + "the page to ReachedOtherwise.");
+    });
 
     static StartingPoint SignedOut(string name, Action<Game> walk) =>
         new(name, settings => Walked(Game.SignedOutOnSandbox(settings: settings), walk));
