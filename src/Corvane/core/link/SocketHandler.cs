@@ -139,6 +139,13 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
         return longest * (0.5 + (0.5 * Engine.Random.NextDouble()));
     }
 
+    /// <summary>Gives up on a connection that stays open but does not answer, as on one that broke: "Retry" opens another.</summary>
+    public void Abandon(string why)
+    {
+        Retire();
+        OnError(why);
+    }
+
     void OnError(string error)
     {
         TickTimer.OnTick -= OnTick;
