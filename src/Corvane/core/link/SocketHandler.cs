@@ -7,8 +7,9 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
     // the longest, and is shortened by chance so that many clients do not come back in step.
     const double FirstWaitSeconds = 0.5, LongestWaitSeconds = 8;
 
-    // A connection that lasted this long and heard from the server shows that the server is well again.
-    const double SoundSeconds = 2;
+    // A connection that lasted this long and heard from the server shows that the server is well again. A server that
+    // answers and then drops each connection within seconds is not, and must meet the growing wait too.
+    const double SoundSeconds = 30;
 
     float pingInterval;
     int unsoundCloses;
