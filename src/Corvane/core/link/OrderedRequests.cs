@@ -19,9 +19,11 @@ public static class OrderedRequests
         /// not go out.
         /// </summary>
         /// <param name="patience">For how many seconds the request waits for its reply.</param>
+        /// <param name="gaveUp">Runs if that patience runs out while the owner lives.</param>
         public bool RequestInOrder(
-            string channel, Json? body, Action<Json> handler, string verification = "", double patience = PatienceSeconds) =>
-            owner.Ask(channel, body, handler, verification, patience) is not null;
+            string channel, Json? body, Action<Json> handler, string verification = "", double patience = PatienceSeconds,
+            Action? gaveUp = null) =>
+            owner.Ask(channel, body, handler, verification, patience, gaveUp) is not null;
 
         /// <summary>Whether one of its requests on the channel may still be answered.</summary>
         public bool IsAwaiting(string channel) =>
@@ -40,7 +42,7 @@ public static class OrderedRequests
         /// </summary>
         public void RequestHolding(Button button, string channel, Json? body, Action<Json> handler, string verification = "")
         {
-            if (!button.Interactable || owner.Ask(channel, body, handler, verification, PatienceSeconds) is not { } waiting)
+            if (!button.Interactable || owner.Ask(channel, body, handler, verification, PatienceSeconds, null) is not { } waiting)
                 return;
 
             button.Interactable = false;
@@ -48,7 +50,7 @@ public static class OrderedRequests
         }
 
         /// <summary>Sends and queues the asker. Gives the lifetime of its wait, or null if nothing went out.</summary>
-        Lifetime? Ask(string channel, Json? body, Action<Json> handler, string verification, double patience)
+        Lifetime? Ask(string channel, Json? body, Action<Json> handler, string verification, double patience, Action? gaveUp)
         {
             if (SocketHandler.Instance.root is not { IsOpen: true } socket)
                 return null;
@@ -62,6 +64,8 @@ public static class OrderedRequests
             {
                 Log.Warning($"No reply on {channel} within {patience:0} s: given up");
                 GiveUp();
+                if (owner.IsAlive)
+                    gaveUp?.Invoke();
             });
             asker.Waiting.OnEnd(() =>
             {

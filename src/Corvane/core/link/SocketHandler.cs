@@ -7,8 +7,9 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
     // the longest, and is shortened by chance so that many clients do not come back in step.
     const double FirstWaitSeconds = 0.5, LongestWaitSeconds = 8;
 
-    // A connection that lasted this long and heard from the server shows that the server is well again.
-    const double SoundSeconds = 2;
+    // A connection that lasted this long and heard from the server shows that the server is well again. A server that
+    // answers and then drops each connection within seconds is not, and must meet the growing wait too.
+    const double SoundSeconds = 30;
 
     float pingInterval;
     int unsoundCloses;
@@ -137,6 +138,13 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
             return 0;
         var longest = Math.Min(LongestWaitSeconds, FirstWaitSeconds * Math.Pow(2, closesBefore - 1));
         return longest * (0.5 + (0.5 * Engine.Random.NextDouble()));
+    }
+
+    /// <summary>Gives up on a connection that stays open but does not answer, as on one that broke: "Retry" opens another.</summary>
+    public void Abandon(string why)
+    {
+        Retire();
+        OnError(why);
     }
 
     void OnError(string error)

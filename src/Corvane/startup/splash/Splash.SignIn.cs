@@ -32,7 +32,7 @@ public sealed partial class Splash
         if (GS.Instance.AUTH_TOKEN == "")
             MoveTOLogin();
         else
-            Link.Send(PokerEvents.RefreshToken, GS.Instance.RefreshTokenBody);
+            Ask(PokerEvents.RefreshToken, GS.Instance.RefreshTokenBody, OnRefreshTokenCallback);
     }
 
     void OnRefreshTokenCallback(Json data)

@@ -6,6 +6,10 @@ public sealed partial class Splash : Component
     const float ShowSeconds = 5;
     const string OfferTitle = "New Version Available";
 
+    // The server has as long to answer the boot's questions as the socket has to open: a splash that waits longer only
+    // looks hung.
+    const double PatienceSeconds = 15;
+
     readonly SplashView view = new();
 
     public void OnChooseServer(string arg)
@@ -49,15 +53,10 @@ public sealed partial class Splash : Component
         view.Connect.OnClick(OnSubmitLocalUrls);
     }
 
-    protected override void OnEnable()
-    {
-        this.Listen(PokerEvents.RefreshToken, OnRefreshTokenCallback);
-        Engine.Viewport.Match = GS.Instance.GetCanvasMatch();
-    }
+    protected override void OnEnable() => Engine.Viewport.Match = GS.Instance.GetCanvasMatch();
 
     protected override void OnDisable()
     {
-        this.StopListening(PokerEvents.RefreshToken);
         Engine.Viewport.Match = 0;
 
         // Nobody is left to act on the answer; the next splash asks again.
@@ -87,12 +86,20 @@ public sealed partial class Splash : Component
         GS.Instance.AUTH_TOKEN = GS.Instance.removeCache ? "" : Prefs.Authorization.Value;
         if (await Life.Guard(CheckNetwork.Instance.IsInternetRechable()))
         {
-            this.RequestOnce(PokerEvents.GetSettings, null, OnSettingCallback);
+            Ask(PokerEvents.GetSettings, null, OnSettingCallback);
             return;
         }
         Preloader.Instance.Hide();
         Notice.NoInternet(retry: OnStart);
     }
+
+    // A question that the server leaves unanswered is met as a connection that broke, whose "Retry" asks it again.
+    void Ask(string channel, Json? body, Action<Json> handler) =>
+        this.RequestInOrder(channel, body, handler, patience: PatienceSeconds, gaveUp: () =>
+        {
+            Preloader.Instance.Hide();
+            SocketHandler.Instance.Abandon($"No reply on {channel}");
+        });
 
     void OnSettingCallback(Json reply)
     {

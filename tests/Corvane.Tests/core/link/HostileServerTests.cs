@@ -46,7 +46,7 @@ public sealed class HostileServerTests : IDisposable
         Assert.Null(game.Dialog);
 
         // Once a connection has proved sound, the next close is answered at once again: well before the shortest wait.
-        RunFor(3);
+        RunFor(30);
         before = server.Connections;
         server.CloseCurrent();
         for (var frame = 0; frame < 20 && server.Connections == before; frame++)
@@ -55,6 +55,37 @@ public sealed class HostileServerTests : IDisposable
             Thread.Sleep(100);
         }
         Assert.Equal(before + 1, server.Connections);
+    }
+
+    [Fact]
+    public void A_server_that_closes_each_connection_soon_after_it_opens_is_met_with_a_growing_wait()
+    {
+        // Both ends of each wait are read in the same frame as the client acts, so the network's own pace is left out.
+        var (opened, closed) = (new List<double>(), new List<double>());
+        game.Device.Sockets = _ =>
+        {
+            var socket = new WebSocketClient(server.Url);
+            opened.Add(game.Engine.Time);
+            socket.Closed += () => closed.Add(game.Engine.Time);
+            return socket;
+        };
+        SocketHandler.Instance.Connect();
+
+        // Each connection is answered and then closed 2.5 s after it opened.
+        while (closed.Count < 7)
+        {
+            RunUntil(() => Link.IsOpen && server.Connections == opened.Count + 1);
+            RunFor(2.5);
+            var closes = closed.Count;
+            server.CloseCurrent();
+            RunUntil(() => closed.Count > closes && opened.Count > closes + 1);
+        }
+
+        // The first reopen goes in the same frame as the close; then the waits grow to the longest, give or take a frame.
+        var waits = closed.Zip(opened.Skip(1), (close, reopen) => reopen - close).ToList();
+        Assert.Equal(0, waits[0]);
+        Assert.All(waits.Skip(1), wait => Assert.InRange(wait, 0.25, 8.1));
+        Assert.All(waits.TakeLast(2), wait => Assert.InRange(wait, 4, 8.1));
     }
 
     [Fact]

@@ -71,6 +71,19 @@ public class BootTests
     }
 
     [Fact]
+    public void A_question_left_behind_when_maintenance_takes_over_does_not_break_the_connection()
+    {
+        using var game = Game.Launched(game => game.Server.Ignore(PokerEvents.GetSettings));
+        game.WaitUntil(() => game.Server.Received(PokerEvents.GetSettings).Count == 1);
+        game.Server.Push(PokerEvents.ResMaintenance, new { eMode = "enabled", eState = "running", ttl2 = 3_600_000 });
+        game.WaitForScene(SceneName.Maintenance);
+
+        game.Wait(30, frame: 0.25);
+        Assert.Equal((SceneName.Maintenance, null), (game.Scene, game.Dialog));
+        Assert.Single(game.Server.Sockets, socket => socket.IsOpen);
+    }
+
+    [Fact]
     public void A_developer_chooses_a_server_and_the_local_addresses_are_remembered()
     {
         using var game = Game.Launched(game => game.Settings = game.Settings with { IsAllowChooseServer = true });
