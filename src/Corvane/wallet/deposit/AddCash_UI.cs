@@ -44,7 +44,9 @@ public sealed partial class AddCash_UI() : BaseScreen(ScreenType.AddCashScreen)
         }
 
         var body = new Json { ["nAmount"] = Amount };
-        this.RequestHolding(view.Pay, PokerEvents.BuyChipsCashFree, body, reply => OnOrderPlaced(reply, amount), promoToken);
+        var unanswered = new Unanswered($"Your payment of {Rupees.Whole(amount)}");
+        this.RequestHolding(
+            view.Pay, PokerEvents.BuyChipsCashFree, body, unanswered, reply => OnOrderPlaced(reply, amount), promoToken);
     }
 
     /// <summary>The payment page's result. The balance changes only when the server says so.</summary>

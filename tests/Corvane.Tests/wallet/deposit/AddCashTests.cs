@@ -172,7 +172,7 @@ public sealed class AddCashTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_reply_that_was_lost_does_not_shift_the_later_ones(bool withTheConnection)
+    public void A_reply_that_was_lost_or_came_late_shifts_none_of_the_later_ones(bool withTheConnection)
     {
         game.Open(ScreenType.OffersScreen);
         if (withTheConnection)
@@ -180,8 +180,11 @@ public sealed class AddCashTests : IDisposable
         game.Wait(withTheConnection ? 1 : 31, frame: 0.25);
 
         game.Open(ScreenType.AddCashScreen);
+        if (!withTheConnection)
+            game.Server.Reply(Store, """[{ "nAmount": 999 }]""");
         game.Server.Reply(Store, """[{ "nAmount": 250 }]""");
         Assert.True(game.Shows("ADD ₹250"));
+        Assert.False(game.Mentions("999"));
     }
 
     void ApplyPromo()
