@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Corvane.Desktop;
+
 namespace Corvane.Tests;
 
 public sealed class AddCashTests : IDisposable
@@ -89,6 +92,46 @@ public sealed class AddCashTests : IDisposable
         game.Tap("Pay");
         var again = game.Server.Received(Buy);
         Assert.Equal(again[0].ToString(), again[1].ToString());
+        Assert.Empty(game.Attributed);
+    }
+
+    // The desktop's opener hands the page to the browser and only says how that went once it has ended, as xdg-open does.
+    [Theory]
+    [InlineData("exit 3", false)]
+    [InlineData("sleep 0.2", true)]
+    public void The_form_stays_until_the_opener_has_shown_the_page(string opener, bool isShown)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var folder = Directory.CreateTempSubdirectory("opener");
+        var program = Path.Combine(folder.FullName, "xdg-open");
+        File.WriteAllText(program, $"#!/bin/sh\n{opener}\n");
+        File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        game.Device.Bridge.HandPagesTo(new DesktopBridge(new SystemOpener(SystemOpener.Running(program, TimeSpan.FromSeconds(5)))));
+        ApplyPromo();
+
+        game.Tap("Pay");
+        game.Server.Reply(Buy, Order);
+        Assert.Equal(("500", false), (game.Typed("Amount"), game.CanTap("Pay")));
+        for (var watch = Stopwatch.StartNew(); game.Dialog is null && game.Typed("Amount") != ""; Thread.Sleep(5))
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(10));
+            game.Step();
+        }
+        folder.Delete(recursive: true);
+
+        if (isShown)
+        {
+            Assert.Equal(["wallet_deposit 500 INR"], game.Attributed);
+            Assert.False(game.Mentions("ALPHA"));
+            return;
+        }
+        Assert.Equal(("Payment Page", RefusedPage), game.Dialog);
+        Assert.Equal("https://pay.example.com/1", game.Device.Clipboard);
+        game.Tap("OK");
+        game.Settle();
+        Assert.Equal("500", game.Typed("Amount"));
+        Assert.True(game.Shows("ALPHA Is Successfully Applied") && game.CanTap("Pay"));
         Assert.Empty(game.Attributed);
     }
 
