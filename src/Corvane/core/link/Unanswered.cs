@@ -9,11 +9,8 @@ public readonly record struct Unanswered(string What, string Where = Unanswered.
 {
     public const string History = "your transaction history";
 
-    const string Title = "No Answer Yet";
-
     public string Message =>
         $"{What} has had no answer from the server. It may still go through: look at {Where} before you try again.";
 
-    /// <summary>Waits for any dialog that is open, and stays until the player has read it.</summary>
-    public void Tell() => Alert.Instance.ShowWhenFree(Title, Message, "OK", "", _ => { });
+    public void Tell() => Notice.NoAnswer(Message);
 }

@@ -56,6 +56,8 @@ public sealed class WithdrawTests
             var told = "Your withdrawal of ₹1,200 has had no answer from the server. It may still go through: look at your "
                 + "transaction history before you try again.";
             Assert.Equal(("No Answer Yet", told), game.Dialog);
+            game.Wait(0.3);
+            game.Screenshot("WithdrawalUnanswered");
             game.Tap("OK");
         }
         game.Tap("Withdraw");
