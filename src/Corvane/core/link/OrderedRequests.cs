@@ -43,8 +43,9 @@ public static class OrderedRequests
         public void RequestHolding(
             Button button, string channel, Json? body, Unanswered unanswered, Action<Json> handler, string verification = "")
         {
-            if (!button.Interactable || owner.Ask(channel, body, handler, verification, PatienceSeconds, unanswered.Tell)
-                is not { } waiting)
+            if (!button.Interactable)
+                return;
+            if (owner.Ask(channel, body, handler, verification, PatienceSeconds, unanswered.Tell) is not { } waiting)
                 return;
 
             button.Interactable = false;
