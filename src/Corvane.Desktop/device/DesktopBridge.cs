@@ -9,7 +9,7 @@ public sealed class DesktopBridge(SystemOpener opener) : INativeBridge
     /// <summary>Never raised: the browser does not report back.</summary>
     public event Action<string, string, string>? MessageReceived { add { } remove { } }
 
-    public event Action<string>? PageRefused;
+    public event Action<string, bool>? PageSettled;
 
     public string PackageName => "corvane";
 
@@ -27,15 +27,15 @@ public sealed class DesktopBridge(SystemOpener opener) : INativeBridge
     public bool InstallPackage(string path, string providerAuthority) => IsUnrefused(opener.ShowFolderOf(path));
 
     /// <summary>
-    /// Hands a page to the browser: false if that failed at once, and <see cref="PageRefused"/> if it fails later.
-    /// Called on the main thread.
+    /// Hands a page to the browser: false if that failed at once; otherwise <see cref="PageSettled"/> tells whether the
+    /// browser has it, once the opener knows. Called on the main thread.
     /// </summary>
     public bool OpenPage(string url)
     {
         var opening = opener.OpenPage(url);
-        if (opening.IsCompleted)
-            return IsUnrefused(opening);
-        ReportRefusal(opening, url).Forget();
+        if (!IsUnrefused(opening))
+            return false;
+        Settle(opening, url).Forget();
         return true;
     }
 
@@ -48,10 +48,9 @@ public sealed class DesktopBridge(SystemOpener opener) : INativeBridge
     static bool IsUnrefused(Task<bool> opening) =>
         !opening.IsCompleted || opening is { IsCompletedSuccessfully: true, Result: true };
 
-    async Task ReportRefusal(Task<bool> opening, string url)
+    async Task Settle(Task<bool> opening, string url)
     {
         await ((Task)opening).ConfigureAwait(OnMainThreadHoweverItEnds);
-        if (!IsUnrefused(opening))
-            PageRefused?.Invoke(url);
+        PageSettled?.Invoke(url, IsUnrefused(opening));
     }
 }

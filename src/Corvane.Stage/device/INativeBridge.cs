@@ -9,10 +9,11 @@ public interface INativeBridge
     event Action<string, string, string>? MessageReceived;
 
     /// <summary>
-    /// Raised on the main thread with a page's address when the host took the page and then found nothing to show it,
-    /// as a desktop learns only once the program that hands it to the browser has ended.
+    /// Raised on the main thread once for each page that a call took, with its address and whether anything showed it:
+    /// at once where the host knows at once, or later, as a desktop learns only once the program that hands the page to
+    /// the browser has ended.
     /// </summary>
-    event Action<string>? PageRefused;
+    event Action<string, bool>? PageSettled;
 
     /// <summary>The application's package name.</summary>
     string PackageName { get; }

@@ -22,8 +22,12 @@ public class DesktopBridgeTests
     [InlineData("javascript:alert(1)", null)]
     public void The_web_view_is_the_browser_and_takes_only_web_addresses(string url, string? opened)
     {
+        var shown = new List<string>();
+        bridge.PageSettled += (page, isShown) => shown.Add(isShown ? page : "refused " + page);
+
         Assert.Equal(opened is not null, bridge.Call("Plugin", "OpenWebView", url));
         Assert.Equal(opened, launched.SingleOrDefault());
+        Assert.Equal(opened is null ? [] : [url], shown);
     }
 
     [Fact]
@@ -71,18 +75,18 @@ public class DesktopBridgeTests
     }
 
     [Theory]
-    [InlineData(false, new[] { "https://pay.example/order" })]
-    [InlineData(true, new string[0])]
-    public void A_refusal_that_comes_after_the_call_is_reported_with_the_address(bool isShown, string[] refused)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_verdict_that_comes_after_the_call_is_given_with_the_address(bool isShown)
     {
         var verdict = new TaskCompletionSource<bool>();
-        var reported = new List<string>();
+        var settled = new List<(string, bool)>();
         var waiting = new DesktopBridge(new SystemOpener(_ => verdict.Task));
-        waiting.PageRefused += reported.Add;
+        waiting.PageSettled += (url, shown) => settled.Add((url, shown));
 
         Assert.True(waiting.Call("Plugin", "OpenWebView", "https://pay.example/order"));
-        Assert.Empty(reported);
+        Assert.Empty(settled);
         verdict.SetResult(isShown);
-        Assert.Equal(refused, reported);
+        Assert.Equal([("https://pay.example/order", isShown)], settled);
     }
 }

@@ -5,12 +5,17 @@ public sealed class FakeBridge : INativeBridge
 {
     public event Action<string, string, string>? MessageReceived;
 
-    public event Action<string>? PageRefused;
+    public event Action<string, bool>? PageSettled;
 
     public string PackageName => "com.corvane.poker";
 
     /// <summary>What every call reports.</summary>
     public bool Succeeds { get; set; } = true;
+
+    /// <summary>Whether a page that a call took waits for <see cref="Settle"/>, as on a desktop, or is shown at once.</summary>
+    public bool HoldsPages { get; set; }
+
+    INativeBridge? pages;
 
     public List<(string Method, object[] Arguments)> Calls { get; } = [];
 
@@ -22,7 +27,19 @@ public sealed class FakeBridge : INativeBridge
     public IEnumerable<string> WebViews =>
         Calls.Where(call => call.Method == "OpenWebView").Select(call => (string)call.Arguments[0]);
 
-    public bool Call(string className, string method, params object[] arguments) => Note(Calls, (method, arguments));
+    public bool Call(string className, string method, params object[] arguments)
+    {
+        if (pages is not null && method == "OpenWebView")
+        {
+            Calls.Add((method, arguments));
+            return pages.Call(className, method, arguments);
+        }
+
+        var isTaken = Note(Calls, (method, arguments));
+        if (isTaken && method == "OpenWebView" && !HoldsPages)
+            Settle((string)arguments[0], isShown: true);
+        return isTaken;
+    }
 
     public bool StartIntent(string action, string? data = null) => Note(Intents, (action, data));
 
@@ -32,8 +49,15 @@ public sealed class FakeBridge : INativeBridge
     public void CallBack(string method, string text) =>
         MessageReceived?.Invoke((string)Calls.Last(call => call.Method == "Initialize").Arguments[0], method, text);
 
-    /// <summary>Answers as a desktop does when the browser it started a page in turns out to be missing.</summary>
-    public void RefuseLater(string address) => PageRefused?.Invoke(address);
+    /// <summary>Hands web pages to another bridge, such as a desktop's own, and passes on its verdicts.</summary>
+    public void HandPagesTo(INativeBridge other)
+    {
+        pages = other;
+        other.PageSettled += Settle;
+    }
+
+    /// <summary>Tells whether a page that was taken has been shown, as a desktop does once its opener has ended.</summary>
+    public void Settle(string address, bool isShown) => PageSettled?.Invoke(address, isShown);
 
     bool Note<T>(List<T> record, T entry)
     {

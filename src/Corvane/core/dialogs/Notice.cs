@@ -4,6 +4,7 @@ namespace Corvane;
 public static class Notice
 {
     const string NoInternetTitle = "Internet Connection";
+    const string NoAnswerTitle = "No Answer Yet";
 
     /// <summary>A notice without buttons that closes after two seconds or on a tap outside.</summary>
     public static void Show(string title, string message) => Alert.Instance.Show(title, message);
@@ -46,6 +47,9 @@ public static class Notice
             SoundManager.Instance.PlayButtonClick();
             retry();
         });
+
+    /// <summary>What the player must read before asking again: it waits for any dialog that is open, and stays until read.</summary>
+    public static void NoAnswer(string message) => Alert.Instance.ShowWhenFree(NoAnswerTitle, message, "OK", "", _ => { });
 
     public static void WithdrawNoInternet() => Alert.Instance.Withdraw(NoInternetTitle);
 }

@@ -1,13 +1,14 @@
 namespace Corvane;
 
 /// <summary>
-/// For channels on which several requests may be under way at once. Replies carry no identifier, so they are handed out
-/// in the order in which the requests were sent, to those askers that are still waiting. An asker stops waiting when its
-/// patience runs out or its socket goes; a reply that finds nobody waiting is dropped, never handed to a later asker.
+/// For channels on which several requests may be under way at once. Replies carry no identifier, but one socket brings
+/// the server's answers in the order of the requests, so each reply is handed to the oldest request on its channel that
+/// is still in line. A request stays in line until its own reply comes or its socket goes, even after its asker has
+/// stopped waiting, so that a late reply is dropped rather than taken for a later request's.
 /// </summary>
 public static class OrderedRequests
 {
-    // A request that the server never answers must not shift every later reply onto the wrong asker for good.
+    // A request that the server never answers must not hold its asker for good.
     const double PatienceSeconds = 30;
 
     static List<Asker> Askers => GS.Instance.PerPlayer<List<Asker>>();
@@ -26,10 +27,10 @@ public static class OrderedRequests
             owner.Ask(channel, body, handler, verification, patience, gaveUp) is not null;
 
         /// <summary>Whether one of its requests on the channel may still be answered.</summary>
-        public bool IsAwaiting(string channel) =>
-            Askers.Exists(asker => asker.Owner == owner && asker.Channel == channel && asker.Socket.IsOpen);
+        public bool IsAwaiting(string channel) => Askers.Exists(asker =>
+            asker.Owner == owner && asker.Channel == channel && asker.Waiting.IsAlive && asker.Socket.IsOpen);
 
-        /// <summary>Gives up on the replies to its requests on the channel.</summary>
+        /// <summary>Gives up on the replies to its requests on the channel, which will be dropped when they come.</summary>
         public void StopAwaiting(string channel)
         {
             foreach (var asker in Askers.FindAll(asker => asker.Owner == owner && asker.Channel == channel))
@@ -38,38 +39,43 @@ public static class OrderedRequests
 
         /// <summary>
         /// <c>RequestInOrder</c> for what must not be asked twice, such as an order: the button that asked is disabled for
-        /// as long as the request waits, that is until its reply comes, its socket goes or its patience runs out.
+        /// as long as the request waits, that is until its reply comes, its socket goes or its patience runs out. When
+        /// its patience runs out the player is told, since what was asked may still have been done.
         /// </summary>
-        public void RequestHolding(Button button, string channel, Json? body, Action<Json> handler, string verification = "")
+        public void RequestHolding(
+            Button button, string channel, Json? body, Unanswered unanswered, Action<Json> handler, string verification = "")
         {
-            if (!button.Interactable || owner.Ask(channel, body, handler, verification, PatienceSeconds, null) is not { } waiting)
+            if (!button.Interactable)
+                return;
+            if (owner.Ask(channel, body, handler, verification, PatienceSeconds, unanswered.Tell) is not { } waiting)
                 return;
 
             button.Interactable = false;
             waiting.OnEnd(() => button.Interactable = true);
         }
 
-        /// <summary>Sends and queues the asker. Gives the lifetime of its wait, or null if nothing went out.</summary>
+        /// <summary>Sends and puts the request in line. Gives the lifetime of its wait, or null if nothing went out.</summary>
         Lifetime? Ask(string channel, Json? body, Action<Json> handler, string verification, double patience, Action? gaveUp)
         {
             if (SocketHandler.Instance.root is not { IsOpen: true } socket)
                 return null;
 
-            // An asker that is destroyed keeps its place, so that its reply is not taken for the next one's.
-            var asker = new Asker(channel, socket, GS.Instance.Life.Branch(), owner, handler);
+            // An asker that is destroyed keeps its request in line, so that its reply is not taken for the next one's.
+            var place = GS.Instance.Life.Branch();
+            var asker = new Asker(channel, socket, place, place.Branch(), owner, handler);
             Askers.Add(asker);
-            socket.Closed += GiveUp;
+            socket.Closed += Leave;
             socket.Failed += OnFailed;
             asker.Waiting.After(patience, () =>
             {
                 Log.Warning($"No reply on {channel} within {patience:0} s: given up");
-                GiveUp();
+                asker.Waiting.End();
                 if (owner.IsAlive)
                     gaveUp?.Invoke();
             });
-            asker.Waiting.OnEnd(() =>
+            place.OnEnd(() =>
             {
-                socket.Closed -= GiveUp;
+                socket.Closed -= Leave;
                 socket.Failed -= OnFailed;
                 Askers.Remove(asker);
                 if (!Askers.Exists(other => other.Channel == channel))
@@ -81,9 +87,9 @@ public static class OrderedRequests
             Link.Send(channel, body, verification);
             return asker.Waiting;
 
-            void GiveUp() => asker.Waiting.End();
+            void Leave() => place.End();
 
-            void OnFailed(string _) => GiveUp();
+            void OnFailed(string _) => Leave();
         }
     }
 
@@ -91,17 +97,24 @@ public static class OrderedRequests
     {
         // A socket that was replaced reports its close only after its goodbye, and a newer one may have answered by then.
         foreach (var stale in Askers.FindAll(asker => asker.Channel == channel && !asker.Socket.IsOpen))
-            stale.Waiting.End();
+            stale.Place.End();
 
         if (Askers.Find(asker => asker.Channel == channel) is not { } first)
         {
-            Log.Warning($"A reply on {channel} came with nobody waiting for it: dropped");
+            Log.Warning($"A reply on {channel} came with nothing in line for it: dropped");
             return;
         }
-        first.Waiting.End();
-        if (first.Owner.IsAlive)
+
+        var isAwaited = first.Waiting.IsAlive;
+        first.Place.End();
+        if (!isAwaited)
+            Log.Warning($"A reply on {channel} came after its request had given up: dropped");
+        else if (first.Owner.IsAlive)
             first.Handler(reply);
     }
 
-    sealed record Asker(string Channel, IWebSocket Socket, Lifetime Waiting, Component Owner, Action<Json> Handler);
+    /// <param name="Place">Its request's place in the line of its channel.</param>
+    /// <param name="Waiting">The asker's wait for the reply, which may end before the place does.</param>
+    sealed record Asker(
+        string Channel, IWebSocket Socket, Lifetime Place, Lifetime Waiting, Component Owner, Action<Json> Handler);
 }

@@ -7,7 +7,7 @@ public sealed class AndroidNativeHelper : Component
 
     Action<string>? PaymentCallbackHandler;
 
-    /// <summary>False if the text is not a web address, or the page could not be opened.</summary>
+    /// <summary>False if the text is not a web address, or the host could not take the page.</summary>
     public bool OpenWebView(string url) => WebAddress.IsValid(url) && Call("OpenWebView", url);
 
     public bool PayWithCashFree(string url, Action<string> callback)

@@ -9,13 +9,14 @@ public sealed class NativeHelper : Singleton<NativeHelper>
     const string PaymentPage = "Payment Page";
 
     readonly AndroidNativeHelper _androidNativeHelper = new();
-    (string Address, string Name) lastPage;
 
-    /// <summary>False if the text is not a web address, or the page could not be opened.</summary>
-    public bool OpenWebView(string url) => Open(url, SitePages.NameOf(url), _androidNativeHelper.OpenWebView);
+    // The pages handed over whose verdict the host has yet to give, oldest first.
+    readonly List<Opening> opening = [];
 
-    /// <summary>False if the payment page could not be opened.</summary>
-    public bool PayWithCashFreeAndroid(string url, Action<string> callback) =>
+    public void OpenWebView(string url) => Open(url, SitePages.NameOf(url), _androidNativeHelper.OpenWebView);
+
+    /// <summary>Ends with whether the payment page was shown, which on a desktop takes until the browser has it.</summary>
+    public Task<bool> PayWithCashFreeAndroid(string url, Action<string> callback) =>
         Open(url, PaymentPage, address => _androidNativeHelper.PayWithCashFree(address, callback));
 
     public void CloseWebView() => _androidNativeHelper.Call("closeActivity");
@@ -38,18 +39,34 @@ public sealed class NativeHelper : Singleton<NativeHelper>
 
     protected override void OnInstanceCreated()
     {
-        Device.Bridge.PageRefused += OnPageRefused;
-        Life.OnEnd(() => Device.Bridge.PageRefused -= OnPageRefused);
+        Device.Bridge.PageSettled += OnPageSettled;
+        Life.OnEnd(() => Device.Bridge.PageSettled -= OnPageSettled);
     }
 
-    bool Open(string url, string name, Func<string, bool> open)
+    /// <summary>Ends with whether the page was shown. One that was not is reported to the player, whenever that is known.</summary>
+    Task<bool> Open(string url, string name, Func<string, bool> open)
     {
-        lastPage = (url, name);
-        var isOpen = open(url);
-        if (!isOpen)
-            UnopenedPage.Report(name, url);
-        return isOpen;
+        // Noted before the host has it, since a host that knows at once gives its verdict before it returns.
+        var page = new Opening(url, name, new());
+        opening.Add(page);
+        if (!open(url))
+            Settle(page, isShown: false);
+        return page.Shown.Task;
     }
 
-    void OnPageRefused(string url) => UnopenedPage.Report(url == lastPage.Address ? lastPage.Name : SitePages.NameOf(url), url);
+    void OnPageSettled(string url, bool isShown)
+    {
+        if (opening.Find(page => page.Address == url) is { } page)
+            Settle(page, isShown);
+    }
+
+    void Settle(Opening page, bool isShown)
+    {
+        opening.Remove(page);
+        if (!isShown)
+            UnopenedPage.Report(page.Name, page.Address);
+        page.Shown.SetResult(isShown);
+    }
+
+    sealed record Opening(string Address, string Name, TaskCompletionSource<bool> Shown);
 }

@@ -58,7 +58,8 @@ public sealed class BankAccountUI() : BaseScreen(ScreenType.BankDetailScreen)
         if (IsInvalidInput())
             return;
         Preloader.Instance.Show();
-        this.RequestHolding(view.SubmitBtn, PokerEvents.AddBank, view.Entered.ToBody(), OnAdded);
+        var unanswered = new Unanswered("Adding your bank account", "your bank accounts");
+        this.RequestHolding(view.SubmitBtn, PokerEvents.AddBank, view.Entered.ToBody(), unanswered, OnAdded);
         this.HideBusyAfter(1);
     }
 

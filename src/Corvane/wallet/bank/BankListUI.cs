@@ -34,13 +34,13 @@ public sealed class BankListUI(BankAccountUI bankAccountParent) : Component
         view.SetPrimary.Interactable = !isTrue;
     }
 
-    public void DeleteBank() => Ask(PokerEvents.DeleteBank, () =>
+    public void DeleteBank() => Ask(PokerEvents.DeleteBank, "Removing this bank account", () =>
     {
         bankAccountParent.Rows.FirstOrDefault(row => row._id == _id)?.Node.Destroy();
         bankAccountParent.OnShowAddBank();
     });
 
-    public void SetPrimaryBank() => Ask(PokerEvents.SetBankPrimary, () =>
+    public void SetPrimaryBank() => Ask(PokerEvents.SetBankPrimary, "Making this your primary account", () =>
     {
         foreach (var row in bankAccountParent.Rows)
             row.ResetPrimary(row._id == _id);
@@ -57,11 +57,12 @@ public sealed class BankListUI(BankAccountUI bankAccountParent) : Component
     }
 
     // The page asks, and rows are found by their account, since a fresh list may replace this row before the reply comes.
-    void Ask(string channel, Action onAccepted)
+    void Ask(string channel, string asking, Action onAccepted)
     {
         hideOptions();
         Preloader.Instance.Show();
-        bankAccountParent.RequestHolding(view.More, channel, new Json { ["iBankId"] = _id }, reply =>
+        var unanswered = new Unanswered(asking, "your bank accounts");
+        bankAccountParent.RequestHolding(view.More, channel, new Json { ["iBankId"] = _id }, unanswered, reply =>
         {
             Preloader.Instance.Hide();
             if (!reply.Failed("Bank Account"))

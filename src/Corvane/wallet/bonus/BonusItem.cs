@@ -3,6 +3,8 @@ namespace Corvane.UI;
 /// <summary>One bonus in the list, which the player redeems with VIP points.</summary>
 public sealed class BonusItem(BonusUI page) : Component
 {
+    static readonly Unanswered Redeeming = new("Redeeming your bonus", "your bonuses");
+
     readonly BonusRowView view = new();
     string bonusId = "";
     decimal bonus;
@@ -30,7 +32,7 @@ public sealed class BonusItem(BonusUI page) : Component
     public void RedeemBonus()
     {
         if (!isRedeemed)
-            page.RequestHolding(view.redeemBtn, PokerEvents.RedeemBonus, new Json { ["iBonusId"] = bonusId }, OnReply);
+            page.RequestHolding(view.redeemBtn, PokerEvents.RedeemBonus, new Json { ["iBonusId"] = bonusId }, Redeeming, OnReply);
     }
 
     protected override Node Build() => view.Build();

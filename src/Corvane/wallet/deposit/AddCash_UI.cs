@@ -44,7 +44,9 @@ public sealed partial class AddCash_UI() : BaseScreen(ScreenType.AddCashScreen)
         }
 
         var body = new Json { ["nAmount"] = Amount };
-        this.RequestHolding(view.Pay, PokerEvents.BuyChipsCashFree, body, reply => OnOrderPlaced(reply, amount), promoToken);
+        var unanswered = new Unanswered($"Your payment of {Rupees.Whole(amount)}");
+        this.RequestHolding(
+            view.Pay, PokerEvents.BuyChipsCashFree, body, unanswered, reply => OnOrderPlaced(reply, amount), promoToken);
     }
 
     /// <summary>The payment page's result. The balance changes only when the server says so.</summary>
@@ -103,8 +105,17 @@ public sealed partial class AddCash_UI() : BaseScreen(ScreenType.AddCashScreen)
             return;
         }
 
-        // A page that did not open has been reported to the player, and the form stays as it was for another try.
-        if (!NativeHelper.Instance.PayWithCashFreeAndroid(reply.Data["paymentLink"].Text, CallBack))
+        OpenPaymentPage(reply.Data["paymentLink"].Text, amount).Forget();
+    }
+
+    // The form stays as it was until the page has opened: one that did not has been reported, and the player may try again.
+    // Until then the order is still being placed, so Pay stays held.
+    async Task OpenPaymentPage(string link, decimal amount)
+    {
+        view.Pay.Interactable = false;
+        var isShown = await Life.Guard(NativeHelper.Instance.PayWithCashFreeAndroid(link, CallBack));
+        view.Pay.Interactable = true;
+        if (!isShown)
             return;
         RemovePromo();
         SingularEventManager.Instance.SendDeposit(amount, promoToken);

@@ -13,7 +13,9 @@ public sealed class PromoListItem(AddCash_UI AddCash) : Component
     {
         // The page asks, since a fresh list may replace this row before the reply comes.
         var amount = AddCash.Amount;
-        AddCash.RequestHolding(view.Apply, PokerEvents.ValidatePromoCode, new Json { ["iPromoCodeId"] = promoId }, reply =>
+        var body = new Json { ["iPromoCodeId"] = promoId };
+        var unanswered = new Unanswered($"Applying {view.promoTitle.Text}", "the promo codes for this amount");
+        AddCash.RequestHolding(view.Apply, PokerEvents.ValidatePromoCode, body, unanswered, reply =>
         {
             if (!reply.IsOk)
             {

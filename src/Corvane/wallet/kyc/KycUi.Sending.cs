@@ -85,7 +85,9 @@ public sealed partial class KycUi
     {
         Preloader.Instance.Show();
         this.HideBusyAfter(1);
-        this.RequestHolding(panel.Delete, PokerEvents.DeleteDocument, new Json { ["iDocumentId"] = id }, reply =>
+        var body = new Json { ["iDocumentId"] = id };
+        var unanswered = new Unanswered("Deleting your document", "your documents");
+        this.RequestHolding(panel.Delete, PokerEvents.DeleteDocument, body, unanswered, reply =>
         {
             Preloader.Instance.Hide();
             if (reply.Failed("Kyc"))

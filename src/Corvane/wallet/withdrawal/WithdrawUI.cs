@@ -32,7 +32,8 @@ public sealed class WithdrawUI() : BaseScreen(ScreenType.WithdrawCashScreen)
         }
 
         var body = new Json { ["nAmount"] = text, ["eMedium"] = "cashfree" };
-        this.RequestHolding(view.Submit, PokerEvents.WithdrawAmount, body, reply => OnReply(reply, amount));
+        var unanswered = new Unanswered($"Your withdrawal of {Rupees.Exact(amount)}");
+        this.RequestHolding(view.Submit, PokerEvents.WithdrawAmount, body, unanswered, reply => OnReply(reply, amount));
     }
 
     protected override Node Build() => view.Build();

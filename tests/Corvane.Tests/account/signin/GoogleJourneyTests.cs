@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Web;
+using Corvane.Auth;
 using Corvane.Desktop;
 using Corvane.Sandbox;
 using Microsoft.AspNetCore.Http;
@@ -83,10 +84,10 @@ public sealed class GoogleJourneyTests : IDisposable
     }
 
     [Theory]
-    [InlineData("http://elsewhere.example/authorize", 0)]
-    [InlineData("file:///etc/passwd", 0)]
-    [InlineData("https://elsewhere.example/authorize", 1)]
-    public void The_browser_is_sent_only_to_a_secure_page(string page, int opened)
+    [InlineData("http://elsewhere.example/authorize", 0, typeof(InvalidOperationException))]
+    [InlineData("file:///etc/passwd", 0, typeof(InvalidOperationException))]
+    [InlineData("https://elsewhere.example/authorize", 1, typeof(SignInPageRefusedException))]
+    public void The_browser_is_sent_only_to_a_secure_page(string page, int opened, Type failure)
     {
         using var provider = new LoopbackServer(context =>
         {
@@ -99,7 +100,7 @@ public sealed class GoogleJourneyTests : IDisposable
         hasBrowser = false;
         var signIn = new BrowserSignIn(game.Settings with { GoogleAuthority = provider.Url }, OpenTab);
 
-        Assert.ThrowsAny<Exception>(() => Await(() => signIn.SignIn(new("client"), silently: false, default)));
+        Assert.Throws(failure, () => Await(() => signIn.SignIn(new("client"), silently: false, default)));
         Assert.Equal(opened, tabs.Count);
     }
 

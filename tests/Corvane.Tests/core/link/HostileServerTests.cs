@@ -14,6 +14,8 @@ public sealed class HostileServerTests : IDisposable
         {"channel":"transaction/buyChipsCashFree","code":200,"data":{"paymentLink":"https://pay.example.com/1"}}
         """;
 
+    const string Unanswered = "No Answer Yet";
+
     readonly Peer server = new();
     readonly Game game = Game.SignedIn();
 
@@ -114,6 +116,8 @@ public sealed class HostileServerTests : IDisposable
         if (when == "late")
         {
             RunFor(45);
+            Assert.Equal((Unanswered, NoAnswerTo("₹500")), game.Dialog);
+            game.Tap("OK");
             Assert.True(game.CanTap("Pay"));
         }
         else
@@ -127,6 +131,50 @@ public sealed class HostileServerTests : IDisposable
         RunFor(1);
         Assert.Empty(game.Device.Bridge.WebViews);
         Assert.Contains(game.LogLines, line => line.Contains(Buy) && line.Contains("dropped"));
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "https://pay.example.com/800" })]
+    [InlineData(false, new string[0])]
+    public void A_reply_to_an_order_that_has_given_up_is_not_taken_for_the_next_one(bool isFirstAnswered, string[] pages)
+    {
+        OrderAmount("700");
+        RunFor(31);
+        game.Tap("OK");
+        game.Type("Amount", "800");
+        game.Tap("Pay");
+        RunUntil(() => server.Heard(Buy) == 2);
+
+        // A server that never answers the first order leaves only one reply, which cannot be told from the first's.
+        if (isFirstAnswered)
+            server.Send(Order.Replace("/1", "/700"));
+        server.Send(Order.Replace("/1", "/800"));
+        RunFor(1);
+        Assert.Equal(pages, game.Device.Bridge.WebViews);
+
+        RunFor(30);
+        Assert.Equal(isFirstAnswered ? null : (Unanswered, NoAnswerTo("₹800")), game.Dialog);
+    }
+
+    [Fact]
+    public void A_reply_on_a_new_connection_is_not_taken_for_a_request_sent_on_the_one_it_replaced()
+    {
+        const string Channel = "test/echo";
+        var heard = new List<string>();
+        var (before, after) = (NewOwner(), NewOwner());
+        server.HoldsGoodbyes = true;
+        before.RequestInOrder(Channel, null, reply => heard.Add("before"));
+        RunUntil(() => server.Heard(Channel) == 1);
+
+        // The old connection reports its close only once its goodbye has gone unanswered, seconds later.
+        SocketHandler.Instance.Connect();
+        RunUntil(() => Link.IsOpen && server.Heard(PokerEvents.RefreshToken) == 2);
+        after.RequestInOrder(Channel, null, reply => heard.Add(reply.Message));
+        RunUntil(() => server.Heard(Channel) == 2);
+        server.Send($$"""{"channel":"{{Channel}}","code":200,"message":"after"}""");
+        RunUntil(() => heard.Count > 0);
+
+        Assert.Equal(["after"], heard);
     }
 
     [Fact]
@@ -147,6 +195,12 @@ public sealed class HostileServerTests : IDisposable
         RunFor(1);
         Assert.Single(game.Device.Bridge.WebViews);
     }
+
+    static string NoAnswerTo(string payment) =>
+        $"Your payment of {payment} has had no answer from the server. It may still go through: look at your transaction "
+        + "history before you try again.";
+
+    Component NewOwner() => game.Engine.Root.Spawn(new Owner());
 
     void OrderAmount(string amount)
     {
@@ -172,6 +226,8 @@ public sealed class HostileServerTests : IDisposable
         var end = game.Engine.Time + seconds;
         RunUntil(() => game.Engine.Time >= end);
     }
+
+    sealed class Owner : Component;
 
     enum Behaviour
     {
@@ -200,6 +256,9 @@ public sealed class HostileServerTests : IDisposable
         public Peer() => host = new LoopbackServer(Talk);
 
         public volatile Behaviour Behaviour;
+
+        /// <summary>Leaves the goodbye of a client unanswered, so that the client has to cut the connection itself.</summary>
+        public volatile bool HoldsGoodbyes;
 
         public string Url => host.SocketUrl;
 
@@ -249,7 +308,11 @@ public sealed class HostileServerTests : IDisposable
             {
                 var part = await socket.ReceiveAsync(buffer, context.RequestAborted);
                 if (part.MessageType == WebSocketMessageType.Close)
+                {
+                    if (HoldsGoodbyes)
+                        await LoopbackServer.Stall(context);
                     return;
+                }
                 var text = Encoding.UTF8.GetString(buffer, 0, part.Count);
                 heard.Enqueue(text);
                 if (text.Contains($"\"channel\":\"{PokerEvents.RefreshToken}\""))

@@ -8,10 +8,10 @@ public sealed class BridgeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_payment_result_reaches_only_the_latest_callback_and_only_once()
+    public async Task A_payment_result_reaches_only_the_latest_callback_and_only_once()
     {
-        NativeHelper.Instance.PayWithCashFreeAndroid("https://pay.example.com/1", _ => heard.Add("first"));
-        NativeHelper.Instance.PayWithCashFreeAndroid("https://pay.example.com/2", result =>
+        await NativeHelper.Instance.PayWithCashFreeAndroid("https://pay.example.com/1", _ => heard.Add("first"));
+        await NativeHelper.Instance.PayWithCashFreeAndroid("https://pay.example.com/2", result =>
         {
             heard.Add(result);
             throw new InvalidOperationException("faulty");
@@ -21,7 +21,7 @@ public sealed class BridgeTests : IDisposable
         game.Device.Bridge.CallBack("HandleCallbackPhonePay", "again");
 
         Assert.Equal(["paid"], heard);
-        Assert.False(NativeHelper.Instance.PayWithCashFreeAndroid("javascript:pay()", heard.Add));
+        Assert.False(await NativeHelper.Instance.PayWithCashFreeAndroid("javascript:pay()", heard.Add));
         Assert.Equal(2, game.Device.Bridge.WebViews.Count());
     }
 

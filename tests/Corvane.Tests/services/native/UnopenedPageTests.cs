@@ -16,12 +16,13 @@ public class UnopenedPageTests
         using var game = Game.SignedOut(game => game.Settings = game.Settings with { SiteUrl = site });
         game.Device.Clipboard = "copied before";
         game.Device.Bridge.Succeeds = isTaken;
+        game.Device.Bridge.HoldsPages = isRefusedLater;
 
         game.TapTermsLink();
         if (isRefusedLater)
         {
             Assert.Null(game.Dialog);
-            game.Device.Bridge.RefuseLater(Terms);
+            game.Device.Bridge.Settle(Terms, isShown: false);
         }
 
         Assert.Equal((Localized.Labels.termAndCon, message), game.Dialog);

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Corvane.Desktop;
+
 namespace Corvane.Tests;
 
 public sealed class AddCashTests : IDisposable
@@ -92,6 +95,46 @@ public sealed class AddCashTests : IDisposable
         Assert.Empty(game.Attributed);
     }
 
+    // The desktop's opener hands the page to the browser and only says how that went once it has ended, as xdg-open does.
+    [Theory]
+    [InlineData("exit 3", false)]
+    [InlineData("sleep 0.2", true)]
+    public void The_form_stays_until_the_opener_has_shown_the_page(string opener, bool isShown)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var folder = Directory.CreateTempSubdirectory("opener");
+        var program = Path.Combine(folder.FullName, "xdg-open");
+        File.WriteAllText(program, $"#!/bin/sh\n{opener}\n");
+        File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        game.Device.Bridge.HandPagesTo(new DesktopBridge(new SystemOpener(SystemOpener.Running(program, TimeSpan.FromSeconds(5)))));
+        ApplyPromo();
+
+        game.Tap("Pay");
+        game.Server.Reply(Buy, Order);
+        Assert.Equal(("500", false), (game.Typed("Amount"), game.CanTap("Pay")));
+        for (var watch = Stopwatch.StartNew(); game.Dialog is null && game.Typed("Amount") != ""; Thread.Sleep(5))
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(10));
+            game.Step();
+        }
+        folder.Delete(recursive: true);
+
+        if (isShown)
+        {
+            Assert.Equal(["wallet_deposit 500 INR"], game.Attributed);
+            Assert.False(game.Mentions("ALPHA"));
+            return;
+        }
+        Assert.Equal(("Payment Page", RefusedPage), game.Dialog);
+        Assert.Equal("https://pay.example.com/1", game.Device.Clipboard);
+        game.Tap("OK");
+        game.Settle();
+        Assert.Equal("500", game.Typed("Amount"));
+        Assert.True(game.Shows("ALPHA Is Successfully Applied") && game.CanTap("Pay"));
+        Assert.Empty(game.Attributed);
+    }
+
     [Theory]
     [InlineData("Remove promo code")]
     [InlineData("ADD ₹100")]
@@ -172,7 +215,7 @@ public sealed class AddCashTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_reply_that_was_lost_does_not_shift_the_later_ones(bool withTheConnection)
+    public void A_reply_that_was_lost_or_came_late_shifts_none_of_the_later_ones(bool withTheConnection)
     {
         game.Open(ScreenType.OffersScreen);
         if (withTheConnection)
@@ -180,8 +223,11 @@ public sealed class AddCashTests : IDisposable
         game.Wait(withTheConnection ? 1 : 31, frame: 0.25);
 
         game.Open(ScreenType.AddCashScreen);
+        if (!withTheConnection)
+            game.Server.Reply(Store, """[{ "nAmount": 999 }]""");
         game.Server.Reply(Store, """[{ "nAmount": 250 }]""");
         Assert.True(game.Shows("ADD ₹250"));
+        Assert.False(game.Mentions("999"));
     }
 
     void ApplyPromo()

@@ -42,13 +42,24 @@ public sealed class WithdrawTests
         game.Type("Amount", "1200");
         game.Tap("Withdraw");
         game.Press(Key.Enter);
+        game.Wait(8);
+        game.Tap("Withdraw");
         Assert.Single(game.Server.Received(Channel));
 
         if (release == "refusal")
             game.Server.Refuse(Channel, 429, "Too many");
         else if (release == "closed socket")
             game.Server.Cut();
-        game.Wait(release == "patience" ? 28 : 2.5);
+        game.Wait(release == "patience" ? 20 : 2.5);
+        if (release == "patience")
+        {
+            var told = "Your withdrawal of ₹1,200 has had no answer from the server. It may still go through: look at your "
+                + "transaction history before you try again.";
+            Assert.Equal(("No Answer Yet", told), game.Dialog);
+            game.Wait(0.3);
+            game.Screenshot("WithdrawalUnanswered");
+            game.Tap("OK");
+        }
         game.Tap("Withdraw");
         Assert.Equal(2, game.Server.Received(Channel).Count);
     }
