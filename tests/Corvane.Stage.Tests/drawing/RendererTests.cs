@@ -198,6 +198,29 @@ public class RendererTests : StageTest
     }
 
     [Fact]
+    public void Art_that_pops_in_is_drawn_at_its_first_scale_and_then_once_at_its_own()
+    {
+        // A window whose scale is no round number.
+        Engine.Viewport.Resize(603, 1072);
+        var drawn = 0;
+        var art = new Sprite(100, 100, (sketch, area) =>
+        {
+            drawn++;
+            sketch.Fill(Shape.Round(area, 20), Theme.Good);
+        });
+        var picture = Root.Add(new Picture(art).Sized(600).At(0, 0));
+        picture.Scale = new Vector2(0.92f);
+        picture.ScaleTo(1, 0.2).Eased(Ease.OutBack);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Player.Step();
+            Player.Buffer.Draw();
+        }
+
+        Assert.Equal(2, drawn);
+    }
+
+    [Fact]
     public void Opaque_and_clear_parts_of_copies_are_put_down_as_blending_the_whole_copy_would()
     {
         Engine.Viewport.Resize(1080, 1920);
