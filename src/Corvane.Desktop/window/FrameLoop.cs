@@ -23,7 +23,7 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
         var (width, height) = window.PixelSize;
         engine.Viewport.Resize(width, height);
         engine.Step(0);
-        window.Show();
+        window.Show(engine.Background);
         Draw();
     }
 

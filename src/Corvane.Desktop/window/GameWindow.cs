@@ -49,9 +49,11 @@ public sealed unsafe class GameWindow : IDisposable
         return ((int)(height * Aspect), height);
     }
 
-    public void Show()
+    /// <param name="background">What fills the window where it has grown, until a frame at its new size is drawn.</param>
+    public void Show(Color background)
     {
         WindowIcon.Apply(Handle);
+        GrowthFill.Apply(Handle, background);
         SDL_ShowWindow(Handle);
         SDL_StartTextInput(Handle);
     }

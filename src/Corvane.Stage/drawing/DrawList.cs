@@ -9,8 +9,11 @@ record struct DrawItem(
     public float RasterScale { get; set; }
 
     /// <summary>The longer of the two axes, so that a card keeps its copy while it is flipped.</summary>
-    public readonly float Scale => MathF.Round(MathF.Sqrt(Math.Max(
-        Matrix.M11 * Matrix.M11 + Matrix.M12 * Matrix.M12, Matrix.M21 * Matrix.M21 + Matrix.M22 * Matrix.M22)), 5);
+    public readonly float Scale => Rounded(MathF.Sqrt(Math.Max(
+        Matrix.M11 * Matrix.M11 + Matrix.M12 * Matrix.M12, Matrix.M21 * Matrix.M21 + Matrix.M22 * Matrix.M22)));
+
+    /// <summary>A scale as items keep it, so that two ways of reaching the same one give the same copies.</summary>
+    public static float Rounded(float scale) => MathF.Round(scale, 5);
 }
 
 /// <summary>A tree flattened into what draws, back to front.</summary>

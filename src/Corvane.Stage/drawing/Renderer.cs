@@ -136,7 +136,7 @@ sealed class Renderer(Engine engine) : IDisposable
                 if (moving && stillFrames > 0)
                 {
                     // While its scale is tweened a node stretches one copy, at least as sharp as a unit of the page.
-                    item.RasterScale = Math.Max(node.LastDrawn.RasterScale, engine.Viewport.Scale);
+                    item.RasterScale = Math.Max(node.LastDrawn.RasterScale, DrawItem.Rounded(engine.Viewport.Scale));
                 }
                 else if (moving || !sharp)
                 {

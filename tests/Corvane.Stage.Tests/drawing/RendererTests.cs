@@ -160,6 +160,67 @@ public class RendererTests : StageTest
     }
 
     [Fact]
+    public void Art_that_leaves_a_clip_behind_comes_out_whole_when_drawn_sharp_a_band_at_a_time()
+    {
+        // Each is larger than a frame's share, and clips: a picture with rounded corners, and art that leaves its clip.
+        static void Build(Node root)
+        {
+            var stripes = new Sprite(100, 300, Stripes);
+            root.Add(new Picture(stripes) { Radius = 40 }.Sized(340, 1200).At(-360, 0));
+            root.Add(new Drawing((sketch, area) =>
+            {
+                _ = sketch.Clip(Shape.Round(area, 40));
+                Stripes(sketch, area);
+            }).Sized(340, 1200).At(0, 0));
+        }
+
+        Build(Root);
+        Player.Buffer.Draw();
+        Engine.Viewport.Resize(756, 1344);
+        Player.Buffer.DrawSettled();
+
+        using var fresh = new Driver(new Engine(new FakeDevice()));
+        Theme.Install(fresh.Engine);
+        fresh.Engine.Viewport.Resize(756, 1344);
+        Build(fresh.Engine.Root);
+        fresh.Buffer.Draw();
+        var (sharpened, whole) = (Player.Buffer.Pixels.ToArray(), fresh.Buffer.Pixels.ToArray());
+        Assert.InRange(Enumerable.Range(0, whole.Length).Count(i => Math.Abs(sharpened[i] - whole[i]) > 24), 0, 40);
+
+        static void Stripes(Sketch sketch, Rect area)
+        {
+            for (var i = 0; i < 12; i++)
+            {
+                var band = new Rect(area.X, area.Y + i * area.Height / 12, area.Width, area.Height / 12);
+                sketch.Fill(Shape.Round(band), i % 2 == 0 ? Theme.Good : Theme.Accent);
+            }
+        }
+    }
+
+    [Fact]
+    public void Art_that_pops_in_is_drawn_at_its_first_scale_and_then_once_at_its_own()
+    {
+        // A window whose scale is no round number.
+        Engine.Viewport.Resize(603, 1072);
+        var drawn = 0;
+        var art = new Sprite(100, 100, (sketch, area) =>
+        {
+            drawn++;
+            sketch.Fill(Shape.Round(area, 20), Theme.Good);
+        });
+        var picture = Root.Add(new Picture(art).Sized(600).At(0, 0));
+        picture.Scale = new Vector2(0.92f);
+        picture.ScaleTo(1, 0.2).Eased(Ease.OutBack);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Player.Step();
+            Player.Buffer.Draw();
+        }
+
+        Assert.Equal(2, drawn);
+    }
+
+    [Fact]
     public void Opaque_and_clear_parts_of_copies_are_put_down_as_blending_the_whole_copy_would()
     {
         Engine.Viewport.Resize(1080, 1920);

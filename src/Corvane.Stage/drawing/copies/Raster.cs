@@ -162,17 +162,21 @@ sealed class Raster(PixelBudget? budget = null)
         return area.IsEmpty || pixels.Width is <= 0 or > LongestSide || pixels.Height is <= 0 or > LongestSide ? null : pixels;
     }
 
+    /// <summary>
+    /// Draws the art, and then undoes whatever clip or move it left on the canvas as well as its own: the next band of a
+    /// copy is drawn on the same canvas, which must start from where the first did.
+    /// </summary>
     /// <param name="rows">The band of the copy to draw, or all of it.</param>
     static void PaintRows<TArt>(
         SKCanvas canvas, SKRectI pixels, float scale, TArt art, Action<SKCanvas, TArt> paint, SKRectI? rows = null)
     {
-        canvas.Save();
+        var depth = canvas.Save();
         if (rows is { } band)
             canvas.ClipRect(band);
         canvas.Translate(-pixels.Left, -pixels.Top);
         canvas.Scale(scale);
         paint(canvas, art);
-        canvas.Restore();
+        canvas.RestoreToCount(depth);
     }
 
     SKImage Keep(SKSurface surface, SKRectI pixels, CopyKey key)
