@@ -47,6 +47,12 @@ public abstract class SeatWidget : Component
     /// <summary>Goes up whenever the stack is set, so that a delayed step can tell that its own figure is out of date.</summary>
     public int StackVersion { get; private set; }
 
+    /// <summary>
+    /// The <see cref="StackVersion"/> that a showdown's pay-out last set: a later showdown of the same hand pays over it,
+    /// as it would not over a top-up.
+    /// </summary>
+    public int PaidStackVersion { get; private set; } = -1;
+
     /// <summary>The bet on this street.</summary>
     public decimal currentRoundBet { get; protected set; }
 
@@ -88,6 +94,13 @@ public abstract class SeatWidget : Component
     {
         (chips, chipsTxt.Text) = (pChips, GS.AbbreviateNumber(pChips));
         StackVersion++;
+    }
+
+    /// <summary>Sets the stack that a showdown paid.</summary>
+    public void SetPaidChips(decimal pChips)
+    {
+        SetChips(pChips);
+        PaidStackVersion = StackVersion;
     }
 
     public void SetCurrentChips(decimal chips) => currentRoundBet = chips;

@@ -4,6 +4,7 @@ namespace Corvane.Gameplay;
 public sealed class Payout(Player seat, Json result)
 {
     readonly int stackVersion = seat.StackVersion;
+    bool isPaid;
 
     public Player Seat => seat;
 
@@ -19,8 +20,11 @@ public sealed class Payout(Player seat, Json result)
     /// <summary>What was won from all the pots together.</summary>
     public decimal Amount => result["aStatistic"].Items.Sum(win => win["nAmount"].Decimal);
 
-    // A top-up or the next hand's blind may have brought a newer stack while the showdown was being played out.
-    decimal Stack => seat.StackVersion == stackVersion ? result["nBalance"].Decimal : seat.chips;
+    // A top-up or the next hand's blind may have brought a newer stack while the showdown was being played out; the
+    // pay-out of another showdown of the hand has not, and the server's later figure stands.
+    decimal Stack => seat.StackVersion == stackVersion || seat.StackVersion == seat.PaidStackVersion
+        ? result["nBalance"].Decimal
+        : seat.chips;
 
     /// <summary>Pays with the amount won and the win effect.</summary>
     public void Celebrate()
@@ -29,13 +33,15 @@ public sealed class Payout(Player seat, Json result)
             return;
         var stack = Stack;
         seat.AddChips(Amount, isWin: true);
-        seat.SetChips(stack);
+        seat.SetPaidChips(stack);
+        isPaid = true;
     }
 
     /// <summary>Pays quietly, if that has not happened yet.</summary>
     public void Settle()
     {
-        if (IsSeated)
-            seat.SetChips(Stack);
+        if (IsSeated && !isPaid)
+            seat.SetPaidChips(Stack);
+        isPaid = true;
     }
 }

@@ -168,6 +168,27 @@ public sealed class TableHandTests : ScriptedTable
         Assert.Equal(2, Game.Device.Audio.Played.Count(sound => sound == nameof(TableSound.winning)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_winner_of_both_showdowns_keeps_the_stack_of_the_later(bool isCutShortByTheNextHand)
+    {
+        Open();
+
+        Showdown(Asha, 1200, "", (0, 200));
+        Game.Wait(0.5);
+        Showdown(Asha, 1500, "", (1, 300));
+        if (isCutShortByTheNextHand)
+        {
+            Push("resGameState", new { iDealerId = Bala, nRound = 2 });
+            Deal(Seat(Me, 6, cards: "As Kd"), Seat(Asha, 7), Seat(Bala, 2));
+        }
+
+        Game.Wait(3);
+
+        Assert.Equal(1500, Table.SeatOf(Asha)!.chips);
+    }
+
     [Fact]
     public void A_pay_out_does_not_undo_a_top_up_that_came_meanwhile()
     {
