@@ -39,15 +39,16 @@ public static class OrderedRequests
 
         /// <summary>
         /// <c>RequestInOrder</c> for what must not be asked twice, such as an order: the button that asked is disabled for
-        /// as long as the request waits, that is until its reply comes, its socket goes or its patience runs out. When
-        /// its patience runs out the player is told, since what was asked may still have been done.
+        /// as long as the request waits, that is until its reply comes, its socket goes or its patience runs out. In the
+        /// last two cases the player is told, since what was asked may still have been done.
         /// </summary>
         public void RequestHolding(
             Button button, string channel, Json? body, Unanswered unanswered, Action<Json> handler, string verification = "")
         {
             if (!button.Interactable)
                 return;
-            if (owner.Ask(channel, body, handler, verification, PatienceSeconds, unanswered.Tell) is not { } waiting)
+            if (owner.Ask(channel, body, handler, verification, PatienceSeconds, unanswered.Tell, unanswered.Tell) is not
+                { } waiting)
                 return;
 
             button.Interactable = false;
@@ -55,16 +56,20 @@ public static class OrderedRequests
         }
 
         /// <summary>Sends and puts the request in line. Gives the lifetime of its wait, or null if nothing went out.</summary>
-        Lifetime? Ask(string channel, Json? body, Action<Json> handler, string verification, double patience, Action? gaveUp)
+        /// <param name="gaveUp">Runs if the patience runs out while the owner lives.</param>
+        /// <param name="lost">Runs if the socket goes while the owner still waits.</param>
+        Lifetime? Ask(
+            string channel, Json? body, Action<Json> handler, string verification, double patience, Action? gaveUp,
+            Action? lost = null)
         {
             if (SocketHandler.Instance.root is not { IsOpen: true } socket)
                 return null;
 
             // An asker that is destroyed keeps its request in line, so that its reply is not taken for the next one's.
             var place = GS.Instance.Life.Branch();
-            var asker = new Asker(channel, socket, place, place.Branch(), owner, handler);
+            var asker = new Asker(channel, socket, place, place.Branch(), owner, handler, lost);
             Askers.Add(asker);
-            socket.Closed += Leave;
+            socket.Closed += asker.Leave;
             socket.Failed += OnFailed;
             asker.Waiting.After(patience, () =>
             {
@@ -75,7 +80,7 @@ public static class OrderedRequests
             });
             place.OnEnd(() =>
             {
-                socket.Closed -= Leave;
+                socket.Closed -= asker.Leave;
                 socket.Failed -= OnFailed;
                 Askers.Remove(asker);
                 if (!Askers.Exists(other => other.Channel == channel))
@@ -87,9 +92,7 @@ public static class OrderedRequests
             Link.Send(channel, body, verification);
             return asker.Waiting;
 
-            void Leave() => place.End();
-
-            void OnFailed(string _) => Leave();
+            void OnFailed(string _) => asker.Leave();
         }
     }
 
@@ -97,7 +100,7 @@ public static class OrderedRequests
     {
         // A socket that was replaced reports its close only after its goodbye, and a newer one may have answered by then.
         foreach (var stale in Askers.FindAll(asker => asker.Channel == channel && !asker.Socket.IsOpen))
-            stale.Place.End();
+            stale.Leave();
 
         if (Askers.Find(asker => asker.Channel == channel) is not { } first)
         {
@@ -115,6 +118,18 @@ public static class OrderedRequests
 
     /// <param name="Place">Its request's place in the line of its channel.</param>
     /// <param name="Waiting">The asker's wait for the reply, which may end before the place does.</param>
+    /// <param name="Lost">Runs when the socket goes while the asker still waits.</param>
     sealed record Asker(
-        string Channel, IWebSocket Socket, Lifetime Place, Lifetime Waiting, Component Owner, Action<Json> Handler);
+        string Channel, IWebSocket Socket, Lifetime Place, Lifetime Waiting, Component Owner, Action<Json> Handler,
+        Action? Lost)
+    {
+        /// <summary>Takes the request out of line, since its socket has gone and its reply cannot come.</summary>
+        public void Leave()
+        {
+            var wasAwaited = Waiting.IsAlive && Owner.IsAlive;
+            Place.End();
+            if (wasAwaited)
+                Lost?.Invoke();
+        }
+    }
 }

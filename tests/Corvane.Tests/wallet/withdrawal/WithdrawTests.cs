@@ -51,13 +51,14 @@ public sealed class WithdrawTests
         else if (release == "closed socket")
             game.Server.Cut();
         game.Wait(release == "patience" ? 20 : 2.5);
-        if (release == "patience")
+        if (release != "refusal")
         {
             var told = "Your withdrawal of ₹1,200 has had no answer from the server. It may still go through: look at your "
                 + "transaction history before you try again.";
             Assert.Equal(("No Answer Yet", told), game.Dialog);
             game.Wait(0.3);
-            game.Screenshot("WithdrawalUnanswered");
+            if (release == "patience")
+                game.Screenshot("WithdrawalUnanswered");
             game.Tap("OK");
         }
         game.Tap("Withdraw");
