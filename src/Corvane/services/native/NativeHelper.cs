@@ -54,10 +54,13 @@ public sealed class NativeHelper : Singleton<NativeHelper>
         return page.Shown.Task;
     }
 
+    // A page handed to the host by another road, such as the device's own opener, is reported by its address alone.
     void OnPageSettled(string url, bool isShown)
     {
         if (opening.Find(page => page.Address == url) is { } page)
             Settle(page, isShown);
+        else if (!isShown)
+            UnopenedPage.Report(SitePages.NameOf(url), url);
     }
 
     void Settle(Opening page, bool isShown)

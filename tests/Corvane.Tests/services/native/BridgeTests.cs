@@ -10,18 +10,18 @@ public sealed class BridgeTests : IDisposable
     [Fact]
     public async Task A_payment_result_reaches_only_the_latest_callback_and_only_once()
     {
-        await NativeHelper.Instance.PayWithCashFreeAndroid("https://pay.example.com/1", _ => heard.Add("first"));
-        await NativeHelper.Instance.PayWithCashFreeAndroid("https://pay.example.com/2", result =>
+        await Verdict(NativeHelper.Instance.PayWithCashFreeAndroid("https://pay.example.com/1", _ => heard.Add("first")));
+        await Verdict(NativeHelper.Instance.PayWithCashFreeAndroid("https://pay.example.com/2", result =>
         {
             heard.Add(result);
             throw new InvalidOperationException("faulty");
-        });
+        }));
 
         game.Device.Bridge.CallBack("HandleCallbackCashFree", "paid");
         game.Device.Bridge.CallBack("HandleCallbackPhonePay", "again");
 
         Assert.Equal(["paid"], heard);
-        Assert.False(await NativeHelper.Instance.PayWithCashFreeAndroid("javascript:pay()", heard.Add));
+        Assert.False(await Verdict(NativeHelper.Instance.PayWithCashFreeAndroid("javascript:pay()", heard.Add)));
         Assert.Equal(2, game.Device.Bridge.WebViews.Count());
     }
 
@@ -59,6 +59,9 @@ public sealed class BridgeTests : IDisposable
 
         Assert.Equal(calls, string.Join('|', heard));
     }
+
+    // A bridge that never gives its verdict fails the test rather than hanging it.
+    static Task<bool> Verdict(Task<bool> opening) => opening.WaitAsync(TimeSpan.FromSeconds(5));
 
     sealed class Recorder(List<string> calls) : IAttribution
     {

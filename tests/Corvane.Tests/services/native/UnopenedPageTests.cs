@@ -28,4 +28,15 @@ public class UnopenedPageTests
         Assert.Equal((Localized.Labels.termAndCon, message), game.Dialog);
         Assert.Equal(clipboard, game.Device.Clipboard);
     }
+
+    [Fact]
+    public void A_page_handed_over_by_another_road_and_refused_later_is_named_too()
+    {
+        using var game = Game.SignedOut(game => game.Settings = game.Settings with { SiteUrl = Site });
+
+        game.Device.Bridge.Settle(Terms, isShown: false);
+
+        Assert.Equal((Localized.Labels.termAndCon, Refused), game.Dialog);
+        Assert.Equal(Terms, game.Device.Clipboard);
+    }
 }

@@ -104,6 +104,20 @@ public sealed class HandHistoryTests : IDisposable
         Assert.Equal(["River", total], Driver.TextsIn(List).Take(2));
     }
 
+    [Fact]
+    public void The_showdown_totals_the_whole_chips_that_each_player_won()
+    {
+        Open(2);
+        game.Server.Reply("game/logs", """
+            { "oLog": { "showDown": [{ "oData": { "aParticipant": [
+              { "sUserName": "Asha", "nWinningAmount": 10.5 }, { "sUserName": "Dev", "nWinningAmount": 20.5 }
+            ] } }] } }
+            """);
+        game.Tap("DETAIL");
+
+        Assert.Equal(["ShowDown", "30"], Driver.TextsIn(List).Take(2));
+    }
+
     [Theory]
     [InlineData("NLH", 2)]
     [InlineData("PLO", 4)]
