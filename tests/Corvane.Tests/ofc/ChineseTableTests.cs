@@ -83,11 +83,29 @@ public sealed class ChineseTableTests
         Assert.NotNull(play.Game.Engine.Input.Modal);
 
         play.Turn(Me);
-        play.Game.Wait(0.6);
+        play.Game.Wait(0.45);
 
         Assert.Null(play.Game.Engine.Input.Modal);
         Assert.Null(play.Game.Dialog);
-        Assert.True(play.Game.CanTap("Confirm"));
+        play.Game.WaitUntil(() => play.Game.CanTap("Confirm"), 0.45);
+    }
+
+    [Fact]
+    public void A_press_meant_for_the_menu_that_the_turn_put_away_does_not_confirm()
+    {
+        using var play = Loaded(Three);
+        play.Deal(0, 1, 2, 3, 4);
+        play.Turn("Asha");
+        play.Game.TapInTurn("Menu");
+
+        play.Turn(Me);
+        play.Game.WaitUntil(() => play.Game.Engine.Input.Modal is null && play.Table.confirmBtns.IsShown);
+        play.Game.TapAt(play.Table.confirmBtns.WorldCenter);
+        Assert.Empty(play.Game.Server.Received(PokerEvents.ConfirmHand));
+
+        play.Game.Wait(1);
+        play.Game.TapAt(play.Table.confirmBtns.WorldCenter);
+        Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));
     }
 
     [Fact]

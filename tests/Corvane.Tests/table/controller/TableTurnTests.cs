@@ -217,12 +217,38 @@ public sealed class TableTurnTests : ScriptedTable
         Turn(Me, "check bet");
         Game.Wait(0.45);
         Assert.Null(Game.Engine.Input.Modal);
-        Game.Wait(0.1);
+        Game.WaitUntil(() => Game.CanTap("CHECK") && Game.CanTap("FOLD"), 0.45);
 
-        Assert.True(Game.CanTap("CHECK") && Game.CanTap("FOLD"));
         Assert.Null(Game.Dialog);
         Game.Tap("CHECK");
         Assert.Equal("check", Moves[^1]);
+    }
+
+    [Theory]
+    [InlineData("Older hand", "RAISE")]
+    [InlineData("Newer hand", "FOLD")]
+    public void A_press_meant_for_the_history_that_the_turn_put_away_does_not_act(string pager, string button)
+    {
+        Open();
+        Prefs.Round.Value = 3;
+        Turn(Asha, "check bet");
+        Game.TapInTurn("Hand History");
+        var spot = Game.Find<Control>(pager).WorldCenter;
+        var asked = Moves.Length;
+
+        Turn(Me, "call raise", toCall: 10);
+        Game.WaitUntil(() => Game.Engine.Input.Modal is null && Table.playerActionBtns.IsShown);
+        var under = Assert.IsType<Button>(Game.Engine.Input.ControlAt(spot));
+        Assert.Equal(button, under.Text);
+        Game.TapAt(spot);
+        Assert.Equal(asked, Moves.Length);
+        Assert.False(Table.playerActionBtns.raiseBtn.IsShown);
+        Assert.True(under.IsSettling);
+        Game.Screenshot("table-turn-uncovered");
+
+        Game.Wait(1);
+        Game.TapAt(spot);
+        Assert.True(button == "FOLD" ? Moves[^1] == "fold" : Table.playerActionBtns.raiseBtn.IsShown);
     }
 
     void OpenRaiseBar(string actions, decimal max = 1000)
