@@ -108,6 +108,29 @@ public sealed class ChineseTableTests
         Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));
     }
 
+    [Theory]
+    [InlineData("Menu")]
+    [InlineData("Game Info")]
+    public void A_panel_opened_in_the_own_turn_keeps_the_turn_in_sight_and_one_press_away(string opened)
+    {
+        using var play = Loaded(Three);
+        play.Deal(0, 1, 2, 3, 4);
+        play.Turn(Me);
+        play.Game.Wait(0.5);
+        Assert.False(play.Game.Shows("Your turn"));
+
+        play.Game.TapInTurn(opened);
+        Assert.True(play.Game.Shows("Your turn"));
+        play.Game.Tap("Back to table");
+        play.Game.WaitUntil(() => play.Game.CanTap("Confirm"), 1);
+        Assert.Null(play.Game.Dialog);
+        play.Game.Tap("Confirm");
+        play.Game.TapInTurn(opened);
+
+        Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));
+        Assert.False(play.Game.Shows("Your turn"));
+    }
+
     [Fact]
     public void The_hint_follows_the_cards_and_the_ring_ends_with_the_street()
     {

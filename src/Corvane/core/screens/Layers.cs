@@ -4,4 +4,7 @@ namespace Corvane;
 public static class Layers
 {
     public const int Banner = 10, Update = 20, Maintenance = 30, Preloader = 40, Alert = 50;
+
+    /// <summary>The player's own turn at a table, which no dialog may hide while its time runs.</summary>
+    public const int Turn = 60;
 }

@@ -251,6 +251,44 @@ public sealed class TableTurnTests : ScriptedTable
         Assert.True(button == "FOLD" ? Moves[^1] == "fold" : Table.playerActionBtns.raiseBtn.IsShown);
     }
 
+    [Theory]
+    [InlineData("Hand History")]
+    [InlineData("Chat")]
+    [InlineData("Menu")]
+    [InlineData("Menu", "Game Info")]
+    [InlineData("Hand strength")]
+    public void A_panel_opened_in_the_own_turn_keeps_the_turn_in_sight_and_one_press_away(params string[] opened)
+    {
+        Open();
+        Prefs.Round.Value = 3;
+        Turn(Asha, "check bet");
+        Game.TapInTurn(opened);
+        Assert.False(Game.Shows("Your turn"));
+
+        Turn(Me, "check bet");
+        Game.WaitUntil(() => Game.CanTap("CHECK"));
+        Game.TapInTurn(opened);
+        var left = SecondsLeft();
+        Game.Wait(2);
+        Assert.InRange(SecondsLeft(), left - 3, left - 2);
+        Game.Screenshot($"table-turn-reminder-{string.Join('-', opened).ToLowerInvariant().Replace(' ', '-')}");
+
+        Game.Tap("Back to table");
+        Game.WaitUntil(() => Game.CanTap("CHECK"), 1);
+        Assert.Null(Game.Engine.Input.Modal);
+        Assert.Null(Game.Dialog);
+        Game.Tap("CHECK");
+        Assert.Equal("check", Moves[^1]);
+        Game.TapInTurn(opened[0]);
+        Assert.False(Game.Shows("Your turn"));
+
+        int SecondsLeft()
+        {
+            Assert.True(Game.Shows("Your turn"));
+            return int.Parse(Game.Texts.Single(text => text.Length > 1 && text[^1] == 's' && text[..^1].All(char.IsDigit))[..^1]);
+        }
+    }
+
     void OpenRaiseBar(string actions, decimal max = 1000)
     {
         Turn(Me, actions, toCall: 10, max: max);
