@@ -74,13 +74,15 @@ public sealed class ChineseTableTests
     [Theory]
     [InlineData("Menu")]
     [InlineData("Menu", "Game Info")]
-    public void The_own_turn_puts_away_what_covers_its_confirm(params string[] opened)
+    public void The_own_turn_puts_away_what_covers_its_confirm_and_stays_in_sight_over_what_opens_in_it(
+        params string[] opened)
     {
         using var play = Loaded(Three);
         play.Deal(0, 1, 2, 3, 4);
         play.Turn("Asha");
         play.Game.TapInTurn(opened);
         Assert.NotNull(play.Game.Engine.Input.Modal);
+        Assert.False(play.Game.Shows("Your turn"));
 
         play.Turn(Me);
         play.Game.Wait(0.45);
@@ -88,6 +90,17 @@ public sealed class ChineseTableTests
         Assert.Null(play.Game.Engine.Input.Modal);
         Assert.Null(play.Game.Dialog);
         play.Game.WaitUntil(() => play.Game.CanTap("Confirm"), 0.45);
+
+        play.Game.TapInTurn(opened);
+        Assert.True(play.Game.Shows("Your turn"));
+        play.Game.Screenshot($"open-face-turn-reminder-{string.Join('-', opened).ToLowerInvariant().Replace(' ', '-')}");
+        play.Game.Tap("Back to table");
+        play.Game.WaitUntil(() => play.Game.CanTap("Confirm"), 1);
+        Assert.Null(play.Game.Dialog);
+        play.Game.Tap("Confirm");
+        play.Game.TapInTurn(opened[0]);
+        Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));
+        Assert.False(play.Game.Shows("Your turn"));
     }
 
     [Fact]
@@ -106,29 +119,6 @@ public sealed class ChineseTableTests
         play.Game.Wait(1);
         play.Game.TapAt(play.Table.confirmBtns.WorldCenter);
         Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));
-    }
-
-    [Theory]
-    [InlineData("Menu")]
-    [InlineData("Game Info")]
-    public void A_panel_opened_in_the_own_turn_keeps_the_turn_in_sight_and_one_press_away(string opened)
-    {
-        using var play = Loaded(Three);
-        play.Deal(0, 1, 2, 3, 4);
-        play.Turn(Me);
-        play.Game.Wait(0.5);
-        Assert.False(play.Game.Shows("Your turn"));
-
-        play.Game.TapInTurn(opened);
-        Assert.True(play.Game.Shows("Your turn"));
-        play.Game.Tap("Back to table");
-        play.Game.WaitUntil(() => play.Game.CanTap("Confirm"), 1);
-        Assert.Null(play.Game.Dialog);
-        play.Game.Tap("Confirm");
-        play.Game.TapInTurn(opened);
-
-        Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));
-        Assert.False(play.Game.Shows("Your turn"));
     }
 
     [Fact]

@@ -206,22 +206,41 @@ public sealed class TableTurnTests : ScriptedTable
     [InlineData("Menu")]
     [InlineData("Menu", "Game Info")]
     [InlineData("Hand strength")]
-    public void The_own_turn_puts_away_what_covers_its_buttons(params string[] opened)
+    public void The_own_turn_puts_away_what_covers_its_buttons_and_stays_in_sight_over_what_opens_in_it(
+        params string[] opened)
     {
         Open();
         Prefs.Round.Value = 3;
         Turn(Asha, "check bet");
         Game.TapInTurn(opened);
         Assert.False(Game.CanTap("Hand History"));
+        Assert.False(Game.Shows("Your turn"));
 
         Turn(Me, "check bet");
         Game.Wait(0.45);
         Assert.Null(Game.Engine.Input.Modal);
         Game.WaitUntil(() => Game.CanTap("CHECK") && Game.CanTap("FOLD"), 0.45);
+        Assert.Null(Game.Dialog);
 
+        Game.TapInTurn(opened);
+        var left = SecondsLeft();
+        Game.Wait(2);
+        Assert.InRange(SecondsLeft(), left - 3, left - 2);
+        Game.Screenshot($"table-turn-reminder-{string.Join('-', opened).ToLowerInvariant().Replace(' ', '-')}");
+        Game.Tap("Back to table");
+        Game.WaitUntil(() => Game.CanTap("CHECK"), 1);
+        Assert.Null(Game.Engine.Input.Modal);
         Assert.Null(Game.Dialog);
         Game.Tap("CHECK");
         Assert.Equal("check", Moves[^1]);
+        Game.TapInTurn(opened[0]);
+        Assert.False(Game.Shows("Your turn"));
+
+        int SecondsLeft()
+        {
+            Assert.True(Game.Shows("Your turn"));
+            return int.Parse(Game.Texts.Single(text => text.Length > 1 && text[^1] == 's' && text[..^1].All(char.IsDigit))[..^1]);
+        }
     }
 
     [Theory]
@@ -249,44 +268,6 @@ public sealed class TableTurnTests : ScriptedTable
         Game.Wait(1);
         Game.TapAt(spot);
         Assert.True(button == "FOLD" ? Moves[^1] == "fold" : Table.playerActionBtns.raiseBtn.IsShown);
-    }
-
-    [Theory]
-    [InlineData("Hand History")]
-    [InlineData("Chat")]
-    [InlineData("Menu")]
-    [InlineData("Menu", "Game Info")]
-    [InlineData("Hand strength")]
-    public void A_panel_opened_in_the_own_turn_keeps_the_turn_in_sight_and_one_press_away(params string[] opened)
-    {
-        Open();
-        Prefs.Round.Value = 3;
-        Turn(Asha, "check bet");
-        Game.TapInTurn(opened);
-        Assert.False(Game.Shows("Your turn"));
-
-        Turn(Me, "check bet");
-        Game.WaitUntil(() => Game.CanTap("CHECK"));
-        Game.TapInTurn(opened);
-        var left = SecondsLeft();
-        Game.Wait(2);
-        Assert.InRange(SecondsLeft(), left - 3, left - 2);
-        Game.Screenshot($"table-turn-reminder-{string.Join('-', opened).ToLowerInvariant().Replace(' ', '-')}");
-
-        Game.Tap("Back to table");
-        Game.WaitUntil(() => Game.CanTap("CHECK"), 1);
-        Assert.Null(Game.Engine.Input.Modal);
-        Assert.Null(Game.Dialog);
-        Game.Tap("CHECK");
-        Assert.Equal("check", Moves[^1]);
-        Game.TapInTurn(opened[0]);
-        Assert.False(Game.Shows("Your turn"));
-
-        int SecondsLeft()
-        {
-            Assert.True(Game.Shows("Your turn"));
-            return int.Parse(Game.Texts.Single(text => text.Length > 1 && text[^1] == 's' && text[..^1].All(char.IsDigit))[..^1]);
-        }
     }
 
     void OpenRaiseBar(string actions, decimal max = 1000)
