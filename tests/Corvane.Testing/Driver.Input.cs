@@ -9,8 +9,9 @@ public partial class Driver
 
     Input Input => Engine.Input;
 
-    /// <summary>Whether a control of that caption, placeholder or name is within the pointer's reach and enabled.</summary>
-    public bool CanTap(string name) => Reachable<Control>(name, Engine.Root) is { Interactable: true };
+    /// <summary>Whether a control of that caption, placeholder or name is within the pointer's reach and takes a press.</summary>
+    public bool CanTap(string name) =>
+        Reachable<Control>(name, Engine.Root) is { Interactable: true } control && !Input.IsSettling(control);
 
     /// <summary>The topmost control of that caption, placeholder or name that the pointer can reach, scrolling to it.</summary>
     public T Find<T>(string name, Node? within = null) where T : Control =>

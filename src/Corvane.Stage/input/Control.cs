@@ -25,6 +25,15 @@ public class Control : Box
         }
     } = true;
 
+    /// <summary>
+    /// How long it takes no press after something modal or a cover has left its place: for a control where a press
+    /// meant for what lay over it would cost the player, such as a bet.
+    /// </summary>
+    public float UncoverSeconds { get; set; }
+
+    /// <summary>Whether something modal or a cover left its place too lately for a press, so that it looks disabled.</summary>
+    public bool IsSettling { get; internal set => SetState(ref field, value); }
+
     /// <summary>Off for a control that shows its state itself, or not at all, as a backdrop does.</summary>
     public bool ShowsState { get; set => SetLook(ref field, value); } = true;
 
@@ -47,7 +56,7 @@ public class Control : Box
     /// <summary>Whether its focus came from the keyboard, and so shows as a ring.</summary>
     internal bool HasKeyboardFocus => IsFocused && showsRing;
 
-    internal override float Opacity => Interactable || !ShowsState ? Alpha : Alpha * DisabledOpacity;
+    internal override float Opacity => IsLive || !ShowsState ? Alpha : Alpha * DisabledOpacity;
 
     internal override bool Paints => base.Paints || Shade.A > 0 || HasRing;
 
@@ -55,7 +64,9 @@ public class Control : Box
 
     bool HasRing => showsRing && ShowsState;
 
-    Color Shade => !ShowsState || !Interactable || !IsHovered ? Color.Clear : IsPressed ? PressShade : HoverShade;
+    Color Shade => !ShowsState || !IsLive || !IsHovered ? Color.Clear : IsPressed ? PressShade : HoverShade;
+
+    bool IsLive => Interactable && !IsSettling;
 
     public void Focus() => Engine.Current.Input.Focus(this);
 

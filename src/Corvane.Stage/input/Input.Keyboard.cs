@@ -11,7 +11,8 @@ public sealed partial class Input
     public Node? Modal => Shown(engine.Root).LastOrDefault(node => node.IsModal);
 
     /// <summary>The focused control, unless something modal or a cover has come up over it.</summary>
-    Control? Listener => Focused is { Interactable: true } control && Uncovered.Contains(control) ? control : null;
+    Control? Listener =>
+        Focused is { Interactable: true } control && !IsSettling(control) && Uncovered.Contains(control) ? control : null;
 
     IEnumerable<Control> Uncovered =>
         Shown(Modal ?? engine.Root).Reverse().TakeWhile(node => !node.IsCover).OfType<Control>().Reverse();

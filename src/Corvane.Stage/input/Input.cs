@@ -19,7 +19,8 @@ public sealed partial class Input
 
     public bool IsPointerDown { get; private set; }
 
-    public Cursor Cursor => (dragged ?? hovered) is { Interactable: true } control ? control.Cursor : Cursor.Arrow;
+    public Cursor Cursor =>
+        (dragged ?? hovered) is { Interactable: true, IsSettling: false } control ? control.Cursor : Cursor.Arrow;
 
     /// <summary>The topmost node that stops the pointer at a world point.</summary>
     public Node? HitTest(Vector2 world) => engine.Root.HitTest(engine.Viewport.WorldToPage(world));
@@ -67,14 +68,17 @@ public sealed partial class Input
         else if (!firstClicked.TryGetTarget(out var first) || first != target)
             return;
 
-        pressed = target is { Interactable: true } ? target : null;
+        pressed = target is { Interactable: true } && !IsSettling(target) ? target : null;
         if (pressed is not { KeepsFocus: true })
             Focus(pressed is { TakesText: true } ? pressed : null);
         pressed?.IsPressed = true;
         pressed?.OnPress(new PointerEvent(Pointer, Clicks: clicks));
     });
 
-    /// <summary>A click counts only if it ends on the control where it began, and that was shown all along.</summary>
+    /// <summary>
+    /// A click counts only if it ends on the control where it began, and that was shown all along: and, for a control
+    /// that settles, in plain sight long enough before it.
+    /// </summary>
     public void PointerUp(Vector2 pixel)
     {
         PointerMove(pixel);
@@ -109,8 +113,11 @@ public sealed partial class Input
     }
 
     /// <summary>Takes the pointer and the keyboard from whatever lies in a node that is going out of sight or reach.</summary>
-    internal void Release(Node node)
+    /// <param name="covered">Where the node lay over the page, if it was something modal or a cover.</param>
+    internal void Release(Node node, Rect? covered = null)
     {
+        if (covered is { } place)
+            Uncover(place);
         if ((dragged ?? pressed)?.IsWithin(node) == true)
             Cancel();
         if (Focused?.IsWithin(node) == true)

@@ -6,10 +6,13 @@ public partial class Node
     public bool BlocksPointer { get; set; }
 
     /// <summary>While it is shown, the keyboard reaches only the controls inside it.</summary>
-    public bool IsModal { get; set; }
+    public bool IsModal { get => field; set => SetCovering(ref field, value); }
 
     /// <summary>While it is shown, the keyboard reaches only the controls drawn over it. The back key is not affected.</summary>
-    public bool IsCover { get; set; }
+    public bool IsCover { get => field; set => SetCovering(ref field, value); }
+
+    /// <summary>Where it lies over the page, while it is shown as something modal or a cover; else null.</summary>
+    Rect? PlaceCovered => (IsModal || IsCover) && IsShown ? ScreenRect : null;
 
     /// <summary>The topmost node that stops the pointer at a point given in this node's parent.</summary>
     internal Node? HitTest(Vector2 point)
@@ -32,4 +35,12 @@ public partial class Node
     }
 
     private protected virtual bool Stops(Vector2 local) => BlocksPointer;
+
+    void SetCovering(ref bool field, bool value)
+    {
+        var place = PlaceCovered;
+        field = value;
+        if (place is { } covered && PlaceCovered is null)
+            engine?.Input.Uncover(covered);
+    }
 }

@@ -31,10 +31,11 @@ public partial class Node
         {
             if (field == value)
                 return;
+            var place = value ? null : PlaceCovered;
             field = value;
             Parent?.InvalidateLayout();
             if (!value)
-                engine?.Input.Release(this);
+                engine?.Input.Release(this, place);
             SyncComponents();
         }
     } = true;
@@ -45,8 +46,9 @@ public partial class Node
         get;
         set
         {
+            var place = value ? null : PlaceCovered;
             if (SetPlacement(ref field, value) && !value)
-                engine?.Input.Release(this);
+                engine?.Input.Release(this, place);
         }
     } = true;
 
@@ -115,10 +117,11 @@ public partial class Node
             return;
         }
 
+        var place = PlaceCovered;
         var doomed = Descendants().ToArray();
         foreach (var node in doomed)
             node.IsDestroyed = true;
-        engine?.Input.Release(this);
+        engine?.Input.Release(this, place);
         foreach (var node in doomed)
         {
             foreach (var component in node.components?.ToArray() ?? [])

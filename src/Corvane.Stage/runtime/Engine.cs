@@ -104,6 +104,7 @@ public sealed class Engine : IDisposable
         Clock.Advance(Time, DeltaTime);
         Components.StartPending();
         Components.Broadcast(static component => component.OnUpdate());
+        Input.Settle();
     }
 
     /// <summary>

@@ -27,6 +27,70 @@ public class InputTests : StageTest
         Expect("raise");
     }
 
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("switched off")]
+    [InlineData("no longer modal")]
+    [InlineData("destroyed")]
+    public void A_control_that_settles_takes_no_press_until_what_lay_over_it_has_been_gone_a_while(string how)
+    {
+        var bet = Root.Add(NewButton("bet").Set(self => self.UncoverSeconds = 0.4f));
+        var cover = Root.Add(Kit.Modal(NewButton("next")).Set(self => self.Active = true));
+        Player.Step();
+        Action leave = how switch
+        {
+            "hidden" => () => cover.Visible = false,
+            "switched off" => () => cover.Active = false,
+            "no longer modal" => () => cover.IsModal = cover.BlocksPointer = cover.Children[0].BlocksPointer = false,
+            _ => cover.Destroy,
+        };
+        leave();
+        Player.Step();
+
+        Assert.True(bet.IsSettling);
+        Player.Tap(bet);
+        Player.Wait(0.3);
+        Player.Press(Key.Tab);
+        Player.Press(Key.Enter);
+        Expect();
+
+        Player.Wait(0.1);
+        Assert.False(bet.IsSettling);
+        Player.Tap(bet);
+        Expect("bet");
+    }
+
+    [Fact]
+    public void A_press_meant_for_a_cover_never_becomes_a_click_on_what_it_lay_over()
+    {
+        var bet = Root.Add(NewButton("bet").Set(self => self.UncoverSeconds = 0.4f));
+        var cover = Root.Add(Kit.Modal(NewButton("next")));
+        void ComeAndGo() => (cover.Active, cover.Active) = (true, false);
+
+        cover.Active = true;
+        Player.Drag(bet.WorldCenter, bet.WorldCenter, () =>
+        {
+            cover.Active = false;
+            Player.Wait(1);
+        });
+        Player.Drag(bet.WorldCenter, bet.WorldCenter, () =>
+        {
+            ComeAndGo();
+            Player.Wait(1);
+        });
+        bet.Active = false;
+        ComeAndGo();
+        Player.Wait(0.2);
+        bet.Active = true;
+        Player.Tap(bet);
+        Expect();
+
+        Player.Wait(0.4);
+        Root.Add(Kit.Modal(NewButton("elsewhere")).Sized(300, 100).At(0, 400)).Set(self => self.Active = true).Active = false;
+        Player.Tap(bet);
+        Expect("bet");
+    }
+
     [Fact]
     public void Dragging_a_list_scrolls_it_and_clicks_no_row()
     {

@@ -74,20 +74,51 @@ public sealed class ChineseTableTests
     [Theory]
     [InlineData("Menu")]
     [InlineData("Menu", "Game Info")]
-    public void The_own_turn_puts_away_what_covers_its_confirm(params string[] opened)
+    public void The_own_turn_puts_away_what_covers_its_confirm_and_stays_in_sight_over_what_opens_in_it(
+        params string[] opened)
     {
         using var play = Loaded(Three);
         play.Deal(0, 1, 2, 3, 4);
         play.Turn("Asha");
         play.Game.TapInTurn(opened);
         Assert.NotNull(play.Game.Engine.Input.Modal);
+        Assert.False(play.Game.Shows("Your turn"));
 
         play.Turn(Me);
-        play.Game.Wait(0.6);
+        play.Game.Wait(0.45);
 
         Assert.Null(play.Game.Engine.Input.Modal);
         Assert.Null(play.Game.Dialog);
-        Assert.True(play.Game.CanTap("Confirm"));
+        play.Game.WaitUntil(() => play.Game.CanTap("Confirm"), 0.45);
+
+        play.Game.TapInTurn(opened);
+        Assert.True(play.Game.Shows("Your turn"));
+        play.Game.Screenshot($"open-face-turn-reminder-{string.Join('-', opened).ToLowerInvariant().Replace(' ', '-')}");
+        play.Game.Tap("Back to table");
+        play.Game.WaitUntil(() => play.Game.CanTap("Confirm"), 1);
+        Assert.Null(play.Game.Dialog);
+        play.Game.Tap("Confirm");
+        play.Game.TapInTurn(opened[0]);
+        Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));
+        Assert.False(play.Game.Shows("Your turn"));
+    }
+
+    [Fact]
+    public void A_press_meant_for_the_menu_that_the_turn_put_away_does_not_confirm()
+    {
+        using var play = Loaded(Three);
+        play.Deal(0, 1, 2, 3, 4);
+        play.Turn("Asha");
+        play.Game.TapInTurn("Menu");
+
+        play.Turn(Me);
+        play.Game.WaitUntil(() => play.Game.Engine.Input.Modal is null && play.Table.confirmBtns.IsShown);
+        play.Game.TapAt(play.Table.confirmBtns.WorldCenter);
+        Assert.Empty(play.Game.Server.Received(PokerEvents.ConfirmHand));
+
+        play.Game.Wait(1);
+        play.Game.TapAt(play.Table.confirmBtns.WorldCenter);
+        Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));
     }
 
     [Fact]

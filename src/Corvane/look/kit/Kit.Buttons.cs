@@ -21,15 +21,22 @@ public static partial class Kit
         content.Justify = Align.Center;
         var button = new Button { Caption = caption, Fill = fill, Radius = Theme.Corner, Height = Theme.ControlHeight };
 
-        // Dark ink would be lost on the fill of a disabled button, which is dimmed to nearly as dark.
-        var wasInteractable = true;
+        // Dark ink would be lost on the fill of a disabled or settling button, which is dimmed to nearly as dark.
+        var wasLive = true;
         button.StateChanged += () =>
         {
-            if (button.Interactable != wasInteractable)
-                caption.Color = (wasInteractable = button.Interactable) ? ink : Theme.Text;
+            var isLive = button is { Interactable: true, IsSettling: false };
+            if (isLive != wasLive)
+                caption.Color = (wasLive = isLive) ? ink : Theme.Text;
         };
         return button.Padded(Edges.Of(28, 0)).Holding(content);
     }
+
+    /// <summary>
+    /// Makes a control that stakes chips take no press for a moment after a panel over it has gone, so that a press
+    /// meant for the panel cannot land on it. A turn is long enough to spare the moment.
+    /// </summary>
+    public static T Staking<T>(this T control) where T : Control => control.Set(self => self.UncoverSeconds = 0.4f);
 
     /// <summary>The same button at the size that suits the end of a row.</summary>
     public static Button Compact(this Button button, float minWidth = 190)

@@ -19,6 +19,9 @@ public sealed class Drawer : Node
 
     public Stack Panel { get; }
 
+    /// <summary>Whether it is out, or on its way out; not while it slides back.</summary>
+    public bool IsOpen { get; private set; }
+
     /// <summary>One that begins with a title and a cross.</summary>
     public static Drawer Titled(string title, float width, params IEnumerable<Node> content)
     {
@@ -32,7 +35,7 @@ public sealed class Drawer : Node
     public void Open()
     {
         hiding?.Cancel();
-        Active = true;
+        Active = IsOpen = true;
         Slide(Vector2.Zero, 1);
     }
 
@@ -40,6 +43,7 @@ public sealed class Drawer : Node
     {
         if (!Active)
             return;
+        IsOpen = false;
         hiding?.Cancel();
         hiding = Life.After(HideSeconds, () => Active = false);
         Slide(closed, 0);
@@ -50,7 +54,7 @@ public sealed class Drawer : Node
     {
         Panel.StopTweens();
         backdrop.StopTweens();
-        (Panel.Position, backdrop.Alpha, Active) = (closed, 0, false);
+        (Panel.Position, backdrop.Alpha, Active, IsOpen) = (closed, 0, false, false);
         act();
     });
 

@@ -41,6 +41,8 @@ public abstract partial class ChineseTableBase : TableScreen
 
     protected override TableHeader Header => view.Header;
 
+    protected override TurnTimer? WaitingTurn => confirmBtns.Active ? OwnChair.Timer : null;
+
     protected override string LeaveChannel => PokerEvents.LeaveTable;
 
     protected override float RefreshPauseSeconds => 6.5f;

@@ -16,7 +16,7 @@ public sealed class ChineseTableView
 
     public ScoreTag Announcement { get; } = new(34);
 
-    public Button Confirm { get; } = Kit.PrimaryButton("Confirm").Inactive();
+    public Button Confirm { get; } = Kit.PrimaryButton("Confirm").Staking().Inactive();
 
     /// <summary>What the player is to do, or is waiting for.</summary>
     public Label Hint { get; } = Kit.Caption().Colored(Theme.Soft).Centered().Shrinking(0.87f);

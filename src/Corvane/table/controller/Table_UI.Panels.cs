@@ -11,6 +11,9 @@ public sealed partial class Table_UI
         chat = View.Panels.Spawn(new ChatSystem());
         View.History.OnClick(history.ShowPanel);
         View.Chat.OnClick(chat.Open);
+        AddCover(() => history.IsOpen, history.HidePanel);
+        AddCover(() => chat.IsOpen, chat.Close);
+        AddCover(() => HandBar.IsLadderOpen, HandBar.CloseLadder);
 
         var menu = MountMenu(View.Panels);
         var rows = menu.Rows;
@@ -20,14 +23,5 @@ public sealed partial class Table_UI
             rows.TopUp.Active = rows.StandUp.Active = !isTournament;
             rows.StandUp.Interactable = Bottom.IsMe;
         });
-    }
-
-    /// <summary>Also puts away the panels that only these tables have, which lie over the action panel.</summary>
-    protected override void UncoverActions()
-    {
-        history.HidePanel();
-        chat.Close();
-        HandBar.CloseLadder();
-        base.UncoverActions();
     }
 }

@@ -15,6 +15,8 @@ public sealed partial class Table_UI
     /// <summary>The action panel.</summary>
     public ActionPanel playerActionBtns => View.Actions;
 
+    protected override TurnTimer? WaitingTurn => playerActionBtns.Active && Bottom.IsMe ? Bottom.Timer : null;
+
     /// <summary>Holds the delayed steps of the present turn.</summary>
     Lifetime Turn => field ??= Life.Branch();
 

@@ -4,8 +4,6 @@ public abstract partial class TableScreen
 {
     const string GameInfoTitle = "Game Info";
 
-    TableSideMenu? sideMenu;
-
     public void showGameInfo()
     {
         string[] lines =
@@ -33,10 +31,13 @@ public abstract partial class TableScreen
 
     protected static void OpenTopup() => topupUi.OnActivate();
 
-    /// <summary>Adds the menu that the header opens, with the rows that every table has.</summary>
+    /// <summary>
+    /// Adds the menu that the header opens, with the rows that every table has, and the reminder of the player's turn
+    /// that lies over it and every other panel.
+    /// </summary>
     protected TableSideMenu MountMenu(Node layer)
     {
-        var menu = sideMenu = layer.Spawn(new TableSideMenu(Node));
+        var menu = layer.Spawn(new TableSideMenu(Node));
         Header.Menu.OnClick(menu.Open);
         menu.Offer(menu.Rows.TopUp, () => topupUi.CloseButtonClick());
         menu.Offer(menu.Rows.GameInfo, showGameInfo);
@@ -45,17 +46,10 @@ public abstract partial class TableScreen
         menu.Offer(menu.Rows.Privacy, ShowprivacyPolicy);
         menu.Offer(menu.Rows.Terms, ShowTerms);
         menu.Offer(menu.Rows.Leave, LeaveTable);
+        AddCover(() => menu.IsOpen, menu.Close);
+        AddCover(() => Alert.Instance.Title == GameInfoTitle, () => Alert.Instance.Withdraw(GameInfoTitle));
+        MountTurnReminder();
         return menu;
-    }
-
-    /// <summary>
-    /// Puts away what lies over the table's actions, so that the player sees their turn begin and acts with one press.
-    /// </summary>
-    /// <remarks>Each of these can be opened again as it was; a timer behind them would run out unseen.</remarks>
-    protected virtual void UncoverActions()
-    {
-        sideMenu?.Close();
-        Alert.Instance.Withdraw(GameInfoTitle);
     }
 
     static void OpenPage(string page) => NativeHelper.Instance.OpenWebView(GS.Instance.Settings.SitePage(page));

@@ -12,6 +12,8 @@ public sealed class HandReview_UI : Component
 
     public HandReview_UI() => sideBarPanel = Drawer.Titled("Hand History", 1000, view.Build());
 
+    public bool IsOpen => sideBarPanel.IsOpen;
+
     int Pages => Math.Min(TotalRound, MostPages);
 
     int HandNumber => TotalRound - currentRound + 1;

@@ -5,6 +5,8 @@ public sealed class ChatSystem : Component
 {
     readonly ChatView view = new();
 
+    public bool IsOpen => Node.Active;
+
     public void Open() => Node.Active = true;
 
     public void Close() => Node.Active = false;

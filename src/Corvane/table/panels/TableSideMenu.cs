@@ -15,6 +15,8 @@ public sealed class TableSideMenu : SettingsUI
 
     public TableMenuView Rows { get; }
 
+    public bool IsOpen => Rows.Panel.IsOpen;
+
     public void Open() => Rows.Panel.Open();
 
     public void Close() => Rows.Panel.Close();

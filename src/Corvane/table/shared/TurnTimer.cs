@@ -17,6 +17,9 @@ public sealed class TurnTimer(SeatPlate plate) : Component
     /// <summary>The milliseconds counted so far.</summary>
     public float currentTime { get; set; }
 
+    /// <summary>Whether the turn is nearly out, which the ring shows in red.</summary>
+    public bool IsUrgent => turnProgressObj.IsUrgent;
+
     TurnRing turnProgressObj => plate.Ring;
 
     /// <summary>Starts afresh, with both times in milliseconds. The first turn of the run starts a second late.</summary>

@@ -25,6 +25,9 @@ public sealed class HandBarSc(RaiseBarParts? raise = null) : Component
 
     public Hand_type? Level { get; private set; }
 
+    /// <summary>Whether the ladder of hands is out, or on its way out.</summary>
+    public bool IsLadderOpen => ladder.Overlay.Active && ladder.BGButton.Active;
+
     public void SetHandLevel(Hand_type HandLevel) => Show(HandLevel);
 
     public void ResetHandBar() => Show(null);
@@ -39,7 +42,7 @@ public sealed class HandBarSc(RaiseBarParts? raise = null) : Component
     /// <summary>Folds the ladder away if it is out.</summary>
     public void CloseLadder()
     {
-        if (ladder.Overlay.Active && ladder.BGButton.Active)
+        if (IsLadderOpen)
             ExpandingBar();
     }
 

@@ -28,11 +28,11 @@ public sealed class ActionPanel : Node
         RaiseBar = new RaiseBarParts(left, middle, right, x2Btn, x3Btn, potBtn, backdrop, bar, handle);
     }
 
-    public Button Fold { get; } = Kit.DangerButton("FOLD");
+    public Button Fold { get; } = Kit.DangerButton("FOLD").Staking();
 
-    public Button CheckOrCall { get; } = Kit.GoodButton("CHECK");
+    public Button CheckOrCall { get; } = Kit.GoodButton("CHECK").Staking();
 
-    public Button BetOrRaise { get; } = Kit.PrimaryButton("RAISE");
+    public Button BetOrRaise { get; } = Kit.PrimaryButton("RAISE").Staking();
 
     public Button Back { get; } = Kit.SecondaryButton("Back").Named("Close raise bar");
 
@@ -42,9 +42,9 @@ public sealed class ActionPanel : Node
 
     public Button potBtn { get; } = QuickBet("POT");
 
-    public Button raiseBtn { get; } = Kit.PrimaryButton("RAISE");
+    public Button raiseBtn { get; } = Kit.PrimaryButton("RAISE").Staking();
 
-    public Button betBtn { get; } = Kit.PrimaryButton("BET");
+    public Button betBtn { get; } = Kit.PrimaryButton("BET").Staking();
 
     public Slider Slider { get; } = Kit.Slider("Amount");
 
@@ -61,7 +61,7 @@ public sealed class ActionPanel : Node
 
     // The raise bar moves a quick bet by its position, so its home under the confirm button is set by the margin.
     static Button QuickBet(string text) => Kit.FilledButton(text, Theme.Raised, Theme.Text)
-        .At(0, 0).Margined(new(Left: QuickBetHome * 2)).Sized(134, RowHeight).Padded(0);
+        .At(0, 0).Margined(new(Left: QuickBetHome * 2)).Sized(134, RowHeight).Padded(0).Staking();
 
     static Button Nudge(Glyph glyph, string name) =>
         Kit.IconButton(glyph, name, size: 80).Filled(Theme.Raised);

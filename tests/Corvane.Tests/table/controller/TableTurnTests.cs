@@ -206,23 +206,68 @@ public sealed class TableTurnTests : ScriptedTable
     [InlineData("Menu")]
     [InlineData("Menu", "Game Info")]
     [InlineData("Hand strength")]
-    public void The_own_turn_puts_away_what_covers_its_buttons(params string[] opened)
+    public void The_own_turn_puts_away_what_covers_its_buttons_and_stays_in_sight_over_what_opens_in_it(
+        params string[] opened)
     {
         Open();
         Prefs.Round.Value = 3;
         Turn(Asha, "check bet");
         Game.TapInTurn(opened);
         Assert.False(Game.CanTap("Hand History"));
+        Assert.False(Game.Shows("Your turn"));
 
         Turn(Me, "check bet");
         Game.Wait(0.45);
         Assert.Null(Game.Engine.Input.Modal);
-        Game.Wait(0.1);
+        Game.WaitUntil(() => Game.CanTap("CHECK") && Game.CanTap("FOLD"), 0.45);
+        Assert.Null(Game.Dialog);
 
-        Assert.True(Game.CanTap("CHECK") && Game.CanTap("FOLD"));
+        Game.TapInTurn(opened);
+        var left = SecondsLeft();
+        Game.Wait(2);
+        Assert.InRange(SecondsLeft(), left - 3, left - 2);
+        Game.Screenshot($"table-turn-reminder-{string.Join('-', opened).ToLowerInvariant().Replace(' ', '-')}");
+        Game.Tap("Back to table");
+        Game.WaitUntil(() => Game.CanTap("CHECK"), 1);
+        Assert.Null(Game.Engine.Input.Modal);
         Assert.Null(Game.Dialog);
         Game.Tap("CHECK");
         Assert.Equal("check", Moves[^1]);
+        Game.TapInTurn(opened[0]);
+        Assert.False(Game.Shows("Your turn"));
+
+        int SecondsLeft()
+        {
+            Assert.True(Game.Shows("Your turn"));
+            return int.Parse(Game.Texts.Single(text => text.Length > 1 && text[^1] == 's' && text[..^1].All(char.IsDigit))[..^1]);
+        }
+    }
+
+    [Theory]
+    [InlineData("Older hand", "RAISE")]
+    [InlineData("Newer hand", "FOLD")]
+    public void A_press_meant_for_the_history_that_the_turn_put_away_does_not_act(string pager, string button)
+    {
+        Open();
+        Prefs.Round.Value = 3;
+        Turn(Asha, "check bet");
+        Game.TapInTurn("Hand History");
+        var spot = Game.Find<Control>(pager).WorldCenter;
+        var asked = Moves.Length;
+
+        Turn(Me, "call raise", toCall: 10);
+        Game.WaitUntil(() => Game.Engine.Input.Modal is null && Table.playerActionBtns.IsShown);
+        var under = Assert.IsType<Button>(Game.Engine.Input.ControlAt(spot));
+        Assert.Equal(button, under.Text);
+        Game.TapAt(spot);
+        Assert.Equal(asked, Moves.Length);
+        Assert.False(Table.playerActionBtns.raiseBtn.IsShown);
+        Assert.True(under.IsSettling);
+        Game.Screenshot("table-turn-uncovered");
+
+        Game.Wait(1);
+        Game.TapAt(spot);
+        Assert.True(button == "FOLD" ? Moves[^1] == "fold" : Table.playerActionBtns.raiseBtn.IsShown);
     }
 
     void OpenRaiseBar(string actions, decimal max = 1000)
