@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.Sandbox;
 
 namespace Corvane.Testing;
@@ -95,6 +96,31 @@ public sealed partial class Game : Driver
     {
         Finish((Task)work);
         return work.Result;
+    }
+
+    /// <summary>
+    /// Runs frames of a tenth of a second until <paramref name="done"/>, for a peer on a real socket, which runs on the
+    /// wall clock: each frame leaves it a moment. Fails after <paramref name="within"/> seconds of the game's time, or
+    /// half a minute of the wall clock. Gives the game's time that it took.
+    /// </summary>
+    public double RunUntil(Func<bool> done, double within = double.PositiveInfinity)
+    {
+        var started = Engine.Time;
+        for (var watch = Stopwatch.StartNew(); !done(); Thread.Sleep(2))
+        {
+            if (Engine.Time - started > within || watch.Elapsed > TimeSpan.FromSeconds(30))
+                throw Failure($"Still waiting after {Engine.Time - started:0.#} s:\n{string.Join('\n', LogLines.TakeLast(30))}");
+            Step(0.1);
+        }
+
+        return Engine.Time - started;
+    }
+
+    /// <summary>Runs frames of a tenth of a second for that many seconds of the game's time, for a peer on a real socket.</summary>
+    public void RunFor(double seconds)
+    {
+        var end = Engine.Time + seconds;
+        RunUntil(() => Engine.Time >= end);
     }
 
     /// <summary>Ends the client and starts it again, as far as the splash, on the same device and server.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Net.WebSockets;
 using System.Text;
 using Microsoft.AspNetCore.Http;
@@ -23,7 +22,7 @@ public sealed class HostileServerTests : IDisposable
     {
         game.Device.Sockets = _ => new WebSocketClient(server.Url);
         SocketHandler.Instance.Connect();
-        RunUntil(() => Link.IsOpen && server.Heard(PokerEvents.RefreshToken) == 1);
+        game.RunUntil(() => Link.IsOpen && server.Heard(PokerEvents.RefreshToken) == 1);
     }
 
     public void Dispose()
@@ -38,17 +37,17 @@ public sealed class HostileServerTests : IDisposable
         server.Behaviour = Behaviour.CloseAtOnce;
         var before = server.Connections;
         server.CloseCurrent();
-        RunFor(10);
+        game.RunFor(10);
         Assert.InRange(server.Connections - before, 4, 20);
 
         server.Behaviour = Behaviour.Answer;
         var asked = server.Heard(PokerEvents.RefreshToken);
-        var waited = RunUntil(() => Link.IsOpen && server.Heard(PokerEvents.RefreshToken) > asked);
+        var waited = game.RunUntil(() => Link.IsOpen && server.Heard(PokerEvents.RefreshToken) > asked);
         Assert.InRange(waited, 0, 8.5);
         Assert.Null(game.Dialog);
 
         // Once a connection has proved sound, the next close is answered at once again: well before the shortest wait.
-        RunFor(30);
+        game.RunFor(30);
         before = server.Connections;
         server.CloseCurrent();
         for (var frame = 0; frame < 20 && server.Connections == before; frame++)
@@ -76,11 +75,11 @@ public sealed class HostileServerTests : IDisposable
         // Each connection is answered and then closed 2.5 s after it opened.
         while (closed.Count < 7)
         {
-            RunUntil(() => Link.IsOpen && server.Connections == opened.Count + 1);
-            RunFor(2.5);
+            game.RunUntil(() => Link.IsOpen && server.Connections == opened.Count + 1);
+            game.RunFor(2.5);
             var closes = closed.Count;
             server.CloseCurrent();
-            RunUntil(() => closed.Count > closes && opened.Count > closes + 1);
+            game.RunUntil(() => closed.Count > closes && opened.Count > closes + 1);
         }
 
         // The first reopen goes in the same frame as the close; then the waits grow to the longest, give or take a frame.
@@ -95,14 +94,14 @@ public sealed class HostileServerTests : IDisposable
     {
         server.Behaviour = Behaviour.Reset;
         server.CloseCurrent();
-        RunUntil(() => game.Dialog is not null);
-        RunFor(10);
+        game.RunUntil(() => game.Dialog is not null);
+        game.RunFor(10);
         Assert.Equal(("Internet Connection", Localized.Messages.internetAlert), game.Dialog);
         Assert.Equal(2, server.Connections);
 
         server.Behaviour = Behaviour.Answer;
         game.Tap("Retry");
-        RunUntil(() => Link.IsOpen);
+        game.RunUntil(() => Link.IsOpen);
         Assert.Null(game.Dialog);
     }
 
@@ -112,10 +111,10 @@ public sealed class HostileServerTests : IDisposable
     public void An_order_reply_for_a_request_that_has_given_up_opens_no_payment_page(string when)
     {
         OrderAmount("500");
-        RunUntil(() => server.Heard(Buy) == 1);
+        game.RunUntil(() => server.Heard(Buy) == 1);
         if (when == "late")
         {
-            RunFor(45);
+            game.RunFor(45);
             Assert.Equal((Unanswered, NoAnswerTo("₹500")), game.Dialog);
             game.Tap("OK");
             Assert.True(game.CanTap("Pay"));
@@ -124,11 +123,11 @@ public sealed class HostileServerTests : IDisposable
         {
             var connections = server.Connections;
             server.CloseCurrent();
-            RunUntil(() => Link.IsOpen && server.Connections > connections);
+            game.RunUntil(() => Link.IsOpen && server.Connections > connections);
         }
 
         server.Send(Order);
-        RunFor(1);
+        game.RunFor(1);
         Assert.Empty(game.Device.Bridge.WebViews);
         Assert.Contains(game.LogLines, line => line.Contains(Buy) && line.Contains("dropped"));
     }
@@ -139,20 +138,20 @@ public sealed class HostileServerTests : IDisposable
     public void A_reply_to_an_order_that_has_given_up_is_not_taken_for_the_next_one(bool isFirstAnswered, string[] pages)
     {
         OrderAmount("700");
-        RunFor(31);
+        game.RunFor(31);
         game.Tap("OK");
         game.Type("Amount", "800");
         game.Tap("Pay");
-        RunUntil(() => server.Heard(Buy) == 2);
+        game.RunUntil(() => server.Heard(Buy) == 2);
 
         // A server that never answers the first order leaves only one reply, which cannot be told from the first's.
         if (isFirstAnswered)
             server.Send(Order.Replace("/1", "/700"));
         server.Send(Order.Replace("/1", "/800"));
-        RunFor(1);
+        game.RunFor(1);
         Assert.Equal(pages, game.Device.Bridge.WebViews);
 
-        RunFor(30);
+        game.RunFor(30);
         Assert.Equal(isFirstAnswered ? null : (Unanswered, NoAnswerTo("₹800")), game.Dialog);
     }
 
@@ -164,15 +163,15 @@ public sealed class HostileServerTests : IDisposable
         var (before, after) = (NewOwner(), NewOwner());
         server.HoldsGoodbyes = true;
         before.RequestInOrder(Channel, null, reply => heard.Add("before"));
-        RunUntil(() => server.Heard(Channel) == 1);
+        game.RunUntil(() => server.Heard(Channel) == 1);
 
         // The old connection reports its close only once its goodbye has gone unanswered, seconds later.
         SocketHandler.Instance.Connect();
-        RunUntil(() => Link.IsOpen && server.Heard(PokerEvents.RefreshToken) == 2);
+        game.RunUntil(() => Link.IsOpen && server.Heard(PokerEvents.RefreshToken) == 2);
         after.RequestInOrder(Channel, null, reply => heard.Add(reply.Message));
-        RunUntil(() => server.Heard(Channel) == 2);
+        game.RunUntil(() => server.Heard(Channel) == 2);
         server.Send($$"""{"channel":"{{Channel}}","code":200,"message":"after"}""");
-        RunUntil(() => heard.Count > 0);
+        game.RunUntil(() => heard.Count > 0);
 
         Assert.Equal(["after"], heard);
     }
@@ -183,16 +182,16 @@ public sealed class HostileServerTests : IDisposable
         OrderAmount("500");
         for (var press = 0; press < 2; press++)
         {
-            RunFor(10);
+            game.RunFor(10);
             game.Tap("Pay");
         }
-        RunFor(1);
+        game.RunFor(1);
         Assert.Equal(1, server.Heard(Buy));
 
         server.Send(Order);
         server.Send(Order);
-        RunUntil(() => game.Device.Bridge.WebViews.Any());
-        RunFor(1);
+        game.RunUntil(() => game.Device.Bridge.WebViews.Any());
+        game.RunFor(1);
         Assert.Single(game.Device.Bridge.WebViews);
     }
 
@@ -210,23 +209,6 @@ public sealed class HostileServerTests : IDisposable
     }
 
     // The network runs on the wall clock, so each frame leaves it a moment.
-    double RunUntil(Func<bool> done)
-    {
-        var started = game.Engine.Time;
-        for (var watch = Stopwatch.StartNew(); !done(); Thread.Sleep(2))
-        {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), string.Join('\n', game.LogLines.TakeLast(30)));
-            game.Step(0.1);
-        }
-        return game.Engine.Time - started;
-    }
-
-    void RunFor(double seconds)
-    {
-        var end = game.Engine.Time + seconds;
-        RunUntil(() => game.Engine.Time >= end);
-    }
-
     sealed class Owner : Component;
 
     enum Behaviour

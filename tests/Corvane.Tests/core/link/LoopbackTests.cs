@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Corvane.Sandbox;
 
 namespace Corvane.Tests;
@@ -17,23 +16,13 @@ public class LoopbackTests
             game.Device.Sockets = address => new WebSocketClient(address);
             game.StoreToken(server.Accounts.IssueToken(server.Accounts.Seeded));
         });
-        RunUntil(game, () => game.Scene == SceneName.Poker);
+        game.RunUntil(() => game.Scene == SceneName.Poker);
 
         var token = GS.Instance.AUTH_TOKEN;
         Assert.Single(server.Sessions).Drop();
-        RunUntil(game, () => GS.Instance.AUTH_TOKEN != token);
+        game.RunUntil(() => GS.Instance.AUTH_TOKEN != token);
 
         server.Command("maintenance start");
-        RunUntil(game, () => game.Scene == SceneName.Maintenance);
-    }
-
-    // The network runs on the wall clock, so the game's frames have to leave it time.
-    static void RunUntil(Game game, Func<bool> done)
-    {
-        for (var watch = Stopwatch.StartNew(); !done(); Thread.Sleep(2))
-        {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), string.Join('\n', game.LogLines));
-            game.Step(0.1);
-        }
+        game.RunUntil(() => game.Scene == SceneName.Maintenance);
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Net.WebSockets;
 using System.Text;
 using Microsoft.AspNetCore.Http;
@@ -35,44 +34,26 @@ public sealed class SilentServerTests : IDisposable
             game.StoreToken(storedToken);
             settings = game.ServerSettings.ToString();
         });
-        RunUntil(game, () => Heard(question) == 1, within: 30);
+        game.RunUntil(() => Heard(question) == 1, within: 30);
 
         // Long enough for many pings, all answered, but well within the patience.
-        RunFor(game, 10);
+        game.RunFor(10);
         Assert.Equal((SceneName.Splash, null), (game.Scene, game.Dialog));
 
-        RunUntil(game, () => game.Dialog is not null, within: 30);
+        game.RunUntil(() => game.Dialog is not null, within: 30);
         Assert.Equal(("Internet Connection", Localized.Messages.internetAlert), game.Dialog);
         Assert.Equal(SceneName.Splash, game.Scene);
-        RunFor(game, 30);
+        game.RunFor(30);
         Assert.Equal((1, 1), (Heard(question), Volatile.Read(ref connections)));
 
         withheld = "";
         game.Tap("Retry");
-        RunUntil(game, () => game.Scene == scene, within: 30);
+        game.RunUntil(() => game.Scene == scene, within: 30);
         Assert.Equal((2, 2), (Heard(question), Volatile.Read(ref connections)));
         Assert.Null(game.Dialog);
     }
 
     int Heard(string channel) => heard.Count(heardOn => heardOn == channel);
-
-    // The network runs on the wall clock, so each frame leaves it a moment.
-    static void RunUntil(Game game, Func<bool> done, double within)
-    {
-        var end = game.Engine.Time + within;
-        for (var watch = Stopwatch.StartNew(); !done(); Thread.Sleep(5))
-        {
-            var late = game.Engine.Time > end || watch.Elapsed > TimeSpan.FromSeconds(30);
-            Assert.False(late, string.Join('\n', game.LogLines.TakeLast(30)));
-            game.Step(0.1);
-        }
-    }
-
-    static void RunFor(Game game, double seconds)
-    {
-        var end = game.Engine.Time + seconds;
-        RunUntil(game, () => game.Engine.Time >= end, seconds + 1);
-    }
 
     async Task Talk(WebSocket socket, HttpContext context)
     {
