@@ -74,6 +74,8 @@ public sealed class ChineseTableTests
     [Theory]
     [InlineData("Menu")]
     [InlineData("Menu", "Game Info")]
+    [InlineData("Menu", "Leave Table")]
+    [InlineData("Top Up")]
     public void The_own_turn_puts_away_what_covers_its_confirm_and_stays_in_sight_over_what_opens_in_it(
         params string[] opened)
     {
@@ -101,6 +103,7 @@ public sealed class ChineseTableTests
         play.Game.TapInTurn(opened[0]);
         Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));
         Assert.False(play.Game.Shows("Your turn"));
+        Assert.Empty(play.Game.Server.Received(PokerEvents.LeaveTable));
     }
 
     [Fact]

@@ -7,10 +7,11 @@ public abstract partial class TableScreen
     /// <summary>The timer of the player's own turn while it waits for them to act; else null.</summary>
     protected abstract TurnTimer? WaitingTurn { get; }
 
-    /// <summary>Whether a panel that the player can open lies over the controls of their turn.</summary>
-    bool IsActionCovered => Node.IsShown && covers.Exists(static cover => cover.IsOpen());
+    /// <summary>Whether a panel or anything modal lies over the controls of the player's turn.</summary>
+    bool IsActionCovered =>
+        Node.IsShown && (covers.Exists(static cover => cover.IsOpen()) || Engine.Input.IsModalShown);
 
-    /// <summary>Names a panel that may lie over the controls of the player's turn, and how to put it away.</summary>
+    /// <summary>Names a panel or dialog that may lie over the player's controls, and how to put it away.</summary>
     protected void AddCover(Func<bool> isOpen, Action putAway) => covers.Add((isOpen, putAway));
 
     /// <summary>

@@ -33,7 +33,7 @@ public abstract partial class TableScreen
 
     /// <summary>
     /// Adds the menu that the header opens, with the rows that every table has, and the reminder of the player's turn
-    /// that lies over it and every other panel.
+    /// that lies over it and every other panel and dialog.
     /// </summary>
     protected TableSideMenu MountMenu(Node layer)
     {
@@ -47,7 +47,10 @@ public abstract partial class TableScreen
         menu.Offer(menu.Rows.Terms, ShowTerms);
         menu.Offer(menu.Rows.Leave, LeaveTable);
         AddCover(() => menu.IsOpen, menu.Close);
-        AddCover(() => Alert.Instance.Title == GameInfoTitle, () => Alert.Instance.Withdraw(GameInfoTitle));
+        AddCover(() => topupUi.IsOpen, () => topupUi.Close());
+
+        // A question, such as whether to leave the table, is answered by the button that changes nothing.
+        AddCover(() => Alert.Instance.IsVisible, () => Alert.Instance.Cancel());
         MountTurnReminder();
         return menu;
     }

@@ -205,6 +205,8 @@ public sealed class TableTurnTests : ScriptedTable
     [InlineData("Chat")]
     [InlineData("Menu")]
     [InlineData("Menu", "Game Info")]
+    [InlineData("Menu", "Top Up")]
+    [InlineData("Menu", "Leave Table")]
     [InlineData("Hand strength")]
     public void The_own_turn_puts_away_what_covers_its_buttons_and_stays_in_sight_over_what_opens_in_it(
         params string[] opened)
@@ -235,6 +237,7 @@ public sealed class TableTurnTests : ScriptedTable
         Assert.Equal("check", Moves[^1]);
         Game.TapInTurn(opened[0]);
         Assert.False(Game.Shows("Your turn"));
+        Assert.Empty(Game.Server.Received(PokerEvents.LeaveTable));
 
         int SecondsLeft()
         {
