@@ -10,6 +10,9 @@ public sealed partial class Input
     /// <summary>The topmost modal node that is shown, if any.</summary>
     public Node? Modal => Shown(engine.Root).LastOrDefault(node => node.IsModal);
 
+    /// <summary>Whether anything modal is shown. Asked in every frame of a turn, so it walks without garbage.</summary>
+    public bool IsModalShown => HoldsModal(engine.Root);
+
     /// <summary>The focused control, unless something modal or a cover has come up over it.</summary>
     Control? Listener =>
         Focused is { Interactable: true } control && !IsSettling(control) && Uncovered.Contains(control) ? control : null;
@@ -69,4 +72,20 @@ public sealed partial class Input
     }
 
     static IEnumerable<Node> Shown(Node top) => top.Descendants(node => node.Active && node.Visible);
+
+    static bool HoldsModal(Node node)
+    {
+        if (!node.Active || !node.Visible)
+            return false;
+        if (node.IsModal)
+            return true;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (HoldsModal(children[i]))
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -92,6 +92,32 @@ public class InputTests : StageTest
     }
 
     [Fact]
+    public void Controls_settle_without_garbage_after_a_cover_leaves()
+    {
+        // They are asked once a frame while they settle, which they do after each panel put away during a hand.
+        Button[] bets = [.. new[] { -350, 0, 350 }.Select(x => Root.Add(NewButton($"bet {x}").At(x, 0)))];
+        foreach (var bet in bets)
+            bet.UncoverSeconds = 0.4f;
+        var cover = Root.Add(Kit.Modal(NewButton("next")).Set(self => self.Active = true));
+        Player.Step();
+        cover.Active = false;
+        Player.Step();
+        Assert.All(bets, bet => Assert.True(bet.IsSettling));
+
+        var whileSettling = AllocatedIn(0.5);
+        Assert.All(bets, bet => Assert.False(bet.IsSettling));
+        Assert.Equal(AllocatedIn(0.5), whileSettling);
+
+        long AllocatedIn(double seconds)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frames = (int)(seconds / Driver.FrameSeconds); frames > 0; frames--)
+                Engine.Step(Driver.FrameSeconds);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_and_clicks_no_row()
     {
         var rows = Enumerable.Range(0, 30).Select(i => NewButton($"row {i}"));

@@ -72,20 +72,30 @@ public sealed class ChineseTableTests
     }
 
     [Theory]
-    [InlineData("Menu")]
-    [InlineData("Menu", "Game Info")]
+    [InlineData(false, "Menu")]
+    [InlineData(false, "Menu", "Game Info")]
+    [InlineData(true, "Menu", "Leave Table")]
+    [InlineData(true, "Top Up")]
     public void The_own_turn_puts_away_what_covers_its_confirm_and_stays_in_sight_over_what_opens_in_it(
-        params string[] opened)
+        bool asksThePlayer, params string[] opened)
     {
         using var play = Loaded(Three);
         play.Deal(0, 1, 2, 3, 4);
         play.Turn("Asha");
         play.Game.TapInTurn(opened);
+        play.Game.Wait(0.5);
         Assert.NotNull(play.Game.Engine.Input.Modal);
         Assert.False(play.Game.Shows("Your turn"));
 
         play.Turn(Me);
         play.Game.Wait(0.45);
+        if (asksThePlayer)
+        {
+            play.Game.WaitUntil(() => play.Game.Shows("Your turn"), 1);
+            Assert.NotNull(play.Game.Engine.Input.Modal);
+            play.Game.Tap("Back to table");
+            play.Game.Wait(0.45);
+        }
 
         Assert.Null(play.Game.Engine.Input.Modal);
         Assert.Null(play.Game.Dialog);
@@ -101,6 +111,7 @@ public sealed class ChineseTableTests
         play.Game.TapInTurn(opened[0]);
         Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));
         Assert.False(play.Game.Shows("Your turn"));
+        Assert.Empty(play.Game.Server.Received(PokerEvents.LeaveTable));
     }
 
     [Fact]

@@ -84,6 +84,22 @@ public sealed class Alert : Singleton<Alert>
             Close();
     }
 
+    /// <summary>
+    /// Puts the open dialog away as its safe button does, or else as a tap outside; one that only an answer closes, and
+    /// that has no safe button, stays.
+    /// </summary>
+    public void Cancel()
+    {
+        if (open is not { } dialog)
+            return;
+        if (dialog.Safe != DialogButton.None)
+            Answer(dialog.Safe == DialogButton.Left);
+        else if (dialog.ClosesFromOutside)
+            Dismiss();
+        else
+            Hide();
+    }
+
     public void OnClickLeft() => Answer(true);
 
     public void OnClickRight() => Answer(false);

@@ -33,7 +33,7 @@ public abstract partial class TableScreen
 
     /// <summary>
     /// Adds the menu that the header opens, with the rows that every table has, and the reminder of the player's turn
-    /// that lies over it and every other panel.
+    /// that lies over it and every other panel and dialog.
     /// </summary>
     protected TableSideMenu MountMenu(Node layer)
     {
@@ -47,7 +47,12 @@ public abstract partial class TableScreen
         menu.Offer(menu.Rows.Terms, ShowTerms);
         menu.Offer(menu.Rows.Leave, LeaveTable);
         AddCover(() => menu.IsOpen, menu.Close);
-        AddCover(() => Alert.Instance.Title == GameInfoTitle, () => Alert.Instance.Withdraw(GameInfoTitle));
+        AddCover(() => Alert.Instance.ShowsNotice, () => Alert.Instance.Cancel());
+
+        // A top-up being chosen, or a question such as whether to leave the table, stays when the turn begins; put away
+        // from the reminder, a question is answered by the button that changes nothing.
+        AddCover(() => topupUi.IsOpen, () => topupUi.Close(), asksThePlayer: true);
+        AddCover(() => Alert.Instance.IsVisible, () => Alert.Instance.Cancel(), asksThePlayer: true);
         MountTurnReminder();
         return menu;
     }

@@ -17,6 +17,8 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
 
     public override bool LiesOverTables => true;
 
+    public bool IsOpen => Node.Visible;
+
     /// <summary>The wallet that this table is played from, if it is one of the player's own two.</summary>
     static decimal? Wallet => Prefs.GameType.Value switch
     {
@@ -67,6 +69,13 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
             view.topupPanel.ScaleTo(0, CloseSeconds).Then(Hide);
     }
 
+    /// <summary>Does what the close button does, if the dialog is open.</summary>
+    public void Close()
+    {
+        if (IsOpen)
+            (CloseAction ?? OnDeactivate)();
+    }
+
     /// <summary>Opens the dialog with a close button that only closes it.</summary>
     public void CloseButtonClick()
     {
@@ -109,7 +118,7 @@ public sealed class TopupUI() : BaseScreen(ScreenType.TopupScreen)
     {
         view.chipSlider.Changed += _ => OnSliderChange();
         view.Confirm.OnClick(TopUp);
-        view.closeButton.OnClick(() => (CloseAction ?? OnDeactivate)());
+        view.closeButton.OnClick(Close);
         this.OnReconnect(GiveUpReply);
     }
 

@@ -128,17 +128,22 @@ sealed class Evening
         GoHome("Yes");
     }
 
-    // The player's own turn puts the menu away so that the action panel shows, and then it takes another press.
-    void LeaveThroughTheMenu()
+    void LeaveThroughTheMenu() => AskToLeave(() =>
     {
-        game.WaitUntil(() =>
-        {
-            if (!game.CanTap("Leave Table") && game.CanTap("Menu"))
-                Tap("Menu");
-            return game.CanTap("Leave Table");
-        }, frame: Frame);
-        Tap("Leave Table");
-    }
+        if (game.CanTap("Leave Table"))
+            Tap("Leave Table");
+        else if (game.CanTap("Menu"))
+            Tap("Menu");
+    });
+
+    // The player's own turn puts the menu and the question away so that the action panel shows, and then each takes
+    // another press.
+    void AskToLeave(Action ask) => game.WaitUntil(() =>
+    {
+        if (!game.CanTap("Yes"))
+            ask();
+        return game.CanTap("Yes");
+    }, frame: Frame);
 
     void Tournament(string series, string action, int hands)
     {
@@ -159,7 +164,14 @@ sealed class Evening
 
         player.PlayUntil(() => player.IsOver || (IsAtTable() && game.CanTap("Menu")), folds: true);
         if (!player.IsOver)
-            game.Press(Key.Escape);
+        {
+            AskToLeave(() =>
+            {
+                game.Press(Key.Escape);
+                game.Wait(0.5, Frame);
+            });
+        }
+
         GoHome(player.IsOver ? "Back to Lobby" : "Yes");
 
         bool IsAtTable() => game.ServerTable is not null;

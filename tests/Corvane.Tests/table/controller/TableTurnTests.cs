@@ -201,23 +201,34 @@ public sealed class TableTurnTests : ScriptedTable
     }
 
     [Theory]
-    [InlineData("Hand History")]
-    [InlineData("Chat")]
-    [InlineData("Menu")]
-    [InlineData("Menu", "Game Info")]
-    [InlineData("Hand strength")]
+    [InlineData(false, "Hand History")]
+    [InlineData(false, "Chat")]
+    [InlineData(false, "Menu")]
+    [InlineData(false, "Menu", "Game Info")]
+    [InlineData(true, "Menu", "Top Up")]
+    [InlineData(true, "Menu", "Leave Table")]
+    [InlineData(false, "Hand strength")]
     public void The_own_turn_puts_away_what_covers_its_buttons_and_stays_in_sight_over_what_opens_in_it(
-        params string[] opened)
+        bool asksThePlayer, params string[] opened)
     {
         Open();
         Prefs.Round.Value = 3;
         Turn(Asha, "check bet");
         Game.TapInTurn(opened);
+        Game.Wait(0.5);
         Assert.False(Game.CanTap("Hand History"));
         Assert.False(Game.Shows("Your turn"));
 
         Turn(Me, "check bet");
         Game.Wait(0.45);
+        if (asksThePlayer)
+        {
+            Game.WaitUntil(() => Game.Shows("Your turn"), 1);
+            Assert.NotNull(Game.Engine.Input.Modal);
+            Game.Tap("Back to table");
+            Game.Wait(0.45);
+        }
+
         Assert.Null(Game.Engine.Input.Modal);
         Game.WaitUntil(() => Game.CanTap("CHECK") && Game.CanTap("FOLD"), 0.45);
         Assert.Null(Game.Dialog);
@@ -235,6 +246,7 @@ public sealed class TableTurnTests : ScriptedTable
         Assert.Equal("check", Moves[^1]);
         Game.TapInTurn(opened[0]);
         Assert.False(Game.Shows("Your turn"));
+        Assert.Empty(Game.Server.Received(PokerEvents.LeaveTable));
 
         int SecondsLeft()
         {
