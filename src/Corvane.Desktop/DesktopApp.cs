@@ -40,7 +40,7 @@ public static class DesktopApp
 
     static void Play(ClientSettings settings, string dataFolder)
     {
-        NativeHeap.GiveBackLargeBlocks();
+        NativeHeap.Configure();
         Log.Enabled = settings.IsDebug;
         Log.Written += ConsoleLog.Write;
 

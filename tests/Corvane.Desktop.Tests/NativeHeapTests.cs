@@ -9,7 +9,7 @@ public class NativeHeapTests
     {
         if (!OperatingSystem.IsLinux())
             return;
-        NativeHeap.GiveBackLargeBlocks();
+        NativeHeap.Configure();
 
         // Left to itself, the C library would serve blocks this size from its heap from now on.
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(8 << 20));
@@ -25,7 +25,72 @@ public class NativeHeapTests
         }
     }
 
+    public static TheoryData<string, (Sweep Sweep, bool IsResizing)[], bool> Frames => new()
+    {
+        { "a frame in play", [(Sweep.None, false), (Sweep.Young, false)], false },
+        { "a frame that settles a new screen", [(Sweep.Settle, false)], true },
+        { "a frame of a resize", [(Sweep.None, true), (Sweep.Young, true)], false },
+        { "the frame that ends a resize", [(Sweep.None, true), (Sweep.None, false)], true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Frames))]
+    public void The_holes_that_pictures_leave_in_the_heap_are_given_back_behind_slow_frames(
+        string after, (Sweep Sweep, bool IsResizing)[] frames, bool givesBack)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        NativeHeap.Configure();
+
+        // Pixel buffers under a megabyte, every other one of them freed, as card faces among the art that stays: they
+        // leave holes below the top of the heap, which the C library keeps resident.
+        const int Buffers = 96, BufferBytes = 256 << 10;
+        var pixels = Enumerable.Repeat((byte)1, BufferBytes).ToArray();
+        var buffers = Enumerable.Range(0, Buffers).Select(_ => Marshal.AllocHGlobal(BufferBytes)).ToArray();
+        foreach (var buffer in buffers)
+            Marshal.Copy(pixels, 0, buffer, BufferBytes);
+        var (holes, kept) = (buffers.Where((_, index) => index % 2 == 0).ToArray(), buffers.Where((_, index) => index % 2 == 1));
+        try
+        {
+            foreach (var hole in holes)
+                Marshal.FreeHGlobal(hole);
+            Assert.InRange(ResidentShare(holes, BufferBytes), 0.9, 1);
+
+            var schedule = new NativeHeap.TrimSchedule();
+            foreach (var (sweep, isResizing) in frames)
+                schedule.AfterFrame(sweep, isResizing);
+
+            var resident = ResidentShare(holes, BufferBytes);
+            if (givesBack)
+                Assert.True(resident < 0.2, $"After {after}, {resident:P0} of the freed pages were still resident.");
+            else
+                Assert.True(resident > 0.8, $"After {after}, only {resident:P0} of the freed pages were resident.");
+        }
+        finally
+        {
+            foreach (var block in kept)
+                Marshal.FreeHGlobal(block);
+        }
+    }
+
     static long MappedBytes() => (long)mallinfo2().MappedBytes;
+
+    // The share of the whole pages within the blocks that are in memory. A freed block keeps its first bytes for the
+    // heap's own bookkeeping, so its first page is left out.
+    static double ResidentShare(nint[] blocks, int bytes)
+    {
+        var (pageBytes, resident, pages) = (Environment.SystemPageSize, 0, 0);
+        var flags = new byte[bytes / pageBytes + 1];
+        foreach (var block in blocks)
+        {
+            var first = (block + pageBytes) & ~(nint)(pageBytes - 1);
+            var count = (int)((block + bytes - first) / pageBytes);
+            Assert.Equal(0, mincore(first, (nuint)(count * pageBytes), flags));
+            resident += flags.Take(count).Count(flag => (flag & 1) != 0);
+            pages += count;
+        }
+        return (double)resident / pages;
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     struct AllocatorInfo
@@ -35,4 +100,7 @@ public class NativeHeapTests
 
     [DllImport("libc.so.6")]
     static extern AllocatorInfo mallinfo2();
+
+    [DllImport("libc.so.6")]
+    static extern int mincore(nint address, nuint length, byte[] residence);
 }

@@ -9,6 +9,7 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
     const int MinimisedFrameRate = 20, FastestFrameRate = 60;
 
     readonly SweepSchedule sweeps = new();
+    readonly NativeHeap.TrimSchedule trims = new();
     readonly Stopwatch clock = new();
 
     /// <summary>Raised after the frame that changed the scene, with how long that frame took to reach the screen.</summary>
@@ -46,7 +47,7 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
                 SceneShown?.Invoke(engine.Scenes.Active, clock.Elapsed - now);
             window.SetCursor(engine.Input.Cursor);
             device.Audio.RestIfSilent();
-            sweeps.Run(showedScene, engine.FrameDrawn);
+            trims.AfterFrame(sweeps.Run(showedScene, engine.FrameDrawn), engine.IsResizing);
 
             // After a slow frame the beat starts afresh, rather than rushing frames to catch up.
             due += FrameLength;
