@@ -75,20 +75,27 @@ public static partial class NativeHeap
 
     /// <summary>
     /// When the free memory is given back: after the collections that settle a new screen, which free what the last
-    /// one drew, and once a resize has drawn everything sharp at its new size, which lets go of the copies at every size
-    /// that it passed. Those frames are slow anyway; a frame at a table in play is not, and leaves little behind.
+    /// one drew; once a resize has drawn everything sharp at its new size, which lets go of the copies at every size that
+    /// it passed; and once pictures and copies of some megabytes have been let go since, as those of a screen left half a
+    /// minute ago are. Those frames are slow anyway, or leave the most of a frame's time to spare.
     /// </summary>
     public sealed class TrimSchedule
     {
+        /// <summary>How many bytes of pixels let go at a table in play are worth the time of giving back.</summary>
+        public const long LetGoBytes = 2 << 20;
+
         bool wasResizing;
+        long mostKept;
 
         /// <summary>Gives the free memory back if the frame just ended calls for it, and says whether it did.</summary>
-        public bool AfterFrame(Sweep sweep, bool isResizing)
+        /// <param name="pictureBytes">The pixels of the pictures and copies kept after the frame.</param>
+        public bool AfterFrame(Sweep sweep, bool isResizing, long pictureBytes)
         {
             var sharpened = wasResizing && !isResizing;
-            wasResizing = isResizing;
-            if (sweep != Sweep.Settle && !sharpened)
+            (wasResizing, mostKept) = (isResizing, Math.Max(mostKept, pictureBytes));
+            if (sweep != Sweep.Settle && !sharpened && mostKept - pictureBytes < LetGoBytes)
                 return false;
+            mostKept = pictureBytes;
             GiveBackFreeMemory();
             return true;
         }

@@ -25,18 +25,26 @@ public class NativeHeapTests
         }
     }
 
-    public static TheoryData<string, (Sweep Sweep, bool IsResizing)[], bool> Frames => new()
+    const long Megabyte = 1 << 20;
+
+    public static TheoryData<string, (Sweep Sweep, bool IsResizing, long PictureBytes)[], bool> Frames => new()
     {
-        { "a frame in play", [(Sweep.None, false), (Sweep.Young, false)], false },
-        { "a frame that settles a new screen", [(Sweep.Settle, false)], true },
-        { "a frame of a resize", [(Sweep.None, true), (Sweep.Young, true)], false },
-        { "the frame that ends a resize", [(Sweep.None, true), (Sweep.None, false)], true },
+        { "a frame in play", [(Sweep.None, false, 20 * Megabyte), (Sweep.Young, false, 20 * Megabyte)], false },
+        { "a frame that settles a new screen", [(Sweep.Settle, false, 20 * Megabyte)], true },
+        { "a frame of a resize", [(Sweep.None, true, 20 * Megabyte), (Sweep.Young, true, 24 * Megabyte)], false },
+        { "the frame that ends a resize", [(Sweep.None, true, 20 * Megabyte), (Sweep.None, false, 20 * Megabyte)], true },
+        { "a card face let go", [(Sweep.None, false, 20 * Megabyte), (Sweep.None, false, 19 * Megabyte)], false },
+        {
+            "the copies of a screen left half a minute ago let go",
+            [(Sweep.None, false, 20 * Megabyte), (Sweep.None, false, 21 * Megabyte), (Sweep.None, false, 18 * Megabyte)],
+            true
+        },
     };
 
     [Theory]
     [MemberData(nameof(Frames))]
-    public void The_holes_that_pictures_leave_in_the_heap_are_given_back_behind_slow_frames(
-        string after, (Sweep Sweep, bool IsResizing)[] frames, bool givesBack)
+    public void The_holes_that_pictures_leave_in_the_heap_are_given_back_after_the_frames_that_free_them(
+        string after, (Sweep Sweep, bool IsResizing, long PictureBytes)[] frames, bool givesBack)
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -57,8 +65,8 @@ public class NativeHeapTests
             Assert.InRange(ResidentShare(holes, BufferBytes), 0.9, 1);
 
             var schedule = new NativeHeap.TrimSchedule();
-            foreach (var (sweep, isResizing) in frames)
-                schedule.AfterFrame(sweep, isResizing);
+            foreach (var (sweep, isResizing, pictureBytes) in frames)
+                schedule.AfterFrame(sweep, isResizing, pictureBytes);
 
             var resident = ResidentShare(holes, BufferBytes);
             if (givesBack)

@@ -48,7 +48,7 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
             var showedScene = engine.Scenes.Active != scene;
             window.SetCursor(engine.Input.Cursor);
             device.Audio.RestIfSilent();
-            trims.AfterFrame(sweeps.Run(showedScene, engine.FrameDrawn), engine.IsResizing);
+            trims.AfterFrame(sweeps.Run(showedScene, engine.FrameDrawn), engine.IsResizing, MemoryUse.PictureBytes);
             if (showedScene)
                 SceneShown?.Invoke(engine.Scenes.Active, clock.Elapsed - now);
 
