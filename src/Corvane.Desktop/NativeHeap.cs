@@ -9,7 +9,7 @@ namespace Corvane.Desktop;
 /// are never given back, and over an evening of copies drawn and let go the heap holds some megabytes more than it uses.
 /// Smaller buffers, such as card faces, portraits and the copies drawn again at each size after a resize, still come
 /// from the heap, and the holes that they leave below its top are kept too: over an evening of tables, pages and resizes,
-/// some 20 MB. Those pages are given back behind the frames that are slow anyway.
+/// some 20 MB. Those pages are given back after the frames that free many of them.
 /// </summary>
 public static partial class NativeHeap
 {
