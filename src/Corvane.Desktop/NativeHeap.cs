@@ -87,17 +87,16 @@ public static partial class NativeHeap
         bool wasResizing;
         long mostKept;
 
-        /// <summary>Gives the free memory back if the frame just ended calls for it, and says whether it did.</summary>
+        /// <summary>Gives the free memory back if the frame just ended calls for it.</summary>
         /// <param name="pictureBytes">The pixels of the pictures and copies kept after the frame.</param>
-        public bool AfterFrame(Sweep sweep, bool isResizing, long pictureBytes)
+        public void AfterFrame(Sweep sweep, bool isResizing, long pictureBytes)
         {
             var sharpened = wasResizing && !isResizing;
             (wasResizing, mostKept) = (isResizing, Math.Max(mostKept, pictureBytes));
             if (sweep != Sweep.Settle && !sharpened && mostKept - pictureBytes < LetGoBytes)
-                return false;
+                return;
             mostKept = pictureBytes;
             GiveBackFreeMemory();
-            return true;
         }
     }
 }
