@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Corvane.Sandbox;
 
 namespace Corvane.Bench;
@@ -6,9 +5,9 @@ namespace Corvane.Bench;
 /// <summary>
 /// The resident memory of the real client in a 1080 × 1920 window over the first ten minutes of an evening: a player who
 /// acts at every turn, opens and closes the hand history, the chat and the table's menu, drags the window to 60 % and
-/// back in steps, goes to the lobby, its tournaments and Add Cash, and sits at another table, an open-face one once. Two
-/// such evenings are played at once, one of them by a client that keeps the C library's free memory, which is what the
-/// client gave back before it did. The sandbox runs in the benchmark's process and the player's clicks are xdotool's.
+/// back in steps, goes to the lobby, its tournaments and Add Cash, and sits at a Hold'em and an open-face table by turns.
+/// Two such evenings are played at once, one of them by a client that keeps the C library's free memory, as the client
+/// did before it gave it back. The sandbox runs in the benchmark's process and the player's clicks are xdotool's.
 /// </summary>
 abstract class EveningRss(string name, bool trimmed, Func<Evening.Readings, double> figure) : Figure(name)
 {
