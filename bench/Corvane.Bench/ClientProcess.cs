@@ -21,7 +21,9 @@ sealed class ClientProcess : IDisposable
     /// <param name="display">Where the window opens.</param>
     /// <param name="settings">Members of <c>corvane.json</c> that differ from the defaults.</param>
     /// <param name="token">The sign-in that it finds stored, if any.</param>
-    public ClientProcess(Display display, Json? settings = null, string? token = null)
+    /// <param name="environment">Variables of its environment beyond the benchmark's own.</param>
+    public ClientProcess(
+        Display display, Json? settings = null, string? token = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         this.display = display;
         if (token is not null)
@@ -36,6 +38,8 @@ sealed class ClientProcess : IDisposable
         File.WriteAllText(settingsFile, settings.ToString());
 
         var start = display.Command(Program, "--settings", settingsFile, "--data", folder.FullName);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         Age = Stopwatch.StartNew();
         Process = Process.Start(start)!;
 
@@ -58,7 +62,8 @@ sealed class ClientProcess : IDisposable
     public Stopwatch Age { get; }
 
     /// <summary>A returning player of the sandbox's seeded account, who comes straight from the splash to the lobby.</summary>
-    public static ClientProcess SignedIn(Display display, SandboxHost host)
+    public static ClientProcess SignedIn(
+        Display display, SandboxHost host, IReadOnlyDictionary<string, string>? environment = null)
     {
         var (site, accounts) = (host.Server.BaseUrl, host.Server.Accounts);
         var settings = Json.Parse($$"""
@@ -71,7 +76,7 @@ sealed class ClientProcess : IDisposable
               ]
             }
             """);
-        return new ClientProcess(display, settings, accounts.IssueToken(accounts.Seeded));
+        return new ClientProcess(display, settings, accounts.IssueToken(accounts.Seeded), environment);
     }
 
     /// <summary>Waits for a line that holds <paramref name="text"/>, and gives what follows it there.</summary>
@@ -110,6 +115,9 @@ sealed class ClientProcess : IDisposable
         var (x, y) = ((Viewport.ReferenceWidth / 2 + world.X) * scale, (Viewport.ReferenceHeight / 2 - world.Y) * scale);
         display.Run("xdotool", "mousemove", "--window", Window(), $"{(int)x}", $"{(int)y}", "click", "1");
     }
+
+    /// <summary>Gives the window another size, as a player's drag that ends there. Needs X11 and xdotool.</summary>
+    public void Resize(int width, int height) => display.Run("xdotool", "windowsize", Window(), $"{width}", $"{height}");
 
     string Window() => display.Run("xdotool", "search", "--onlyvisible", "--pid", $"{Process.Id}").Trim();
 

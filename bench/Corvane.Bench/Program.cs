@@ -8,7 +8,7 @@ static class Program
     static int Main(string[] names)
     {
         // The frames timed in this process draw into memory handed out as the client's is.
-        Desktop.NativeHeap.GiveBackLargeBlocks();
+        Desktop.NativeHeap.Configure();
         var figures = Figure.All();
         if (names.Except(figures.Select(figure => figure.Name)).FirstOrDefault() is { } unknown)
         {

@@ -11,7 +11,10 @@ public static class DesktopApp
     // Often enough to see a slow leak over an evening, seldom enough to leave the log readable.
     const double MemoryLogSeconds = 30;
 
-    /// <summary>Logged once another scene is on the screen, followed by the milliseconds that its frame took.</summary>
+    /// <summary>
+    /// Logged once another scene is on the screen, followed by the milliseconds that its frame took with the collections
+    /// that settle it behind that frame.
+    /// </summary>
     public static string SceneShownLine(string scene) => $"Scene shown: {scene}, ms: ";
 
     /// <summary>Plays until the window is closed and gives the exit code. Must be called on the process's main thread.</summary>
@@ -40,7 +43,7 @@ public static class DesktopApp
 
     static void Play(ClientSettings settings, string dataFolder)
     {
-        NativeHeap.GiveBackLargeBlocks();
+        NativeHeap.Configure();
         Log.Enabled = settings.IsDebug;
         Log.Written += ConsoleLog.Write;
 

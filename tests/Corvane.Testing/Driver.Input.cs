@@ -27,11 +27,14 @@ public partial class Driver
     public void Tap(string name) => Tap(Find<Control>(name));
 
     /// <summary>Taps the control of that name that is nearest in the tree to a text, such as a row's button.</summary>
-    public void Tap(string name, string beside)
+    public void Tap(string name, string beside) => Tap(Find(name, beside));
+
+    /// <summary>The control of that name that is nearest in the tree to a text, such as a row's button.</summary>
+    public Control Find(string name, string beside)
     {
         var text = ShownIn(Engine.Root).FirstOrDefault(node => TextOf(node) == beside)
             ?? throw Failure($"\"{beside}\" is not shown.");
-        Tap(Find<Control>(name, text.Ancestors().FirstOrDefault(above => Named<Control>(name, above).Any())));
+        return Find<Control>(name, text.Ancestors().FirstOrDefault(above => Named<Control>(name, above).Any()));
     }
 
     /// <summary>Clicks the middle of a node, whatever lies there.</summary>

@@ -4,8 +4,9 @@ using Corvane.Sandbox;
 namespace Corvane.Bench;
 
 /// <summary>
-/// The frame in which the real client first builds the "Poker" scene and puts the lobby on the screen. The player is a
-/// returning one, who comes straight from the splash: no sign-in page has warmed anything up.
+/// The frame in which the real client first builds the "Poker" scene and puts the lobby on the screen, with the
+/// collections that settle the new scene behind it, which the next frame waits for. The player is a returning one, who
+/// comes straight from the splash: no sign-in page has warmed anything up.
 /// </summary>
 abstract class SceneLoads(string name, bool tall) : Figure(name)
 {

@@ -9,9 +9,13 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
     const int MinimisedFrameRate = 20, FastestFrameRate = 60;
 
     readonly SweepSchedule sweeps = new();
+    readonly NativeHeap.TrimSchedule trims = new();
     readonly Stopwatch clock = new();
 
-    /// <summary>Raised after the frame that changed the scene, with how long that frame took to reach the screen.</summary>
+    /// <summary>
+    /// Raised after the frame that changed the scene, with how long that frame took to reach the screen, and behind it the
+    /// collections that settle the new scene and the giving back of what they freed, which the next frame waits for.
+    /// </summary>
     public event Action<string, TimeSpan>? SceneShown;
 
     TimeSpan FrameLength => TimeSpan.FromSeconds(
@@ -42,11 +46,11 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, DesktopDevice de
             if (!engine.IsPaused)
                 Log.Guard(Draw);
             var showedScene = engine.Scenes.Active != scene;
-            if (showedScene)
-                SceneShown?.Invoke(engine.Scenes.Active, clock.Elapsed - now);
             window.SetCursor(engine.Input.Cursor);
             device.Audio.RestIfSilent();
-            sweeps.Run(showedScene, engine.FrameDrawn);
+            trims.AfterFrame(sweeps.Run(showedScene, engine.FrameDrawn), engine.IsResizing, MemoryUse.PictureBytes);
+            if (showedScene)
+                SceneShown?.Invoke(engine.Scenes.Active, clock.Elapsed - now);
 
             // After a slow frame the beat starts afresh, rather than rushing frames to catch up.
             due += FrameLength;

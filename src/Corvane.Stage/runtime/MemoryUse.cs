@@ -21,5 +21,8 @@ public static class MemoryUse
             + $"glyphs {Megabytes(SKGraphics.GetFontCacheUsed())} MB");
     }
 
+    /// <summary>The pixels of every picture and sprite copy that the client keeps, in bytes.</summary>
+    public static long PictureBytes => KeptImage.AllBytes;
+
     static double Megabytes(long bytes) => Math.Round(bytes / 1048576.0, 1);
 }
