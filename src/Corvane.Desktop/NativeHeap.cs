@@ -76,8 +76,8 @@ public static partial class NativeHeap
     /// <summary>
     /// When the free memory is given back: after the collections that settle a new screen, which free what the last
     /// one drew; once a resize has drawn everything sharp at its new size, which lets go of the copies at every size that
-    /// it passed; and once pictures and copies of some megabytes have been let go since, as those of a screen left half a
-    /// minute ago are. Those frames are slow anyway, or leave the most of a frame's time to spare.
+    /// it passed; and once pictures and copies of some megabytes have been let go since, as those of a screen left some
+    /// seconds ago are. Those frames are slow anyway, or leave the most of a frame's time to spare.
     /// </summary>
     public sealed class TrimSchedule
     {

@@ -5,7 +5,7 @@ namespace Corvane;
 /// <summary>
 /// Builds and throws away the "Poker" scene, a piece a frame, while the splash has nothing to do. Most of what a first load
 /// costs is paid only once in a run: loading types, binding code, opening fonts and drawing the shared art. The art is
-/// kept for as long as copies that nothing shows are, half a minute, so a lobby first reached after a long sign-in draws
+/// kept for as long as copies that nothing shows are, ten seconds, so a lobby first reached after a long sign-in draws
 /// it afresh.
 /// </summary>
 /// <remarks>The pieces never join the scene, so none of their hooks runs: they send nothing and claim nothing.</remarks>

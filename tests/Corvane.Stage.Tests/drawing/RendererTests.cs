@@ -252,7 +252,7 @@ public class RendererTests : StageTest
     }
 
     [Fact]
-    public void Copies_that_nothing_shown_has_needed_for_half_a_minute_are_let_go_and_those_shown_are_kept()
+    public void Copies_that_nothing_shown_has_needed_for_ten_seconds_are_let_go_and_those_shown_are_kept()
     {
         var drawn = new Dictionary<string, int>();
         Picture Counted(string name, float x) => Root.Add(new Picture(new Sprite(100, 100, (sketch, area) =>
@@ -265,7 +265,7 @@ public class RendererTests : StageTest
         Player.Buffer.Draw();
 
         // Only the clock is painted in the meantime; the picture that stays is not painted once.
-        foreach (var seconds in new[] { 20, 40 })
+        foreach (var seconds in new[] { 8, 15 })
         {
             away.Active = false;
             for (var second = 0; second < seconds; second++)
@@ -282,6 +282,35 @@ public class RendererTests : StageTest
         Engine.Repaint();
         Player.Buffer.Draw();
         Assert.Equal((1, 2), (drawn["still"], drawn["away"]));
+    }
+
+    [Fact]
+    public void A_decoded_picture_that_no_copy_has_been_drawn_from_for_ten_seconds_is_let_go_and_decoded_again_when_needed()
+    {
+        var clock = Root.Add(Kit.Body("tick").At(0, 600));
+        PassSeconds(12);
+        var file = new Sprite(600, 600, (sketch, area) => sketch.Fill(Shape.Round(area, 0), Theme.Good)).EncodePng();
+        var picture = Root.Add(new Picture(Sprite.Decode(file)!).Sized(300).At(0, 0));
+        Player.Buffer.Draw();
+        var withFile = MemoryUse.PictureBytes;
+
+        // The copy on the screen stays; the file's own pixels go.
+        PassSeconds(12);
+        Assert.Equal(600 * 600 * 4, withFile - MemoryUse.PictureBytes);
+        picture.Sized(500);
+        Player.Buffer.Draw();
+        Assert.Equal(Theme.Good, Player.Buffer.At(540, 960));
+
+        // Only the clock is painted meanwhile, and its two faces are kept.
+        void PassSeconds(int seconds)
+        {
+            foreach (var second in Enumerable.Range(0, seconds))
+            {
+                clock.Text = second % 2 == 0 ? "tock" : "tick";
+                Player.Step(1);
+                Player.Buffer.Draw();
+            }
+        }
     }
 
     [Fact]
