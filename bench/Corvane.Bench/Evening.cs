@@ -18,6 +18,9 @@ sealed class Evening
     static readonly TimeSpan Unanswered = TimeSpan.FromSeconds(4), Retry = TimeSpan.FromSeconds(1);
     const int Retries = 3;
 
+    // A turn can put the menu away at any one try to leave a table, but not at so many in a row.
+    const int LeaveTries = 5;
+
     const float SmallestShare = 0.6f, ShareStep = 0.1f;
 
     readonly ClientProcess client;
@@ -28,7 +31,7 @@ sealed class Evening
     TimeSpan nextReading, actsFrom, firstTripEnded;
     (Turn Turn, TimeSpan At, int Clicks)? clicked;
     bool covered;
-    int clicks, unanswered, sat, missed;
+    int clicks, unanswered, sat, missed, left, leftAgain;
 
     Evening(ClientProcess client, SandboxServer server, EveningSpots spots) =>
         (this.client, this.server, this.spots) = (client, server, spots);
@@ -71,7 +74,8 @@ sealed class Evening
         var curve = evening.readings.Select(reading => $"{reading.At.TotalMinutes:0.0}:{reading.Megabytes:0.0}");
         Console.Error.WriteLine($"evening {(trimsHeap ? "trimmed" : "kept")}, first trip to the lobby ended at "
             + $"{evening.firstTripEnded.TotalMinutes:0.0} min, {evening.missed} of {evening.sat} tables joined by the lobby not "
-            + $"the one meant, {evening.unanswered} of {evening.clicks} turns clicked played by the sandbox, "
+            + $"the one meant, {evening.leftAgain} of {evening.left} tables left only at another try, "
+            + $"{evening.unanswered} of {evening.clicks} turns clicked played by the sandbox, "
             + $"minute:MB {string.Join(" ", curve)}");
         return new Readings(evening.readings, evening.firstTripEnded);
     }
@@ -136,17 +140,29 @@ sealed class Evening
         await Spend(2);
     }
 
-    // The player's own turn puts the menu away, so they leave between turns.
+    // The player's own turn puts the menu away, so they leave between turns. One that begins as the menu opens, such as
+    // the turn that follows the deal of an open-face street, sends the clicks meant for the menu to the table: the player
+    // plays it, and goes to the menu again.
     async Task Leave(string table)
     {
-        while (IsMyTurn())
-            await Spend(Tick.TotalSeconds);
-        await Cover(async () =>
+        for (var tries = 1; ; tries++)
         {
-            await Click($"{table}menu", 1.5);
-            await Click($"{table}leave", 1);
-            await Click($"{table}leave confirmed", 4);
-        });
+            while (IsMyTurn())
+                await Spend(Tick.TotalSeconds);
+            await Cover(async () =>
+            {
+                await Click($"{table}menu", 1.5);
+                await Click($"{table}leave", 1);
+                await Click($"{table}leave confirmed", 4);
+            });
+            if (server.Run(Table) is not { } stayed)
+                break;
+            if (tries == LeaveTries)
+                throw new InvalidOperationException($"The player was still at {stayed.Rules.Name} after {tries} tries to leave.");
+            if (tries == 1)
+                leftAgain++;
+        }
+        left++;
     }
 
     async Task VisitLobbyPages()
