@@ -35,7 +35,7 @@ public class NativeHeapTests
         { "the frame that ends a resize", [(Sweep.None, true, 20 * Megabyte), (Sweep.None, false, 20 * Megabyte)], true },
         { "a card face let go", [(Sweep.None, false, 20 * Megabyte), (Sweep.None, false, 19 * Megabyte)], false },
         {
-            "the copies of a screen left half a minute ago let go",
+            "the copies of a screen left some seconds ago let go",
             [(Sweep.None, false, 20 * Megabyte), (Sweep.None, false, 21 * Megabyte), (Sweep.None, false, 18 * Megabyte)],
             true
         },

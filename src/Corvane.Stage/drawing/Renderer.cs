@@ -7,7 +7,7 @@ namespace Corvane.Stage;
 sealed class Renderer(Engine engine) : IDisposable
 {
     // Room for everything that a full table shows at once, cards, chips and faces, twice over, besides what it showed in
-    // the last half minute. At a large window each screen of it is 8 MB.
+    // the last ten seconds. At a large window each screen of it is 8 MB.
     const int ScreensOfCopies = 2, LeastCopyBytes = 8 << 20, OriginalBytes = 6 << 20;
 
     // While the window is being resized, art is stretched from the copies that it has; only once its size has held

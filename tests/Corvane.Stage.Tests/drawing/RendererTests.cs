@@ -297,11 +297,12 @@ public class RendererTests : StageTest
         // The copy on the screen stays; the file's own pixels go.
         PassSeconds(12);
         Assert.Equal(600 * 600 * 4, withFile - MemoryUse.PictureBytes);
+        Assert.NotEqual(Theme.Good, Player.Buffer.At(540, 760));
         picture.Sized(500);
         Player.Buffer.Draw();
-        Assert.Equal(Theme.Good, Player.Buffer.At(540, 960));
+        Assert.Equal(Theme.Good, Player.Buffer.At(540, 760));
 
-        // Only the clock is painted meanwhile, and its two faces are kept.
+        // Only the clock is painted meanwhile.
         void PassSeconds(int seconds)
         {
             foreach (var second in Enumerable.Range(0, seconds))

@@ -10,8 +10,8 @@ namespace Corvane.Stage;
 sealed class UnseenCopies
 {
     // Long enough to keep what goes back and forth between two screens, such as a table and a look at the lobby, and short
-    // enough that the two screens' art is not kept side by side for long after each change: at an open-face table, whose
-    // cards are many, half a minute kept 2 to 3 MB more.
+    // enough that the two screens' art is not kept side by side for long after each change. At an open-face table, whose
+    // cards are many, a wait of half a minute keeps 2 to 3 MB more.
     const double KeptSeconds = 10, MarkSeconds = 1;
 
     readonly Queue<(double Time, long Copies, long Originals)> marks = new();
