@@ -27,6 +27,8 @@ sealed class Evening
     // A turn can put the menu away at any one try to leave a table, but not at so many in a row.
     const int LeaveTries = 5;
 
+    static readonly string[] SingleClicks = ["act", "fold", "confirm"];
+
     // The cards of an open-face hand's first street, which the client lays in the rows as they come.
     const int FirstStreetCards = 5;
 
@@ -44,7 +46,8 @@ sealed class Evening
     readonly List<Reading> readings = [];
     readonly List<Visit> visits = [];
     TimeSpan nextReading, actsFrom;
-    (object Turn, TimeSpan At, int Clicks, string? Again)? clicked;
+    (object Turn, TimeSpan At, int Clicks, string? Move)? clicked;
+    readonly Dictionary<string, int> unansweredMoves = [];
     bool covered;
     int clicks, unanswered, sat, missed, left, leaveTries, paid;
 
@@ -143,7 +146,9 @@ sealed class Evening
             $"{each.Table} {each.First:0.0} then {each.Last:0.0}"));
         Console.Error.WriteLine(string.Create(invariant, $"evening {kind}{(program is null ? "" : $" of {program}")}, "
             + $"{sat - missed} of {sat} tables joined as meant, {left} left in {leaveTries} tries, "
-            + $"{unanswered} of {clicks} turns clicked played by the sandbox, {paid} payments made; "
+            + $"{unanswered} of {clicks} turns clicked played by the sandbox "
+            + $"({string.Join(", ", unansweredMoves.Select(each => $"{each.Value} {(each.Key == "" ? "placed" : each.Key)}"))}), "
+            + $"{paid} payments made; "
             + $"two-minute means {string.Join(" ", played.TwoMinuteMeans.Select(mean => mean.ToString("0.0", invariant)))}; "
             + $"first and last visits: {string.Join(", ", revisits)}; visits: {string.Join(", ", seated)}; "
             + $"minute:MB/anonymous MB {string.Join(" ", curve)}; the client's last words on memory: "
@@ -347,27 +352,31 @@ sealed class Evening
         });
         if (turn is null)
             return;
-        if (!ReferenceEquals(clicked?.Turn, turn))
+        // An open-face seat stays the same from street to street; each street deals it cards anew.
+        var dealt = turn is OpenFaceSeat seat ? seat.Deal : turn;
+        if (!ReferenceEquals(clicked?.Turn, dealt))
         {
             // The buttons slide in a moment after the turn has begun, so the first click may come too soon.
-            clicks++;
-            clicked = (turn, clock.Elapsed, 1, await Play(turn));
+            clicked = (dealt, clock.Elapsed, 1, await Play(turn));
+            if (clicked.Value.Move is not null)
+                clicks++;
         }
-        else if (clicked.Value is { Again: { } spot } && clicked.Value.Clicks < Retries
+        else if (clicked.Value is { Move: { } move } && SingleClicks.Contains(move) && clicked.Value.Clicks < Retries
             && clock.Elapsed - clicked.Value.At > Retry * clicked.Value.Clicks)
         {
             clicked = clicked.Value with { Clicks = clicked.Value.Clicks + 1 };
-            client.Click(spots[spot]);
+            client.Click(spots[move]);
         }
         else if (clock.Elapsed - clicked.Value.At > Unanswered)
         {
-            (clicked, unanswered) = (null, unanswered + 1);
+            var tried = clicked.Value.Move ?? "";
+            (clicked, unanswered, unansweredMoves[tried]) = (null, unanswered + 1, unansweredMoves.GetValueOrDefault(tried) + 1);
             server.Run(() => PlayFor(turn));
         }
     }
 
     // Mostly staying in, sometimes folding or raising, seldom all in; the first street of open-face as dealt. Gives the
-    // spot to click again if the turn goes unanswered: a single click is, but not one of a raise, whose bar may have
+    // move, by which a single click is tried again if the turn goes unanswered; a raise is not, as its bar may have
     // opened since.
     async Task<string?> Play(object turn)
     {
@@ -388,13 +397,16 @@ sealed class Evening
 
         client.Click(spots["raise"]);
         await Task.Delay(TimeSpan.FromSeconds(0.6));
-        if (roll < 24)
-            client.Click(spots[EveningSpots.Presets[player.Next(EveningSpots.Presets.Count)]]);
+        var move = roll < 24 ? EveningSpots.Presets[player.Next(EveningSpots.Presets.Count)] : roll < 37 ? "slider" : "all in";
+        if (move == "slider")
+            client.Drag(spots.Slider(0), spots.Slider(player.NextSingle() * 0.3f));
+        else if (move == "all in")
+            client.Drag(spots.Slider(0), spots.Slider(1));
         else
-            client.Drag(spots.Slider(0), spots.Slider(roll < 37 ? player.NextSingle() * 0.3f : 1));
+            client.Click(spots[move]);
         await Task.Delay(TimeSpan.FromSeconds(0.4));
         client.Click(spots["raise confirmed"]);
-        return null;
+        return move;
 
         string Press(string spot)
         {
