@@ -10,8 +10,9 @@ namespace Corvane.Bench;
 /// seconds: ten minutes, or as many as <c>CORVANE_EVENING_MINUTES</c> asks. The player goes round five tables, Hold'em,
 /// Omaha and open-face, by the lobby's list, and round the lobby's pages between them. They act at every turn of Hold'em
 /// and Omaha by the buttons, a second after anything that covered them has gone, as a person does: mostly a check or a
-/// call, sometimes a fold, a raise by a quick bet or the slider, or all in. The first turn of an open-face hand is
-/// confirmed as its cards lie; the later ones, which take drags, are placed by the sandbox on their behalf.
+/// call, sometimes a fold, a raise by a quick bet or the slider, or all in, and a stack lost is topped up by the dialog
+/// that offers it. The first turn of an open-face hand is confirmed as its cards lie; the later ones, which take drags,
+/// are placed by the sandbox on their behalf.
 /// </summary>
 sealed class Evening
 {
@@ -49,7 +50,8 @@ sealed class Evening
     (object Turn, TimeSpan At, int Clicks, string? Move)? clicked;
     readonly Dictionary<string, int> unansweredMoves = [];
     bool covered;
-    int clicks, unanswered, sat, missed, left, leaveTries, paid;
+    readonly List<int> leaveTries = [];
+    int clicks, unanswered, sat, missed, paid;
 
     Evening(ClientProcess client, SandboxServer server, EveningSpots spots, TimeSpan length) =>
         (this.client, this.server, this.spots, this.length) = (client, server, spots, length);
@@ -84,12 +86,14 @@ sealed class Evening
 
         /// <summary>
         /// The last visit to a table less the first, for whichever table visited more than once they lie furthest apart
-        /// at: each visit by the mean of the readings taken while seated.
+        /// at: each visit by the mean of the readings taken while seated. The visit on arrival is left out, as the peak
+        /// leaves out the first two minutes: over them the client still maps the files and compiles the code that every
+        /// later screen shares, some 4 MB.
         /// </summary>
         public double Revisit => Revisits.MaxBy(each => Math.Abs(each.Change)).Change;
 
         public IEnumerable<(string Table, double First, double Last, double Change)> Revisits =>
-            from visit in Visits.Where(Whole).GroupBy(visit => visit.Table)
+            from visit in Visits.Where(visit => visit.From >= Settled && Whole(visit)).GroupBy(visit => visit.Table)
             where visit.Count() > 1
             let first = Mean(visit.First().From, visit.First().To)
             let last = Mean(visit.Last().From, visit.Last().To)
@@ -145,7 +149,8 @@ sealed class Evening
         var revisits = played.Revisits.Select(each => string.Create(invariant,
             $"{each.Table} {each.First:0.0} then {each.Last:0.0}"));
         Console.Error.WriteLine(string.Create(invariant, $"evening {kind}{(program is null ? "" : $" of {program}")}, "
-            + $"{sat - missed} of {sat} tables joined as meant, {left} left in {leaveTries} tries, "
+            + $"{sat - missed} of {sat} tables joined as meant, {leaveTries.Count} left in "
+            + $"{string.Join("+", leaveTries)} tries, "
             + $"{unanswered} of {clicks} turns clicked played by the sandbox "
             + $"({string.Join(", ", unansweredMoves.Select(each => $"{each.Value} {(each.Key == "" ? "placed" : each.Key)}"))}), "
             + $"{paid} payments made; "
@@ -229,14 +234,14 @@ sealed class Evening
         await Spend(3);
     }
 
-    // The player's own turn may put the menu away, so they leave between turns. One that begins as the menu opens, such
-    // as the turn that follows the deal of an open-face street, can send the clicks meant for the menu to the table: the
-    // player plays it, and goes to the menu again.
+    // The player leaves between turns, and not while the top-up of a lost stack covers the table. A turn that begins as
+    // the menu opens, such as the turn that follows the deal of an open-face street, may put the menu away and take the
+    // clicks meant for it: the player plays it, and goes to the menu again.
     async Task Leave(string table)
     {
         for (var tries = 1; ; tries++)
         {
-            while (IsMyTurn())
+            while (IsMyTurn() || server.Run(IsBusted))
                 await Spend(Tick.TotalSeconds);
             await Cover(async () =>
             {
@@ -244,13 +249,14 @@ sealed class Evening
                 await Click($"{table}leave", 1);
                 await Click($"{table}leave confirmed", 4);
             });
-            leaveTries++;
             if (server.Run(Table) is not { } stayed)
-                break;
+            {
+                leaveTries.Add(tries);
+                return;
+            }
             if (tries == LeaveTries)
                 throw new InvalidOperationException($"The player was still at {stayed.Rules.Name} after {tries} tries to leave.");
         }
-        left++;
     }
 
     async Task VisitLobbyPages()
@@ -343,6 +349,11 @@ sealed class Evening
 
     async Task Act()
     {
+        if (server.Run(IsBusted))
+        {
+            await Cover(TopUpByHand);
+            return;
+        }
         server.Run(TopUp);
         var turn = server.Run<object?>(() => Table() switch
         {
@@ -426,6 +437,26 @@ sealed class Evening
                 table.Confirm(seat.Player, table.Advise(seat));
                 break;
         }
+    }
+
+    bool IsBusted() => Table() is HoldemTable table && table.PlayerOf(server.Accounts.Seeded) is { Stack: 0 } me
+        && table.Turn?.Player != me;
+
+    // A player who has lost every chip is offered a top-up at once, over the table: they add as much as it allows. Should
+    // their clicks go astray, the sandbox fills the stack and the dialog is closed.
+    async Task TopUpByHand()
+    {
+        await Spend(1.5);
+        await Click("top up most", 0.5);
+        await Click("top up added", 2);
+        if (!server.Run(IsBusted))
+            return;
+        await Click("top up closed", 1);
+        server.Run(() =>
+        {
+            if (Table() is HoldemTable table && table.PlayerOf(server.Accounts.Seeded) is { Stack: 0 } me)
+                table.SetStack(me, table.Rules.MaximumBuyIn / 2);
+        });
     }
 
     // Between hands a short stack is filled up, so that the player who calls everything stays seated.

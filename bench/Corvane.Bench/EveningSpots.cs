@@ -79,6 +79,14 @@ sealed class EveningSpots
             Press(game, close, $"{shown} closed");
         }
 
+        // The top-up that a player who has lost every chip is offered at once, here from the menu.
+        WaitUntilNoTurn(game, session);
+        Press(game, "Menu", "menu for top up");
+        Press(game, "Top Up", "menu top up");
+        var amount = game.Find<Slider>("Top-up amount");
+        (spots["top up most"], spots["top up added"]) = (amount.PointAt(1), game.Find<Control>("Add Chips").WorldCenter);
+        Press(game, "Close", "top up closed");
+
         Leave(game, session, "");
         VisitLobbyPages(game);
         Press(game, "Cash", "cash");
