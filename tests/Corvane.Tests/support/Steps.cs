@@ -53,7 +53,8 @@ static class Steps
                 && pages.ScreenObjects.All(page => page.screen != screen))
             {
                 throw new InvalidOperationException(
-                    $"The {game.Scene} scene has no page for {screen}: add it to Pages() in scenes/{game.Scene}Scene.cs.",
+                    $"The {game.Scene} scene has no page for {screen}. A page can be shown only once it is in Pages() of "
+                    + "its scene: scenes/PokerScene.cs, or scenes/LoginScene.cs for the sign-in.",
                     timedOut);
             }
 
