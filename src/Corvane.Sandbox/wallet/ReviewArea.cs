@@ -10,10 +10,17 @@ public sealed class Review
 
     public bool IsApproved => Status == "approved";
 
+    public bool IsRejected => Status == "rejected";
+
+    /// <summary>Raised once, when the review ends either way.</summary>
+    public event Action? Decided;
+
     internal void Decide(string? objection)
     {
-        if (Status == "pending")
-            (Status, Reason) = (objection is null ? "approved" : "rejected", objection ?? "");
+        if (Status != "pending")
+            return;
+        (Status, Reason) = (objection is null ? "approved" : "rejected", objection ?? "");
+        Decided?.Invoke();
     }
 }
 
