@@ -93,7 +93,7 @@ public sealed partial class BankArea : Area
             return Refuse(409, $"You can keep up to {MostAccounts} bank accounts.");
 
         var objection = number.EndsWith("0000", StringComparison.Ordinal) ? "The bank does not know this account." : null;
-        var review = Server.Area<ReviewArea>().Open("The bank account", objection);
+        var review = Server.Area<ReviewArea>().Open("bank account", objection);
         banking.Add(new(Server.NewId(), number, ifsc, bank, holder, review));
         return Ok();
     }
