@@ -1,7 +1,7 @@
 namespace Corvane.Sandbox;
 
 /// <summary>The check of a bank account or a document: "pending" at first, then "approved" or "rejected".</summary>
-/// <param name="Subject">What is checked, as the console names it.</param>
+/// <param name="subject">What is checked, as the console names it.</param>
 public sealed class Review(string subject)
 {
     public string Subject => subject;
