@@ -31,7 +31,8 @@ public sealed class ClubTableJourneys : TableJourney
     public void An_open_face_table_is_played_topped_up_and_returned_to_after_a_restart()
     {
         var cash = Account.Cash.Balance;
-        OpenTab("NLH");
+        OpenTab("OFC");
+        Game.Screenshot("PointsScreen-OFC");
         SitAt("Amber Fort");
         Game.WaitForOpenFaceTurn();
         var chips = ClubChips.Balance;
