@@ -54,13 +54,15 @@ public sealed class ClubArea : Area
         ["dCreatedDate"] = member.RequestedAt.ToIso(),
     };
 
-    // Each game has a list of its own, there even when the club runs no table of it.
     static JsonObject TablesOf(Club club)
     {
         var lists = new JsonObject();
-        foreach (var game in new[] { "NLH", "NLO", "PLO", "OFC" })
-            lists[game] = club.Tables.Where(rules => rules.PokerType == game).ToJson(rules => rules.Describe());
+        foreach (var game in new[] { "NLH", "NLO", "PLO" })
+            lists[game] = club.Tables.Where(rules => ListOf(rules) == game).ToJson(rules => rules.Describe());
         return lists;
+
+        // Clients have no tab for open-face, so those tables go on the first.
+        static string ListOf(TableRules rules) => rules.IsOmaha ? rules.PokerType : "NLH";
     }
 
     JsonObject Information(Club club) => club.Describe().With(new()

@@ -43,17 +43,6 @@ public sealed class ClubTests : IDisposable
         Assert.Equal(expected, (cash.Balance, cash.Withdrawable));
     }
 
-    [Fact]
-    public void Each_game_of_a_club_is_listed_under_its_own_name()
-    {
-        var lists = rig.Player.Ok("club/listTables", new { iClubId = Clubs[0].Id }).AsObject();
-
-        Assert.Equal(["NLH", "NLO", "PLO", "OFC"], lists.Select(list => list.Key));
-        foreach (var (game, tables) in lists)
-            Assert.All(tables!.AsArray(), table => Assert.Equal(game, table.Text("ePokerType")));
-        Assert.Equal(["Amber Fort"], lists["OFC"]!.AsArray().Select(table => table.Text("sName")));
-    }
-
     int Move(string way, Club club, string nAmount) => rig.Player.Code("club/" + way, new { iClubId = club.Id, nAmount });
 
     int JoinTable(Club club) => rig.Player.Code("club/joinTable", new { iProtoId = club.Tables[0].Id });

@@ -31,8 +31,7 @@ public sealed class ClubTableJourneys : TableJourney
     public void An_open_face_table_is_played_topped_up_and_returned_to_after_a_restart()
     {
         var cash = Account.Cash.Balance;
-        OpenTab("OFC");
-        Game.Screenshot("PointsScreen-OFC");
+        OpenTab("NLH");
         SitAt("Amber Fort");
         Game.WaitForOpenFaceTurn();
         var chips = ClubChips.Balance;

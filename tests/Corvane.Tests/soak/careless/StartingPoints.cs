@@ -76,7 +76,7 @@ static class StartingPoints
         Table("Gulmarg", "Practice"),
         Table("Darjeeling", "Practice"),
         Table("High Table", "Clubs", "Royal Circle"),
-        Table("Amber Fort", "Clubs", "Royal Circle", "OFC"),
+        Table("Amber Fort", "Clubs", "Royal Circle"),
         Tournament("Quick Spin", "REGISTER"),
         Tournament("Omaha Spin", "REGISTER"),
         Tournament("Turbo Dash", "REGISTER"),

@@ -84,8 +84,8 @@ sealed class Evening
         VisitKind.PotLimitOmaha => () => Listed("Cash", "OMAHA", Any("Howrah", "Baga"), hands),
         VisitKind.NoLimitOmaha => () => Listed("Practice", "OMAHA", Any("Varkala", "Gulmarg"), hands),
         VisitKind.OpenFace => () => Listed("Cash", "CHINESE", Any("Tangra", "Fort Kochi"), hands),
-        VisitKind.ClubHoldem => () => Club("NLH", Any("Durbar Hall", "Peacock Room"), hands),
-        VisitKind.ClubOpenFace => () => Club("OFC", "Amber Fort", hands),
+        VisitKind.ClubHoldem => () => Club(Any("Durbar Hall", "Peacock Room"), hands),
+        VisitKind.ClubOpenFace => () => Club("Amber Fort", hands),
         VisitKind.SpinUp => () => Tournament(Any("Quick Spin", "Omaha Spin"), "REGISTER", hands),
         VisitKind.MultiTable => () => Tournament("Deccan Classic", "LATE REG.", hands),
         _ => () => Tournament("Omaha Express", "OBSERVE", hands),
@@ -99,9 +99,9 @@ sealed class Evening
         Play(table, hands);
     }
 
-    void Club(string tab, string table, int hands)
+    void Club(string table, int hands)
     {
-        Tap("Clubs", "Royal Circle", tab);
+        Tap("Clubs", "Royal Circle", "NLH");
         Play(table, hands);
     }
 

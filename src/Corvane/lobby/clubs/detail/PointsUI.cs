@@ -96,4 +96,4 @@ public sealed partial class PointsUI() : BaseScreen(ScreenType.PointsScreen)
 }
 
 /// <summary>A club's lists of tables, by their names on the wire and in the order of their tabs.</summary>
-public enum ClubGame { NLH, NLO, PLO, OFC }
+public enum ClubGame { NLH, NLO, PLO }
