@@ -48,11 +48,13 @@ public sealed class LevelClock(SandboxServer server, TournamentTerms terms)
         Raised?.Invoke();
     }
 
-    public JsonObject Describe() => new()
+    /// <param name="startsIn">How long a clock that has not yet run will stand still, for a client whose countdown
+    /// does not stop meanwhile: the time left then runs to the moment the level will end.</param>
+    public JsonObject Describe(TimeSpan startsIn = default) => new()
     {
         ["nCurrentLevel"] = Level,
         ["aBlindStructure"] = terms.Levels.Skip(Level - 1).Take(2).ToJson(blinds => blinds.Describe()),
-        ["nBlindUp"] = Left.ToMilliseconds(),
+        ["nBlindUp"] = (IsRunning || IsLast ? Left : Left + startsIn).ToMilliseconds(),
         ["isFreeze"] = !IsRunning,
     };
 }

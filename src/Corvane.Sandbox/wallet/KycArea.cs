@@ -75,7 +75,7 @@ public sealed partial class KycArea : Area
         var front = ReadScan(request.Text("sFront"));
         var back = isPan ? front : ReadScan(request.Text("sBack"));
         var objection = front.IsLegible && back.IsLegible ? null : "The picture is too small to read.";
-        var review = Server.Area<ReviewArea>().Open("The document", objection);
+        var review = Server.Area<ReviewArea>().Open("document", objection);
         DocumentsOf(request).Add(
             new(Server.NewId(), kind, request.Text("sNumber"), Keep(front.File), isPan ? "" : Keep(back.File), review));
         return Ok();

@@ -1,8 +1,11 @@
 namespace Corvane.Sandbox;
 
 /// <summary>The check of a bank account or a document: "pending" at first, then "approved" or "rejected".</summary>
-public sealed class Review
+/// <param name="subject">What is checked, as the console names it.</param>
+public sealed class Review(string subject)
 {
+    public string Subject => subject;
+
     public string Status { get; private set; } = "pending";
 
     /// <summary>Why it was rejected.</summary>
@@ -10,10 +13,17 @@ public sealed class Review
 
     public bool IsApproved => Status == "approved";
 
+    public bool IsRejected => Status == "rejected";
+
+    /// <summary>Raised once, when the review ends either way.</summary>
+    public event Action? Decided;
+
     internal void Decide(string? objection)
     {
-        if (Status == "pending")
-            (Status, Reason) = (objection is null ? "approved" : "rejected", objection ?? "");
+        if (Status != "pending")
+            return;
+        (Status, Reason) = (objection is null ? "approved" : "rejected", objection ?? "");
+        Decided?.Invoke();
     }
 }
 
@@ -27,19 +37,27 @@ public sealed class ReviewArea : Area
     public ReviewArea(SandboxServer server) : base(server)
     {
         OnCommand("approve", "approve the bank accounts and documents under review", _ => DecideAll(null));
-        OnCommand("reject [reason]", "reject the bank accounts and documents under review",
+        OnCommand("reject [reason]", "reject the bank accounts and documents under review, telling the player why",
             reason => DecideAll(reason.Length > 0 ? reason : "The details could not be confirmed."));
     }
 
     /// <summary>Opens a review that ends in a rejection if there is an <paramref name="objection"/>.</summary>
     internal Review Open(string subject, string? objection)
     {
-        var review = new Review();
+        var review = new Review(subject);
         reviews.Add(review);
         Server.After(Seconds, () => review.Decide(objection));
-        Server.Print($"{subject} will be reviewed in {Seconds} s. Type approve or reject to decide now.");
+        Server.Print($"The {subject} will be reviewed in {Seconds} s. Type approve or reject to decide now.");
         return review;
     }
 
-    void DecideAll(string? objection) => reviews.ForEach(review => review.Decide(objection));
+    void DecideAll(string? objection)
+    {
+        var pending = reviews.Where(review => review.Status == "pending").ToList();
+        pending.ForEach(review => review.Decide(objection));
+        var subjects = string.Join(", ", pending.Select(review => review.Subject));
+        Server.Print(pending.Count == 0 ? "Nothing is under review."
+            : objection is null ? $"Approved: {subjects}."
+            : $"Rejected: {subjects}. Reason given: {objection}");
+    }
 }

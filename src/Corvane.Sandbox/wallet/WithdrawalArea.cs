@@ -12,7 +12,9 @@ public sealed class WithdrawalArea : Area
     {
         var account = request.Account;
         var amount = request.AmountWithin(SettingsArea.MinimumWithdrawal, SettingsArea.MaximumWithdrawal);
-        if (account.Data<Banking>().Primary is not { Review.IsApproved: true } bank)
+        if (account.Data<Banking>().Primary is not { } bank)
+            return Refuse(403, "Add a bank account to withdraw to.");
+        if (!bank.Review.IsApproved)
             return Refuse(403, "Your primary bank account has not been verified.");
         if (!account.Data<Dossier>().IsVerified)
             return Refuse(403, "Your PAN card and a second document must be approved before you can withdraw.");

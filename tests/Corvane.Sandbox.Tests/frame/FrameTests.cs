@@ -62,6 +62,26 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void Announcing_and_deciding_reviews_say_what_they_did()
+    {
+        string Typed(string line)
+        {
+            rig.Server.Command(line);
+            return rig.Server.Output[^1];
+        }
+        rig.Player.Ok("bank/addBank",
+            new { sAccountNo = "123456789012", sIFSC = "LOTS0001234", sBankName = "Lotus", sAccountHolderName = "Asha" });
+
+        Assert.Equal(
+            ["Announcement sent.", "Announcement sent.", "Rejected: bank account. Reason given: Blurred", "Nothing is under review."],
+            new[] { "announce", "announce Tables close at midnight", "reject Blurred", "approve" }.Select(Typed));
+        Assert.Equal(
+            ["Spin-ups start as soon as three players are seated. Try your luck on the wheel!", "Tables close at midnight"],
+            rig.Player.Received("resAnnouncement").Select(push => push.Text("message")));
+        Assert.Equal("rejected", rig.Player.Ok("bank/listBank").Items("aBanking").Single().Text("eState"));
+    }
+
+    [Fact]
     public void A_failure_is_reported_and_stops_nothing_else()
     {
         var clock = rig.Clock;

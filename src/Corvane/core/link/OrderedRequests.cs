@@ -40,19 +40,28 @@ public static class OrderedRequests
         /// <summary>
         /// <c>RequestInOrder</c> for what must not be asked twice, such as an order: the button that asked is disabled for
         /// as long as the request waits, that is until its reply comes, its socket goes or its patience runs out. In the
-        /// last two cases the player is told, since what was asked may still have been done.
+        /// last two cases, and when the reply says nothing, the player is told, since what was asked may still have been
+        /// done; the handler gets only the replies that say something.
         /// </summary>
         public void RequestHolding(
             Button button, string channel, Json? body, Unanswered unanswered, Action<Json> handler, string verification = "")
         {
             if (!button.Interactable)
                 return;
-            if (owner.Ask(channel, body, handler, verification, PatienceSeconds, unanswered.Tell, unanswered.Tell) is not
+            if (owner.Ask(channel, body, Heard, verification, PatienceSeconds, unanswered.Tell, unanswered.Tell) is not
                 { } waiting)
                 return;
 
             button.Interactable = false;
             waiting.OnEnd(() => button.Interactable = true);
+
+            void Heard(Json reply)
+            {
+                if (reply.SaysNothing)
+                    unanswered.Tell();
+                else
+                    handler(reply);
+            }
         }
 
         /// <summary>Sends and puts the request in line. Gives the lifetime of its wait, or null if nothing went out.</summary>

@@ -176,6 +176,23 @@ public sealed class HostileServerTests : IDisposable
         Assert.Equal(["after"], heard);
     }
 
+    [Theory]
+    [InlineData("""{"channel":"transaction/buyChipsCashFree"}""")]
+    [InlineData("""{"channel":"transaction/buyChipsCashFree","code":null,"message":"","data":{}}""")]
+    public void An_order_answered_with_nothing_but_its_channel_tells_where_to_look(string reply)
+    {
+        OrderAmount("500");
+        game.RunUntil(() => server.Heard(Buy) == 1);
+        server.Send(reply);
+        game.RunUntil(() => game.Dialog is not null);
+
+        Assert.Equal((Unanswered, NoAnswerTo("₹500")), game.Dialog);
+        game.Tap("OK");
+        Assert.True(game.CanTap("Pay"));
+        Assert.Equal("500", game.Typed("Amount"));
+        Assert.Empty(game.Device.Bridge.WebViews);
+    }
+
     [Fact]
     public void Pay_sends_one_order_until_its_reply_comes()
     {

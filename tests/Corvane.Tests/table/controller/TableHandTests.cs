@@ -168,15 +168,20 @@ public sealed class TableHandTests : ScriptedTable
         Assert.Equal(2, Game.Device.Audio.Played.Count(sound => sound == nameof(TableSound.winning)));
     }
 
+    // The earlier run pays the same winner first, or (when it pays Bala before her) last.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_winner_of_both_showdowns_keeps_the_stack_of_the_later(bool isCutShortByTheNextHand)
+    [InlineData(false, 0.5, false)]
+    [InlineData(true, 0.3, false)]
+    [InlineData(false, 0.5, true)]
+    [InlineData(true, 0.3, true)]
+    public void A_winner_of_both_showdowns_keeps_the_stack_of_the_later(
+        bool isBalaPaidFirst, double gap, bool isCutShortByTheNextHand)
     {
         Open();
 
-        Showdown(Asha, 1200, "", (0, 200));
-        Game.Wait(0.5);
+        var asha = Winner(Asha, 1200, "", (1, 200));
+        Showdown(isBalaPaidFirst ? [Winner(Bala, 1100, "", (0, 100)), asha] : [asha]);
+        Game.Wait(gap);
         Showdown(Asha, 1500, "", (1, 300));
         if (isCutShortByTheNextHand)
         {
@@ -186,7 +191,7 @@ public sealed class TableHandTests : ScriptedTable
 
         Game.Wait(3);
 
-        Assert.Equal(1500, Table.SeatOf(Asha)!.chips);
+        Assert.Equal((1500, isBalaPaidFirst ? 1100 : 1000), (Table.SeatOf(Asha)!.chips, Table.SeatOf(Bala)!.chips));
     }
 
     [Fact]
