@@ -13,7 +13,7 @@ public abstract partial class TableScreen
 
     /// <summary>
     /// Names a panel or dialog that may lie over the player's controls, and how the player would put it away. The turn's
-    /// beginning leaves it as it is, under the reminder of the turn; only the reminder, pressed, puts it away.
+    /// beginning leaves it as it is, under the reminder of the turn, which puts it away when pressed.
     /// </summary>
     protected void AddCover(Func<bool> isOpen, Action putAway) => covers.Add((isOpen, putAway));
 
