@@ -85,8 +85,9 @@ public sealed class Alert : Singleton<Alert>
     }
 
     /// <summary>
-    /// Puts the open dialog away as its safe button does, or else as a tap outside; one that only an answer closes, and
-    /// that has no safe button, stays.
+    /// Puts the open dialog away as the player would without choosing anything: with its safe button, or else as a tap
+    /// outside does where one closes it, or else without an answer. One that has no safe button and that only an answer
+    /// closes stays.
     /// </summary>
     public void Cancel()
     {

@@ -47,12 +47,10 @@ public abstract partial class TableScreen
         menu.Offer(menu.Rows.Terms, ShowTerms);
         menu.Offer(menu.Rows.Leave, LeaveTable);
         AddCover(() => menu.IsOpen, menu.Close);
-        AddCover(() => Alert.Instance.ShowsNotice, () => Alert.Instance.Cancel());
+        AddCover(() => topupUi.IsOpen, () => topupUi.Close());
 
-        // A top-up being chosen, or a question such as whether to leave the table, stays when the turn begins; put away
-        // from the reminder, a question is answered by the button that changes nothing.
-        AddCover(() => topupUi.IsOpen, () => topupUi.Close(), asksThePlayer: true);
-        AddCover(() => Alert.Instance.IsVisible, () => Alert.Instance.Cancel(), asksThePlayer: true);
+        // A question, such as whether to leave the table, is answered by the button that changes nothing.
+        AddCover(() => Alert.Instance.IsVisible, () => Alert.Instance.Cancel());
         MountTurnReminder();
         return menu;
     }
