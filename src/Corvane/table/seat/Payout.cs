@@ -35,7 +35,7 @@ public sealed class Payout(Player seat, Json result)
         isPaid = true;
     }
 
-    /// <summary>Pays quietly, if that has not happened yet.</summary>
+    /// <summary>Pays quietly, if that has not happened yet and no newer figure of the stack came meanwhile.</summary>
     public void Settle()
     {
         if (IsSeated && !isPaid && IsNewest)
