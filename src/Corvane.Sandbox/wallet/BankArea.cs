@@ -51,7 +51,9 @@ public sealed partial class BankArea : Area
         On("bank/addBank", Add);
         On("bank/deleteBank", request =>
         {
-            BankingOf(request).Remove(Named(request));
+            var account = Named(request);
+            BankingOf(request).Remove(account);
+            Server.Area<ReviewArea>().Close(account.Review);
             return Ok();
         });
         On("bank/setBankPrimary", request =>
@@ -93,7 +95,7 @@ public sealed partial class BankArea : Area
             return Refuse(409, $"You can keep up to {MostAccounts} bank accounts.");
 
         var objection = number.EndsWith("0000", StringComparison.Ordinal) ? "The bank does not know this account." : null;
-        var review = Server.Area<ReviewArea>().Open("bank account", objection);
+        var review = Server.Area<ReviewArea>().Open($"{bank} account ending {number[^4..]}", objection);
         banking.Add(new(Server.NewId(), number, ifsc, bank, holder, review));
         return Ok();
     }

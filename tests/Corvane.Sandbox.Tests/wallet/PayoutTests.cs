@@ -65,7 +65,7 @@ public sealed class PayoutTests : IDisposable
         Assert.Equal([200, 404], documents.Select(document => rig.Server.Serve("GET", document.Text("sFront")).Status));
     }
 
-    static string Scan(int side)
+    internal static string Scan(int side)
     {
         using var bitmap = new SKBitmap(side, side);
         using var file = bitmap.Encode(SKEncodedImageFormat.Jpeg, 50);
