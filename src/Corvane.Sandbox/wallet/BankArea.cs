@@ -5,7 +5,10 @@ namespace Corvane.Sandbox;
 /// <summary>An account that payouts can go to.</summary>
 public sealed record BankAccount(string Id, string Number, string Ifsc, string Bank, string Holder, Review Review);
 
-/// <summary>A player's bank accounts, one of which is primary: the first added, until the player chooses another.</summary>
+/// <summary>
+/// A player's bank accounts, one of which is primary: the first added, until the player chooses another or the primary
+/// one is rejected or deleted.
+/// </summary>
 public sealed class Banking
 {
     readonly List<BankAccount> accounts = [];
