@@ -79,12 +79,12 @@ public sealed class SpinUp : Tournament
 
     // A Spin-up's countdown runs on through the wheel, so it is told the wait for play as well: the seats still to
     // fill, one step apart, then the spin and its offer; or, once the wheel has turned, the step that starts play.
-    protected override TimeSpan ClockStartsIn
+    protected override TimeSpan? ClockStartsIn
     {
         get
         {
             if (!joined || IsOver)
-                return TimeSpan.Zero;
+                return null;
             var next = Table.Timeline.Due - Server.Now;
             var freeSeats = Seats - Table.Seated.Count;
             return spins > 0 ? next : next + TimeSpan.FromSeconds(SeatSeconds * freeSeats + SpinSeconds + OfferSeconds);

@@ -40,9 +40,9 @@ public abstract partial class Tournament
 
     public virtual JsonObject DescribeLevel() => Clock.Describe(ClockStartsIn).With(new() { ["isBreak"] = false });
 
-    /// <summary>How long until play, and with it the level clock, is due to begin; nothing where clients show the
-    /// clock standing still.</summary>
-    protected virtual TimeSpan ClockStartsIn => TimeSpan.Zero;
+    /// <summary>How long until play, and with it the level clock, is due to begin; null where clients show the clock
+    /// standing still.</summary>
+    protected virtual TimeSpan? ClockStartsIn => null;
 
     public JsonObject DescribePrizes() => new()
     {

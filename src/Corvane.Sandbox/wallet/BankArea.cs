@@ -5,7 +5,10 @@ namespace Corvane.Sandbox;
 /// <summary>An account that payouts can go to.</summary>
 public sealed record BankAccount(string Id, string Number, string Ifsc, string Bank, string Holder, Review Review);
 
-/// <summary>A player's bank accounts, one of which is primary: the first added, until the player chooses another.</summary>
+/// <summary>
+/// A player's bank accounts, one of which is primary: the first added, until the player chooses another or the primary
+/// one is rejected or deleted.
+/// </summary>
 public sealed class Banking
 {
     readonly List<BankAccount> accounts = [];
@@ -51,7 +54,9 @@ public sealed partial class BankArea : Area
         On("bank/addBank", Add);
         On("bank/deleteBank", request =>
         {
-            BankingOf(request).Remove(Named(request));
+            var account = Named(request);
+            BankingOf(request).Remove(account);
+            Server.Area<ReviewArea>().Close(account.Review);
             return Ok();
         });
         On("bank/setBankPrimary", request =>
@@ -93,7 +98,7 @@ public sealed partial class BankArea : Area
             return Refuse(409, $"You can keep up to {MostAccounts} bank accounts.");
 
         var objection = number.EndsWith("0000", StringComparison.Ordinal) ? "The bank does not know this account." : null;
-        var review = Server.Area<ReviewArea>().Open("bank account", objection);
+        var review = Server.Area<ReviewArea>().Open($"{bank} account ending {number[^4..]}", objection);
         banking.Add(new(Server.NewId(), number, ifsc, bank, holder, review));
         return Ok();
     }

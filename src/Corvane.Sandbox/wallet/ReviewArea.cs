@@ -32,7 +32,7 @@ public sealed class ReviewArea : Area
 {
     public const double Seconds = 15;
 
-    readonly List<Review> reviews = [];
+    readonly List<Review> underway = [];
 
     public ReviewArea(SandboxServer server) : base(server)
     {
@@ -42,21 +42,30 @@ public sealed class ReviewArea : Area
     }
 
     /// <summary>Opens a review that ends in a rejection if there is an <paramref name="objection"/>.</summary>
+    /// <param name="subject">What is checked, such as "PAN card", as the console names it after "the".</param>
     internal Review Open(string subject, string? objection)
     {
         var review = new Review(subject);
-        reviews.Add(review);
-        Server.After(Seconds, () => review.Decide(objection));
+        underway.Add(review);
+        Server.After(Seconds, () =>
+        {
+            if (underway.Remove(review))
+                review.Decide(objection);
+        });
         Server.Print($"The {subject} will be reviewed in {Seconds} s. Type approve or reject to decide now.");
         return review;
     }
 
+    /// <summary>Ends the review of something the player has deleted, which nobody decides any more.</summary>
+    internal void Close(Review review) => underway.Remove(review);
+
     void DecideAll(string? objection)
     {
-        var pending = reviews.Where(review => review.Status == "pending").ToList();
-        pending.ForEach(review => review.Decide(objection));
-        var subjects = string.Join(", ", pending.Select(review => review.Subject));
-        Server.Print(pending.Count == 0 ? "Nothing is under review."
+        var decided = underway.ToList();
+        underway.Clear();
+        decided.ForEach(review => review.Decide(objection));
+        var subjects = string.Join(", ", decided.Select(review => $"the {review.Subject}"));
+        Server.Print(decided.Count == 0 ? "Nothing is under review."
             : objection is null ? $"Approved: {subjects}."
             : $"Rejected: {subjects}. Reason given: {objection}");
     }

@@ -69,11 +69,18 @@ public sealed class FrameTests : IDisposable
             rig.Server.Command(line);
             return rig.Server.Output[^1];
         }
-        rig.Player.Ok("bank/addBank",
-            new { sAccountNo = "123456789012", sIFSC = "LOTS0001234", sBankName = "Lotus", sAccountHolderName = "Asha" });
+        void AddBank(string sAccountNo, string sBankName) => rig.Player.Ok("bank/addBank",
+            new { sAccountNo, sIFSC = "LOTS0001234", sBankName, sAccountHolderName = "Asha" });
+        AddBank("123456789012", "Lotus");
+        AddBank("987654321098", "Tulip");
+        rig.Player.Ok("bank/deleteBank", new { iBankId = rig.Player.Ok("bank/listBank").Items("aBanking").Last().Text("_id") });
+        rig.Player.Ok("kyc/addDocument", new { eDocument = "pan_card", sNumber = "ABCDE1234F", sFront = PayoutTests.Scan(400), sBack = "" });
 
         Assert.Equal(
-            ["Announcement sent.", "Announcement sent.", "Rejected: bank account. Reason given: Blurred", "Nothing is under review."],
+            [
+                "Announcement sent.", "Announcement sent.",
+                "Rejected: the Lotus account ending 9012, the PAN card. Reason given: Blurred", "Nothing is under review.",
+            ],
             new[] { "announce", "announce Tables close at midnight", "reject Blurred", "approve" }.Select(Typed));
         Assert.Equal(
             ["Spin-ups start as soon as three players are seated. Try your luck on the wheel!", "Tables close at midnight"],

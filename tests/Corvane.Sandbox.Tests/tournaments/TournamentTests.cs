@@ -101,8 +101,11 @@ public sealed class TournamentTests : IDisposable
         DateTimeOffset BlindsUp(JsonNode level) => rig.Clock.GetUtcNow().AddMilliseconds((double)level.Number("nBlindUp"));
         DateTimeOffset Asked() => BlindsUp(rig.Player.Ok("game/getLevelTimeout", new { iTableId = game.Table.Id }));
 
-        // The push that comes with the table is seen up to one step of the wait after it was sent.
-        var shown = BlindsUp(WaitFor("resLevelUp"));
+        // The push that comes with the table is seen up to one step of the wait after it was sent. Its time runs, so it
+        // does not say that the clock stands still.
+        var first = WaitFor("resLevelUp");
+        Assert.False(first.Flag("isFreeze"));
+        var shown = BlindsUp(first);
         WaitFor("resSpinUp");
         Assert.InRange((shown - Asked()).TotalSeconds, 0, 0.1);
 

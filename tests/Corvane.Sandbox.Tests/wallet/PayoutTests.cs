@@ -47,7 +47,9 @@ public sealed class PayoutTests : IDisposable
         Assert.Equal([false, true], Banks().Select(bank => bank.Flag("isPrimary")));
         rig.Player.Ok("bank/deleteBank", new { iBankId = Banks().Last().Text("_id") });
         Assert.False(Assert.Single(Banks()).Flag("isPrimary"));
-        Assert.Equal(403, Withdraw("500"));
+        var refusal = rig.Player.Send("transaction/withdrawAmount", new { nAmount = "500" });
+        Assert.Equal((403, "Your bank account was rejected. Add another to withdraw to."),
+            (refusal.Int("code"), refusal.Text("message")));
     }
 
     [Fact]
@@ -65,7 +67,7 @@ public sealed class PayoutTests : IDisposable
         Assert.Equal([200, 404], documents.Select(document => rig.Server.Serve("GET", document.Text("sFront")).Status));
     }
 
-    static string Scan(int side)
+    internal static string Scan(int side)
     {
         using var bitmap = new SKBitmap(side, side);
         using var file = bitmap.Encode(SKEncodedImageFormat.Jpeg, 50);

@@ -58,7 +58,7 @@ public sealed class Alert : Singleton<Alert>
         Open(new Dialog(title, message, button, "", callback, NeedsAnswer: true));
     }
 
-    /// <summary>Closes the dialog without calling its callback.</summary>
+    /// <summary>Closes the dialog without calling its callback, unless only an answer closes it.</summary>
     public void Hide()
     {
         if (open is { NeedsAnswer: false })
@@ -68,7 +68,8 @@ public sealed class Alert : Singleton<Alert>
     public void ForceHide() => Hide();
 
     /// <summary>
-    /// Closes a dialog that waits for an answer, because the page that would act on it is going. A notice stays.
+    /// Closes a question without an answer, because the page that would act on it is going. A notice stays, and so does
+    /// a question that only an answer closes, which the player is stuck without.
     /// </summary>
     public void WithdrawQuestion()
     {
