@@ -152,8 +152,8 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
     }
 
     /// <summary>
-    /// Replaces a connection that is open but can no longer be trusted to bring the replies in order, at once and without
-    /// a word to the player.
+    /// Replaces a connection that is open but can no longer be trusted to bring the replies in order. The new one is
+    /// opened at once, and the player is asked nothing.
     /// </summary>
     public void Renew(string why)
     {

@@ -182,15 +182,20 @@ public sealed class HostileServerTests : IDisposable
         Assert.Equal(["second"], heard);
     }
 
-    [Fact]
-    public void A_reply_to_an_order_of_a_player_who_has_signed_out_does_not_act_for_the_next_player()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reply_to_an_order_of_a_player_who_has_signed_out_does_not_act_for_the_next_player(bool isBeforeTheNext)
     {
+        var late = Order.Replace("/1", "/700");
         OrderAmount("700");
         game.RunUntil(() => server.Heard(Buy) == 1);
         GS.Instance.Logout(0);
         game.RunUntil(() => game.Scene == SceneName.Login);
+        if (isBeforeTheNext)
+            server.Send(late);
 
-        // The next player signs in on the same connection and orders before the first order's late reply comes.
+        // The next player signs in on the same connection and orders.
         GS.Instance.AUTH_TOKEN = Game.Token;
         GS.Instance.LoadScene(SceneName.Poker);
         game.RunUntil(() => game.Scene == SceneName.Poker);
@@ -199,7 +204,8 @@ public sealed class HostileServerTests : IDisposable
         OrderAmount("800");
         game.RunUntil(() => server.Heard(Buy) == 2);
         Assert.Equal(1, server.Connections);
-        server.Send(Order.Replace("/1", "/700"));
+        if (!isBeforeTheNext)
+            server.Send(late);
         server.Send(Order.Replace("/1", "/800"));
         game.RunUntil(() => game.Device.Bridge.WebViews.Any(), within: 2);
         game.RunFor(1);
