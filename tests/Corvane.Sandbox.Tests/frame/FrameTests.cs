@@ -38,6 +38,26 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void The_console_can_have_a_request_go_unanswered_once_or_each_connection_closed_where_it_asks()
+    {
+        rig.Server.Command("withhold banner/list");
+        rig.Player.Session.Receive("""{"channel":"banner/list","body":"","headers":""}""");
+        Assert.Empty(rig.Player.Frames);
+        rig.Player.Ok("banner/list");
+
+        rig.Server.Command("hangup settings/getSettings");
+        var stranger = rig.Connect();
+        stranger.Session.Receive("""{"channel":"settings/getSettings","body":"","headers":""}""");
+        Assert.Equal((true, false), (stranger.WasClosed, stranger.Session.IsOpen));
+        Assert.Empty(stranger.Frames);
+
+        rig.Server.Command("hangup off");
+        Assert.Equal(200, rig.Connect().Code("settings/getSettings", headers: ""));
+        rig.Server.Command("withhold");
+        Assert.Contains("Name one channel.", rig.Server.Output);
+    }
+
+    [Fact]
     public void Scheduled_maintenance_runs_and_ends_on_time_however_far_the_clock_jumps()
     {
         rig.Server.Command("maintenance schedule 10");

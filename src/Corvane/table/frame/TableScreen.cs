@@ -30,7 +30,7 @@ public abstract partial class TableScreen : Component
 
     protected static TopupUI topupUi => ScreenManager.ins.Page<TopupUI>();
 
-    /// <summary>Holds the subscription to the link's latency.</summary>
+    /// <summary>Holds the subscriptions to the link while the table is in play.</summary>
     Lifetime Latency => field ??= Life.Branch();
 
     /// <summary>The scene's table for cash, practice and club games of a kind, such as "NLH" or "OFC".</summary>
@@ -100,15 +100,21 @@ public abstract partial class TableScreen : Component
         return true;
     }
 
+    /// <summary>
+    /// Shows the link's latency while the table is in play. Meanwhile a socket that the link renews has missed what the
+    /// server pushed to the old one, so the table asks for its state again, as its refresh button does.
+    /// </summary>
     protected void WatchLatency()
     {
         var link = SocketHandler.Instance;
         Latency.Cancel();
         link.showPing = true;
         link.SendPing += PingGet;
+        link.Renewed += RefreshTable;
         Latency.OnEnd(() =>
         {
             link.SendPing -= PingGet;
+            link.Renewed -= RefreshTable;
             link.showPing = false;
         });
     }

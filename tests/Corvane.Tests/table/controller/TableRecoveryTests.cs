@@ -18,6 +18,25 @@ public sealed class TableRecoveryTests : ScriptedTable
         Assert.True(Game.CanTap("CALL 900"));
     }
 
+    [Fact]
+    public void A_table_in_play_asks_for_its_state_again_on_the_connection_that_the_link_renews_but_not_after_it_is_left()
+    {
+        Open();
+        Prefs.TableId.Value = TableId;
+        Table.RequestInOrder("profile/unanswered", null, _ => { });
+        Game.Wait(31, frame: 0.25);
+        Assert.Equal(2, Game.Server.Sockets.Count);
+        Assert.Equal(TableId, Assert.Single(Game.Server.Received(PokerEvents.GameRefresh))["body"]["iTableId"].Text);
+
+
+        Table.LeaveTable();
+        Game.Tap("Yes");
+        Table.RequestInOrder("profile/unanswered", null, _ => { });
+        Game.Wait(31, frame: 0.25);
+        Assert.Equal(3, Game.Server.Sockets.Count);
+        Assert.Single(Game.Server.Received(PokerEvents.GameRefresh));
+    }
+
     [Theory]
     [InlineData("", 900, "playing", true)]
     [InlineData("As Kd 7c", 900, "playing", false)]

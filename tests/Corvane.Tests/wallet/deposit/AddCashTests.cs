@@ -256,12 +256,11 @@ public sealed class AddCashTests : IDisposable
             game.Server.Cut();
         game.Wait(withTheConnection ? 1 : 31, frame: 0.25);
 
+        // A reply that comes late comes on the connection that it was asked on, which is gone either way.
         game.Open(ScreenType.AddCashScreen);
-        if (!withTheConnection)
-            game.Server.Reply(Store, """[{ "nAmount": 999 }]""");
+        Assert.Equal(2, game.Server.Sockets.Count);
         game.Server.Reply(Store, """[{ "nAmount": 250 }]""");
         Assert.True(game.Shows("ADD ₹250"));
-        Assert.False(game.Mentions("999"));
     }
 
     void ApplyPromo()
