@@ -255,8 +255,8 @@ public sealed class TableTurnTests : ScriptedTable
 
     static readonly (string?, (string, string)?, bool, ScreenType?) Bare = (null, null, false, null);
 
-    // What lies over the table: the modal layer on top, the dialog, the ladder of hands, which is not modal, and a page
-    // that takes the table's place.
+    // What lies over the table: the modal layer on top, the dialog, the ladder of hands, whose modal layer has no name,
+    // and a page that takes the table's place.
     (string? Modal, (string, string)? Dialog, bool Ladder, ScreenType? Page) Covering() =>
         (Game.Engine.Input.Modal?.Name, Game.Dialog, Table.HandBar.IsLadderOpen, Table.Node.IsShown ? null : Game.Screen);
 
