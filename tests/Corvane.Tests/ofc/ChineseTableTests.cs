@@ -75,6 +75,7 @@ public sealed class ChineseTableTests
     [InlineData("Menu")]
     [InlineData("Menu", "Game Info")]
     [InlineData("Menu", "Leave Table")]
+    [InlineData("Menu", "Change Password")]
     [InlineData("Top Up")]
     public void The_own_turn_leaves_what_lies_over_the_table_under_a_bar_that_puts_it_away(params string[] opened)
     {
@@ -83,20 +84,23 @@ public sealed class ChineseTableTests
         play.Turn("Asha");
         play.Game.TapInTurn(opened);
         play.Game.Wait(0.5);
-        var covering = (play.Game.Engine.Input.Modal?.Name, play.Game.Dialog);
-        Assert.NotNull(covering.Name);
+
+        // The modal layer on top, the dialog, and a page that takes the table's place.
+        (string?, (string, string)?, ScreenType?) Covering() =>
+            (play.Game.Engine.Input.Modal?.Name, play.Game.Dialog, play.Table.Node.IsShown ? null : play.Game.Screen);
+        var covering = Covering();
+        Assert.NotEqual((null, null, null), covering);
         Assert.False(play.Game.Shows("Your turn"));
 
         play.Turn(Me);
         play.Game.Wait(1);
-        Assert.Equal(covering, (play.Game.Engine.Input.Modal?.Name, play.Game.Dialog));
+        Assert.Equal(covering, Covering());
         Assert.True(play.Game.Shows("Your turn"));
         play.Game.Screenshot($"open-face-turn-reminder-{string.Join('-', opened).ToLowerInvariant().Replace(' ', '-')}");
 
         play.Game.Tap("Back to table");
         play.Game.WaitUntil(() => play.Game.CanTap("Confirm"), 1);
-        Assert.Null(play.Game.Engine.Input.Modal);
-        Assert.Null(play.Game.Dialog);
+        Assert.Equal((null, null, null), Covering());
         Assert.False(play.Game.Shows("Your turn"));
         play.Game.Tap("Confirm");
         Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));

@@ -7,9 +7,12 @@ public abstract partial class TableScreen
     /// <summary>The timer of the player's own turn while it waits for them to act; else null.</summary>
     protected abstract TurnTimer? WaitingTurn { get; }
 
-    /// <summary>Whether a panel or anything modal lies over the controls of the player's turn.</summary>
+    /// <summary>The menu, whose pages take the place of the whole table while they are shown.</summary>
+    TableSideMenu sideMenu = null!;
+
+    /// <summary>Whether a panel or anything modal lies over the controls of the player's turn, or a page in their place.</summary>
     bool IsActionCovered =>
-        Node.IsShown && (covers.Exists(static cover => cover.IsOpen()) || Engine.Input.IsModalShown);
+        Node.IsShown ? covers.Exists(static cover => cover.IsOpen()) || Engine.Input.IsModalShown : sideMenu.ShowsPage;
 
     /// <summary>
     /// Names a panel or dialog that may lie over the player's controls, and how the player would put it away. The turn's

@@ -207,6 +207,7 @@ public sealed class TableTurnTests : ScriptedTable
     [InlineData("Menu")]
     [InlineData("Menu", "Game Info")]
     [InlineData("Menu", "Terms & Conditions")]
+    [InlineData("Menu", "Change Password")]
     [InlineData("Menu", "Top Up")]
     [InlineData("Menu", "Leave Table")]
     [InlineData(NoAnswer)]
@@ -252,11 +253,12 @@ public sealed class TableTurnTests : ScriptedTable
 
     const string NoAnswer = "No Answer Yet";
 
-    static readonly (string?, (string, string)?, bool) Bare = (null, null, false);
+    static readonly (string?, (string, string)?, bool, ScreenType?) Bare = (null, null, false, null);
 
-    // What lies over the table: the modal layer on top, the dialog, and the ladder of hands, which is not modal.
-    (string? Modal, (string, string)? Dialog, bool Ladder) Covering() =>
-        (Game.Engine.Input.Modal?.Name, Game.Dialog, Table.HandBar.IsLadderOpen);
+    // What lies over the table: the modal layer on top, the dialog, the ladder of hands, whose modal layer has no name,
+    // and a page that takes the table's place.
+    (string? Modal, (string, string)? Dialog, bool Ladder, ScreenType? Page) Covering() =>
+        (Game.Engine.Input.Modal?.Name, Game.Dialog, Table.HandBar.IsLadderOpen, Table.Node.IsShown ? null : Game.Screen);
 
     [Theory]
     [InlineData("Older hand", "RAISE")]
