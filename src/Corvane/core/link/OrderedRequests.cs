@@ -122,13 +122,16 @@ public static class OrderedRequests
     }
 
     /// <summary>
-    /// Listens again for the replies that the line awaits, after the channel registry has been emptied, as it is when a
-    /// player signs out.
+    /// Keeps the line in order when the channel registry has been emptied: nobody waits for a reply any more, but every
+    /// request keeps its place and its channel stays heard until its own reply comes or its socket goes.
     /// </summary>
-    public static void KeepListening()
+    public static void KeepPlaces()
     {
-        foreach (var channel in Everyone.Select(asker => asker.Channel).Distinct().ToList())
-            GS.Instance.Listen(channel, reply => Answer(channel, reply));
+        foreach (var asker in Everyone.ToList())
+        {
+            asker.Waiting.End();
+            GS.Instance.Listen(asker.Channel, reply => Answer(asker.Channel, reply));
+        }
     }
 
     // A reply comes on the socket that is open now, and only its line can be owed one.
