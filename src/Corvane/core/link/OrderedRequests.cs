@@ -47,9 +47,10 @@ public static class OrderedRequests
 
         /// <summary>
         /// <c>RequestInOrder</c> for what must not be asked twice, such as an order: the button that asked is disabled for
-        /// as long as the request waits, that is until its reply comes, its socket goes or its patience runs out. In the
-        /// last two cases, and when the reply says nothing, the player is told, since what was asked may still have been
-        /// done; the handler gets only the replies that say something.
+        /// as long as the request waits, that is until its reply comes, its socket goes, its patience runs out or the
+        /// player is signed out. When the socket goes or the patience runs out, and when the reply says nothing, the
+        /// player is told, since what was asked may still have been done; the handler gets only the replies that say
+        /// something.
         /// </summary>
         public void RequestHolding(
             Button button, string channel, Json? body, Unanswered unanswered, Action<Json> handler, string verification = "")
