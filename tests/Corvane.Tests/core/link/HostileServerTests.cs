@@ -159,6 +159,28 @@ public sealed class HostileServerTests : IDisposable
         Assert.Null(game.Dialog);
     }
 
+    [Fact]
+    public void An_order_held_when_another_request_renews_the_connection_is_told_of_and_the_next_one_opens_its_page()
+    {
+        NewOwner().RequestInOrder("test/echo", null, _ => { });
+        game.RunFor(20);
+        OrderAmount("700");
+        game.RunUntil(() => server.Heard(Buy) == 1);
+
+        game.RunUntil(() => game.Dialog is not null, within: 15);
+        Assert.Equal((Unanswered, NoAnswerTo("₹700")), game.Dialog);
+        Assert.Equal(2, server.Connections);
+        game.Tap("OK");
+
+        game.RunUntil(() => Link.IsOpen);
+        game.Type("Amount", "800");
+        game.Tap("Pay");
+        game.RunUntil(() => server.Heard(Buy) == 2);
+        server.Send(Order.Replace("/1", "/800"));
+        game.RunUntil(() => game.Device.Bridge.WebViews.Any(), within: 2);
+        Assert.Equal(["https://pay.example.com/800"], game.Device.Bridge.WebViews);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
