@@ -47,9 +47,10 @@ public static class OrderedRequests
 
         /// <summary>
         /// <c>RequestInOrder</c> for what must not be asked twice, such as an order: the button that asked is disabled for
-        /// as long as the request waits, that is until its reply comes, its socket goes or its patience runs out. In the
-        /// last two cases, and when the reply says nothing, the player is told, since what was asked may still have been
-        /// done; the handler gets only the replies that say something.
+        /// as long as the request waits, that is until its reply comes, its socket goes, its patience runs out or the
+        /// player is signed out. When the socket goes or the patience runs out, and when the reply says nothing, the
+        /// player is told, since what was asked may still have been done; the handler gets only the replies that say
+        /// something.
         /// </summary>
         public void RequestHolding(
             Button button, string channel, Json? body, Unanswered unanswered, Action<Json> handler, string verification = "")
@@ -122,13 +123,16 @@ public static class OrderedRequests
     }
 
     /// <summary>
-    /// Listens again for the replies that the line awaits, after the channel registry has been emptied, as it is when a
-    /// player signs out.
+    /// Keeps the line in order when the channel registry has been emptied: nobody waits for a reply any more, but every
+    /// request keeps its place and its channel stays heard until its own reply comes or its socket goes.
     /// </summary>
-    public static void KeepListening()
+    public static void KeepPlaces()
     {
-        foreach (var channel in Everyone.Select(asker => asker.Channel).Distinct().ToList())
-            GS.Instance.Listen(channel, reply => Answer(channel, reply));
+        foreach (var asker in Everyone.ToList())
+        {
+            asker.Waiting.End();
+            GS.Instance.Listen(asker.Channel, reply => Answer(asker.Channel, reply));
+        }
     }
 
     // A reply comes on the socket that is open now, and only its line can be owed one.

@@ -2,16 +2,12 @@ namespace Corvane;
 
 public sealed partial class GS
 {
-    /// <summary>
-    /// Registers the pushes that concern the whole application, whoever is signed in, and the replies that the socket's
-    /// line still awaits.
-    /// </summary>
+    /// <summary>Registers the pushes that concern the whole application, whoever is signed in.</summary>
     public void ListenForGlobalPushes()
     {
         CheckForcelogout();
         CheckMaintenance();
         RestrictedLocation();
-        OrderedRequests.KeepListening();
     }
 
     public void CheckForcelogout()

@@ -125,7 +125,13 @@ public sealed partial class Splash : Component
     {
         MyDebug.LogGreen($"OnSettingCallback:{reply}");
         if (reply.Refused("Network"))
+        {
+            // The boot cannot go on without the settings, so the player is offered to ask again, unless the refusal
+            // has already sent them to the sign-in.
+            if (!GS.EndsSession(reply.Code))
+                Notice.NoInternet(retry: LaunchGame);
             return;
+        }
 
         var (state, data) = (GS.Instance, reply.Data);
         if (data["oMaintenance"]["eState"].Text != "completed")

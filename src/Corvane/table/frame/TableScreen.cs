@@ -31,7 +31,7 @@ public abstract partial class TableScreen : Component
     protected static TopupUI topupUi => ScreenManager.ins.Page<TopupUI>();
 
     /// <summary>Holds the subscriptions to the link while the table is in play.</summary>
-    Lifetime Latency => field ??= Life.Branch();
+    Lifetime InPlay => field ??= Life.Branch();
 
     /// <summary>The scene's table for cash, practice and club games of a kind, such as "NLH" or "OFC".</summary>
     public static TableScreen For(string pokerType) =>
@@ -104,14 +104,14 @@ public abstract partial class TableScreen : Component
     /// Shows the link's latency while the table is in play. Meanwhile a socket that the link renews has missed what the
     /// server pushed to the old one, so the table asks for its state again, as its refresh button does.
     /// </summary>
-    protected void WatchLatency()
+    protected void WatchLink()
     {
         var link = SocketHandler.Instance;
-        Latency.Cancel();
+        InPlay.Cancel();
         link.showPing = true;
         link.SendPing += PingGet;
         link.Renewed += RefreshTable;
-        Latency.OnEnd(() =>
+        InPlay.OnEnd(() =>
         {
             link.SendPing -= PingGet;
             link.Renewed -= RefreshTable;
@@ -119,12 +119,12 @@ public abstract partial class TableScreen : Component
         });
     }
 
-    protected void StopWatchingLatency() => Latency.Cancel();
+    protected void StopWatchingLink() => InPlay.Cancel();
 
     protected void SendLeave()
     {
         Preloader.Instance.Show();
-        StopWatchingLatency();
+        StopWatchingLink();
         OnLeaving();
         this.RequestOnce(LeaveChannel, Body, reply =>
         {

@@ -159,6 +159,28 @@ public sealed class HostileServerTests : IDisposable
         Assert.Null(game.Dialog);
     }
 
+    [Fact]
+    public void An_order_held_when_another_request_renews_the_connection_is_told_of_and_the_next_one_opens_its_page()
+    {
+        NewOwner().RequestInOrder("test/echo", null, _ => { });
+        game.RunFor(20);
+        OrderAmount("700");
+        game.RunUntil(() => server.Heard(Buy) == 1);
+
+        game.RunUntil(() => game.Dialog is not null, within: 15);
+        Assert.Equal((Unanswered, NoAnswerTo("₹700")), game.Dialog);
+        Assert.Equal(2, server.Connections);
+        game.Tap("OK");
+
+        game.RunUntil(() => Link.IsOpen);
+        game.Type("Amount", "800");
+        game.Tap("Pay");
+        game.RunUntil(() => server.Heard(Buy) == 2);
+        server.Send(Order.Replace("/1", "/800"));
+        game.RunUntil(() => game.Device.Bridge.WebViews.Any(), within: 2);
+        Assert.Equal(["https://pay.example.com/800"], game.Device.Bridge.WebViews);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -183,17 +205,36 @@ public sealed class HostileServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_reply_to_an_order_of_a_player_who_has_signed_out_does_not_act_for_the_next_player(bool isBeforeTheNext)
+    [InlineData("signs out", true)]
+    [InlineData("signs out", false)]
+    [InlineData("is signed out by a sign-in elsewhere", true)]
+    public void A_reply_to_an_order_of_a_player_who_has_signed_out_does_not_act_for_the_next_player(
+        string how, bool isBeforeTheNext)
     {
         var late = Order.Replace("/1", "/700");
         OrderAmount("700");
         game.RunUntil(() => server.Heard(Buy) == 1);
-        GS.Instance.Logout(0);
-        game.RunUntil(() => game.Scene == SceneName.Login);
-        if (isBeforeTheNext)
+        if (how == "signs out")
+        {
+            GS.Instance.Logout(0);
+            game.RunUntil(() => game.Scene == SceneName.Login);
+            if (isBeforeTheNext)
+                server.Send(late);
+        }
+        else
+        {
+            // The reply comes in the moment between the push and the sign-out that it brings.
+            server.Send($$$"""{"channel":"{{{PokerEvents.ReqForceLogout}}}","code":200,"data":{}}""");
             server.Send(late);
+            while (!game.LogLines.Exists(line => line.Contains(Buy) && line.Contains("dropped")))
+            {
+                Assert.Equal(SceneName.Poker, game.Scene);
+                game.Step(0.01);
+                Thread.Sleep(10);
+            }
+            game.RunUntil(() => game.Scene == SceneName.Login);
+            Assert.Empty(game.Device.Bridge.WebViews);
+        }
 
         // The next player signs in on the same connection and orders.
         GS.Instance.AUTH_TOKEN = Game.Token;

@@ -16,6 +16,7 @@ public sealed class SilentServerTests : IDisposable
     int connections;
     volatile string withheld = "", dropsAt = "";
     volatile string settings = "{}";
+    volatile int settingsCode = 200;
 
     public SilentServerTests() => server = LoopbackServer.ForSocket(Talk);
 
@@ -78,6 +79,29 @@ public sealed class SilentServerTests : IDisposable
         Assert.Null(game.Dialog);
     }
 
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(500)]
+    public void Settings_that_the_server_refuses_end_in_retry_which_asks_for_them_again(int code)
+    {
+        settingsCode = code;
+        using var game = Game.Launched(game =>
+        {
+            game.Device.Sockets = _ => new WebSocketClient(server.SocketUrl, game.Device.Clock);
+            settings = game.ServerSettings.ToString();
+        });
+        game.RunUntil(() => Heard(PokerEvents.GetSettings) == 1, within: 30);
+
+        game.RunUntil(() => game.Dialog?.Title == "Internet Connection", within: 5);
+        Assert.Equal(SceneName.Splash, game.Scene);
+
+        settingsCode = 200;
+        game.Tap("Retry");
+        game.RunUntil(() => game.Scene == SceneName.Login, within: 30);
+        Assert.Equal((2, 1), (Heard(PokerEvents.GetSettings), Volatile.Read(ref connections)));
+        Assert.Null(game.Dialog);
+    }
+
     int Heard(string channel) => heard.Count(heardOn => heardOn == channel);
 
     async Task Talk(WebSocket socket, HttpContext context)
@@ -102,7 +126,7 @@ public sealed class SilentServerTests : IDisposable
 
             var reply = channel switch
             {
-                PokerEvents.GetSettings => $$$"""{"channel":"{{{channel}}}","code":200,"data":{{{settings}}}}""",
+                PokerEvents.GetSettings => $$$"""{"channel":"{{{channel}}}","code":{{{settingsCode}}},"message":"Try later","data":{{{settings}}}}""",
                 PokerEvents.RefreshToken => $$$"""{"channel":"{{{channel}}}","code":200,"headers":{"authorization":"renewed"}}""",
                 _ => null,
             };

@@ -28,13 +28,29 @@ public sealed class TableRecoveryTests : ScriptedTable
         Assert.Equal(2, Game.Server.Sockets.Count);
         Assert.Equal(TableId, Assert.Single(Game.Server.Received(PokerEvents.GameRefresh))["body"]["iTableId"].Text);
 
-
         Table.LeaveTable();
         Game.Tap("Yes");
         Table.RequestInOrder("profile/unanswered", null, _ => { });
         Game.Wait(31, frame: 0.25);
         Assert.Equal(3, Game.Server.Sockets.Count);
         Assert.Single(Game.Server.Received(PokerEvents.GameRefresh));
+    }
+
+    [Fact]
+    public void The_players_turn_outlives_a_renewed_connection_and_its_move_goes_once()
+    {
+        Open();
+        Prefs.TableId.Value = TableId;
+        Table.RequestInOrder("profile/unanswered", null, _ => { });
+        Game.Wait(28, frame: 0.25);
+        Turn(Me, "check bet");
+        Game.WaitUntil(() => Game.Server.Received(PokerEvents.GameRefresh).Any(), 5);
+        Assert.Equal(2, Game.Server.Sockets.Count);
+        Game.Server.Push("resGameState", State());
+        Game.TapWhenReady("CHECK");
+        Game.Wait(1);
+
+        Assert.Equal(["check"], Moves.Where(move => move != "refresh"));
     }
 
     [Theory]
