@@ -43,6 +43,9 @@ public sealed partial class SandboxServer
             return;
 
         var request = new Request(session, envelope);
+        if (Area<SessionArea>().Spoils(request))
+            return;
+
         var held = heldPushes = [];
         var reply = Answer(request);
         heldPushes = null;

@@ -61,7 +61,8 @@ public sealed class ClubArea : Area
             lists[game] = club.Tables.Where(rules => ListOf(rules) == game).ToJson(rules => rules.Describe());
         return lists;
 
-        // Clients have no tab for open-face, so those tables go on the first.
+        // The protocol has a list for each game of flop poker and none for open-face, whose tables travel in the
+        // first with their type and single blind in each entry.
         static string ListOf(TableRules rules) => rules.IsOmaha ? rules.PokerType : "NLH";
     }
 

@@ -20,8 +20,12 @@ public sealed class MessageArea : Area
             ["sDescription"] = message.Text,
             ["dCreatedDate"] = message.At.ToIso(),
         })));
-        OnCommand("announce [text]", "run an announcement across the lobby",
-            text => Announce(text == "" ? Announcements[0] : text));
+        OnCommand("announce [text]", "run the text across the lobby, or else the first of the usual announcements",
+            text =>
+            {
+                Announce(text == "" ? Announcements[0] : text);
+                Server.Print("Announcement sent.");
+            });
         AnnounceAfter(FirstAnnouncementSeconds, 0);
 
         var player = server.Accounts.Seeded;

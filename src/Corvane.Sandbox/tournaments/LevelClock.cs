@@ -48,11 +48,14 @@ public sealed class LevelClock(SandboxServer server, TournamentTerms terms)
         Raised?.Invoke();
     }
 
-    public JsonObject Describe() => new()
+    /// <param name="startsIn">When a clock that has not yet run is due to start, if that is known. The time left then
+    /// runs to the moment the level will end, for a client whose countdown does not stop meanwhile, and the clock is not
+    /// told as standing still.</param>
+    public JsonObject Describe(TimeSpan? startsIn = null) => new()
     {
         ["nCurrentLevel"] = Level,
         ["aBlindStructure"] = terms.Levels.Skip(Level - 1).Take(2).ToJson(blinds => blinds.Describe()),
-        ["nBlindUp"] = Left.ToMilliseconds(),
-        ["isFreeze"] = !IsRunning,
+        ["nBlindUp"] = (IsRunning || IsLast ? Left : Left + (startsIn ?? TimeSpan.Zero)).ToMilliseconds(),
+        ["isFreeze"] = !IsRunning && startsIn is null,
     };
 }

@@ -6,6 +6,7 @@ public sealed class SpinUp : Tournament
     const int MostReSpins = 2;
     const double SpinSeconds = 12;
     const double ReSpinSeconds = 9;
+    const double SeatSeconds = 2.2;
 
     // An ignored offer sends nothing, so the server outwaits the client's countdown.
     const double OfferSeconds = 10;
@@ -71,7 +72,23 @@ public sealed class SpinUp : Tournament
             Table.Timeline.Next(Math.Max(1, (wheelStops - Server.Now).TotalSeconds), Start);
         }
 
+        // Either answer moves the start of play, and so the moment the first level ends.
+        PushLevel();
         return !offering;
+    }
+
+    // A Spin-up's countdown runs on through the wheel, so it is told the wait for play as well: the seats still to
+    // fill, one step apart, then the spin and its offer; or, once the wheel has turned, the step that starts play.
+    protected override TimeSpan? ClockStartsIn
+    {
+        get
+        {
+            if (!joined || IsOver)
+                return null;
+            var next = Table.Timeline.Due - Server.Now;
+            var freeSeats = Seats - Table.Seated.Count;
+            return spins > 0 ? next : next + TimeSpan.FromSeconds(SeatSeconds * freeSeats + SpinSeconds + OfferSeconds);
+        }
     }
 
     public override void BetweenHands(Table table)
@@ -108,7 +125,7 @@ public sealed class SpinUp : Tournament
         }
 
         EnterBot();
-        Table.Timeline.Next(2.2, FillSeat);
+        Table.Timeline.Next(SeatSeconds, FillSeat);
     }
 
     void Spin(string channel, double seconds)

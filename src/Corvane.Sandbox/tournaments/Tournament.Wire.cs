@@ -38,7 +38,11 @@ public abstract partial class Tournament
         ["dScheduledAt"] = Schedule.Starts.ToIso(),
     };
 
-    public virtual JsonObject DescribeLevel() => Clock.Describe().With(new() { ["isBreak"] = false });
+    public virtual JsonObject DescribeLevel() => Clock.Describe(ClockStartsIn).With(new() { ["isBreak"] = false });
+
+    /// <summary>How long until play, and with it the level clock, is due to begin; null where clients show the clock
+    /// standing still.</summary>
+    protected virtual TimeSpan? ClockStartsIn => null;
 
     public JsonObject DescribePrizes() => new()
     {

@@ -5,16 +5,41 @@ namespace Corvane.Sandbox;
 /// <summary>An account that payouts can go to.</summary>
 public sealed record BankAccount(string Id, string Number, string Ifsc, string Bank, string Holder, Review Review);
 
-/// <summary>A player's bank accounts.</summary>
+/// <summary>
+/// A player's bank accounts, one of which is primary: the first added, until the player chooses another or the primary
+/// one is rejected or deleted.
+/// </summary>
 public sealed class Banking
 {
-    public List<BankAccount> Accounts { get; } = [];
+    readonly List<BankAccount> accounts = [];
 
-    /// <summary>The chosen account, or else the oldest.</summary>
-    public BankAccount? Primary
+    public IReadOnlyList<BankAccount> Accounts => accounts;
+
+    /// <summary>Where payouts go; never an account that was rejected, and none only when every account was.</summary>
+    public BankAccount? Primary { get; private set; }
+
+    public void Add(BankAccount account)
     {
-        get => Accounts.Find(account => account == field) ?? Accounts.FirstOrDefault();
-        set;
+        accounts.Add(account);
+        account.Review.Decided += Settle;
+        Settle();
+    }
+
+    public void Remove(BankAccount account)
+    {
+        accounts.Remove(account);
+        Settle();
+    }
+
+    public void Choose(BankAccount account) =>
+        Primary = account.Review.IsRejected ? throw new Refusal(409, "A rejected bank account cannot be primary.") : account;
+
+    // When the primary account is rejected or deleted, the place passes to the oldest approved account, or else to the
+    // oldest one still under review.
+    void Settle()
+    {
+        if (Primary is null || !accounts.Contains(Primary) || Primary.Review.IsRejected)
+            Primary = accounts.Find(account => account.Review.IsApproved) ?? accounts.Find(account => !account.Review.IsRejected);
     }
 }
 
@@ -29,12 +54,14 @@ public sealed partial class BankArea : Area
         On("bank/addBank", Add);
         On("bank/deleteBank", request =>
         {
-            BankingOf(request).Accounts.Remove(Named(request));
+            var account = Named(request);
+            BankingOf(request).Remove(account);
+            Server.Area<ReviewArea>().Close(account.Review);
             return Ok();
         });
         On("bank/setBankPrimary", request =>
         {
-            BankingOf(request).Primary = Named(request);
+            BankingOf(request).Choose(Named(request));
             return Ok();
         });
     }
@@ -42,7 +69,7 @@ public sealed partial class BankArea : Area
     static Banking BankingOf(Request request) => request.Account.Data<Banking>();
 
     static BankAccount Named(Request request) =>
-        BankingOf(request).Accounts.Find(account => account.Id == request.Text("iBankId"))
+        BankingOf(request).Accounts.FirstOrDefault(account => account.Id == request.Text("iBankId"))
         ?? throw new Refusal(404, "There is no such bank account.");
 
     static JsonArray Describe(Banking banking) => banking.Accounts.ToJson(account => new JsonObject
@@ -59,19 +86,20 @@ public sealed partial class BankArea : Area
 
     Reply Add(Request request)
     {
-        var accounts = BankingOf(request).Accounts;
+        var banking = BankingOf(request);
+        var accounts = banking.Accounts;
         var (number, ifsc) = (request.Text("sAccountNo"), request.Text("sIFSC"));
         var (bank, holder) = (request.Text("sBankName").Trim(), request.Text("sAccountHolderName").Trim());
         if (!NumberFormat().IsMatch(number) || !IfscFormat().IsMatch(ifsc) || bank == "" || holder == "")
             return Refuse(406, "These bank details are not valid.");
-        if (accounts.Exists(account => account.Number == number && account.Ifsc == ifsc))
+        if (accounts.Any(account => account.Number == number && account.Ifsc == ifsc))
             return Refuse(409, "You have already added this account.");
         if (accounts.Count == MostAccounts)
             return Refuse(409, $"You can keep up to {MostAccounts} bank accounts.");
 
         var objection = number.EndsWith("0000", StringComparison.Ordinal) ? "The bank does not know this account." : null;
-        var review = Server.Area<ReviewArea>().Open("The bank account", objection);
-        accounts.Add(new(Server.NewId(), number, ifsc, bank, holder, review));
+        var review = Server.Area<ReviewArea>().Open($"{bank} account ending {number[^4..]}", objection);
+        banking.Add(new(Server.NewId(), number, ifsc, bank, holder, review));
         return Ok();
     }
 

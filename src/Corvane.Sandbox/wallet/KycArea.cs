@@ -25,7 +25,15 @@ public sealed partial class KycArea : Area
     const string Path = "/documents/";
     const int SmallestSide = 200;
 
-    static readonly string[] Kinds = [Pan, "aadhaar_card", "voter_card", "driving_licence", "passport"];
+    // The kinds of document taken, by the names that the console gives them.
+    static readonly Dictionary<string, string> Names = new()
+    {
+        [Pan] = "PAN card",
+        ["aadhaar_card"] = "Aadhaar card",
+        ["voter_card"] = "voter card",
+        ["driving_licence"] = "driving licence",
+        ["passport"] = "passport",
+    };
 
     readonly Dictionary<string, byte[]> scans = [];
 
@@ -65,7 +73,7 @@ public sealed partial class KycArea : Area
     {
         var kind = request.Text("eDocument");
         var isPan = kind == Pan;
-        if (!Kinds.Contains(kind))
+        if (!Names.ContainsKey(kind))
             return Refuse(406, "We do not accept this kind of document.");
         if (isPan && !PanFormat().IsMatch(request.Text("sNumber")))
             return Refuse(406, "This PAN number is not valid.");
@@ -75,7 +83,7 @@ public sealed partial class KycArea : Area
         var front = ReadScan(request.Text("sFront"));
         var back = isPan ? front : ReadScan(request.Text("sBack"));
         var objection = front.IsLegible && back.IsLegible ? null : "The picture is too small to read.";
-        var review = Server.Area<ReviewArea>().Open("The document", objection);
+        var review = Server.Area<ReviewArea>().Open(Names[kind], objection);
         DocumentsOf(request).Add(
             new(Server.NewId(), kind, request.Text("sNumber"), Keep(front.File), isPan ? "" : Keep(back.File), review));
         return Ok();
@@ -89,6 +97,7 @@ public sealed partial class KycArea : Area
             return Refuse(409, "An approved document cannot be deleted.");
 
         DocumentsOf(request).Remove(document);
+        Server.Area<ReviewArea>().Close(document.Review);
         scans.Remove(document.Front);
         scans.Remove(document.Back);
         return Ok();

@@ -12,7 +12,19 @@ public sealed class WithdrawalArea : Area
     {
         var account = request.Account;
         var amount = request.AmountWithin(SettingsArea.MinimumWithdrawal, SettingsArea.MaximumWithdrawal);
-        if (account.Data<Banking>().Primary is not { Review.IsApproved: true } bank)
+        var banking = account.Data<Banking>();
+        if (banking.Primary is not { } bank)
+        {
+            // Only when every account was rejected, or there is none, is none primary.
+            return Refuse(403, banking.Accounts.Count switch
+            {
+                0 => "Add a bank account to withdraw to.",
+                1 => "Your bank account was rejected. Add another to withdraw to.",
+                _ => "Your bank accounts were rejected. Add another to withdraw to.",
+            });
+        }
+
+        if (!bank.Review.IsApproved)
             return Refuse(403, "Your primary bank account has not been verified.");
         if (!account.Data<Dossier>().IsVerified)
             return Refuse(403, "Your PAN card and a second document must be approved before you can withdraw.");

@@ -38,6 +38,26 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void The_console_can_have_a_request_go_unanswered_once_or_each_connection_closed_where_it_asks()
+    {
+        rig.Server.Command("withhold banner/list");
+        rig.Player.Session.Receive("""{"channel":"banner/list","body":"","headers":""}""");
+        Assert.Empty(rig.Player.Frames);
+        rig.Player.Ok("banner/list");
+
+        rig.Server.Command("hangup settings/getSettings");
+        var stranger = rig.Connect();
+        stranger.Session.Receive("""{"channel":"settings/getSettings","body":"","headers":""}""");
+        Assert.Equal((true, false), (stranger.WasClosed, stranger.Session.IsOpen));
+        Assert.Empty(stranger.Frames);
+
+        rig.Server.Command("hangup off");
+        Assert.Equal(200, rig.Connect().Code("settings/getSettings", headers: ""));
+        rig.Server.Command("withhold");
+        Assert.Contains("Name one channel.", rig.Server.Output);
+    }
+
+    [Fact]
     public void Scheduled_maintenance_runs_and_ends_on_time_however_far_the_clock_jumps()
     {
         rig.Server.Command("maintenance schedule 10");
@@ -59,6 +79,33 @@ public sealed class FrameTests : IDisposable
         Assert.Equal("Not in Assam", Assert.Single(rig.Player.Frames).Text("message"));
         Assert.True(rig.Player.WasClosed);
         Assert.Contains(rig.Server.Output, line => line.Contains("maintenance [schedule"));
+    }
+
+    [Fact]
+    public void Announcing_and_deciding_reviews_say_what_they_did()
+    {
+        string Typed(string line)
+        {
+            rig.Server.Command(line);
+            return rig.Server.Output[^1];
+        }
+        void AddBank(string sAccountNo, string sBankName) => rig.Player.Ok("bank/addBank",
+            new { sAccountNo, sIFSC = "LOTS0001234", sBankName, sAccountHolderName = "Asha" });
+        AddBank("123456789012", "Lotus");
+        AddBank("987654321098", "Tulip");
+        rig.Player.Ok("bank/deleteBank", new { iBankId = rig.Player.Ok("bank/listBank").Items("aBanking").Last().Text("_id") });
+        rig.Player.Ok("kyc/addDocument", new { eDocument = "pan_card", sNumber = "ABCDE1234F", sFront = PayoutTests.Scan(400), sBack = "" });
+
+        Assert.Equal(
+            [
+                "Announcement sent.", "Announcement sent.",
+                "Rejected: the Lotus account ending 9012, the PAN card. Reason given: Blurred", "Nothing is under review.",
+            ],
+            new[] { "announce", "announce Tables close at midnight", "reject Blurred", "approve" }.Select(Typed));
+        Assert.Equal(
+            ["Spin-ups start as soon as three players are seated. Try your luck on the wheel!", "Tables close at midnight"],
+            rig.Player.Received("resAnnouncement").Select(push => push.Text("message")));
+        Assert.Equal("rejected", rig.Player.Ok("bank/listBank").Items("aBanking").Single().Text("eState"));
     }
 
     [Fact]

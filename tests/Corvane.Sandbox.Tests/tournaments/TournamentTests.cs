@@ -92,6 +92,32 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(200, Ask(game, "joinSpinUp").Int("code"));
     }
 
+    [Fact]
+    public void Through_the_wheel_a_spin_up_counts_down_to_the_moment_its_blinds_go_up()
+    {
+        var game = Named<SpinUp>("Quick Spin");
+        game.FixedSpins.Enqueue(0);
+        Ask(game, "joinSpinUp");
+        DateTimeOffset BlindsUp(JsonNode level) => rig.Clock.GetUtcNow().AddMilliseconds((double)level.Number("nBlindUp"));
+        DateTimeOffset Asked() => BlindsUp(rig.Player.Ok("game/getLevelTimeout", new { iTableId = game.Table.Id }));
+
+        // The push that comes with the table is seen up to one step of the wait after it was sent. Its time runs, so it
+        // does not say that the clock stands still.
+        var first = WaitFor("resLevelUp");
+        Assert.False(first.Flag("isFreeze"));
+        var shown = BlindsUp(first);
+        WaitFor("resSpinUp");
+        Assert.InRange((shown - Asked()).TotalSeconds, 0, 0.1);
+
+        var pushes = rig.Player.Received("resLevelUp").Count;
+        Assert.False(rig.Player.Ok("game/tournamentReSpinUp", new { iTableId = game.Table.Id, bWantReSpin = true }).Flag("bDismissPopUp"));
+        var afterReSpin = BlindsUp(rig.Player.Received("resLevelUp")[pushes]);
+        Assert.Equal(afterReSpin, Asked());
+
+        rig.WaitUntil(() => game.Clock.IsRunning);
+        Assert.Equal(afterReSpin, Asked());
+    }
+
     [Theory]
     [InlineData(1, Opening)]
     [InlineData(40, Opening - 100)]

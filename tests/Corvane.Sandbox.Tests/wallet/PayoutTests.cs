@@ -25,19 +25,31 @@ public sealed class PayoutTests : IDisposable
     }
 
     [Fact]
-    public void Bank_accounts_are_reviewed_and_one_is_always_primary()
+    public void A_rejected_bank_account_is_never_primary_and_the_place_passes_to_an_approved_one()
     {
-        Assert.Equal([200, 200, 409, 406], new[] { "123456789012", "123450000", "123450000", "12345678" }.Select(AddBank));
+        Assert.Equal([200, 200, 409, 406], new[] { "123450000", "123456789012", "123450000", "12345678" }.Select(AddBank));
+        Assert.Equal([true, false], Banks().Select(bank => bank.Flag("isPrimary")));
         rig.Wait(ReviewArea.Seconds);
         Assert.Equal(
-            [("approved", true), ("rejected", false)],
+            [("rejected", false), ("approved", true)],
             Banks().Select(bank => (bank.Text("eState"), bank.Flag("isPrimary"))));
+        Assert.Equal(409, rig.Player.Code("bank/setBankPrimary", new { iBankId = Banks().First().Text("_id") }));
+        AddDocument("pan_card", Scan(400));
+        AddDocument("passport", Scan(400));
+        rig.Server.Command("approve");
+        Assert.Equal(200, Withdraw("500"));
 
-        var second = new { iBankId = Banks().Last().Text("_id") };
-        rig.Player.Ok("bank/setBankPrimary", second);
+        AddBank("223456789012");
+        var third = new { iBankId = Banks().Last().Text("_id") };
+        rig.Player.Ok("bank/setBankPrimary", third);
+        Assert.Equal([false, false, true], Banks().Select(bank => bank.Flag("isPrimary")));
+        rig.Player.Ok("bank/deleteBank", third);
         Assert.Equal([false, true], Banks().Select(bank => bank.Flag("isPrimary")));
-        rig.Player.Ok("bank/deleteBank", second);
-        Assert.True(Assert.Single(Banks()).Flag("isPrimary"));
+        rig.Player.Ok("bank/deleteBank", new { iBankId = Banks().Last().Text("_id") });
+        Assert.False(Assert.Single(Banks()).Flag("isPrimary"));
+        var refusal = rig.Player.Send("transaction/withdrawAmount", new { nAmount = "500" });
+        Assert.Equal((403, "Your bank account was rejected. Add another to withdraw to."),
+            (refusal.Int("code"), refusal.Text("message")));
     }
 
     [Fact]
@@ -55,7 +67,7 @@ public sealed class PayoutTests : IDisposable
         Assert.Equal([200, 404], documents.Select(document => rig.Server.Serve("GET", document.Text("sFront")).Status));
     }
 
-    static string Scan(int side)
+    internal static string Scan(int side)
     {
         using var bitmap = new SKBitmap(side, side);
         using var file = bitmap.Encode(SKEncodedImageFormat.Jpeg, 50);

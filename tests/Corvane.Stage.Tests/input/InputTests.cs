@@ -94,24 +94,34 @@ public class InputTests : StageTest
     [Fact]
     public void Controls_settle_without_garbage_after_a_cover_leaves()
     {
-        // They are asked once a frame while they settle, which they do after each panel put away during a hand.
+        // They are asked once a frame while they settle, which they do after each panel put away during a hand. Garbage
+        // made there comes again in every frame; what the runtime allocates now and then on its own stays well under a
+        // small object a frame over a settle this long.
+        const float SettleSeconds = 4;
+        const int SmallestObject = 24;
         Button[] bets = [.. new[] { -350, 0, 350 }.Select(x => Root.Add(NewButton($"bet {x}").At(x, 0)))];
         foreach (var bet in bets)
-            bet.UncoverSeconds = 0.4f;
+            bet.UncoverSeconds = SettleSeconds;
         var cover = Root.Add(Kit.Modal(NewButton("next")).Set(self => self.Active = true));
         Player.Step();
         cover.Active = false;
         Player.Step();
+
+        var frames = (int)(SettleSeconds * 0.9 / Driver.FrameSeconds);
+        var whileSettling = AllocatedIn(frames);
         Assert.All(bets, bet => Assert.True(bet.IsSettling));
-
-        var whileSettling = AllocatedIn(0.5);
+        Player.Wait(SettleSeconds);
         Assert.All(bets, bet => Assert.False(bet.IsSettling));
-        Assert.Equal(AllocatedIn(0.5), whileSettling);
+        var settled = AllocatedIn(frames);
 
-        long AllocatedIn(double seconds)
+        Assert.True(
+            whileSettling - settled < frames * SmallestObject,
+            $"{frames} frames allocated {whileSettling} bytes while the controls settled, and {settled} once they had");
+
+        long AllocatedIn(int count)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frames = (int)(seconds / Driver.FrameSeconds); frames > 0; frames--)
+            for (var frame = 0; frame < count; frame++)
                 Engine.Step(Driver.FrameSeconds);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }

@@ -72,50 +72,43 @@ public sealed class ChineseTableTests
     }
 
     [Theory]
-    [InlineData(false, "Menu")]
-    [InlineData(false, "Menu", "Game Info")]
-    [InlineData(true, "Menu", "Leave Table")]
-    [InlineData(true, "Top Up")]
-    public void The_own_turn_puts_away_what_covers_its_confirm_and_stays_in_sight_over_what_opens_in_it(
-        bool asksThePlayer, params string[] opened)
+    [InlineData("Menu")]
+    [InlineData("Menu", "Game Info")]
+    [InlineData("Menu", "Leave Table")]
+    [InlineData("Menu", "Change Password")]
+    [InlineData("Top Up")]
+    public void The_own_turn_leaves_what_lies_over_the_table_under_a_bar_that_puts_it_away(params string[] opened)
     {
         using var play = Loaded(Three);
         play.Deal(0, 1, 2, 3, 4);
         play.Turn("Asha");
         play.Game.TapInTurn(opened);
         play.Game.Wait(0.5);
-        Assert.NotNull(play.Game.Engine.Input.Modal);
+
+        // The modal layer on top, the dialog, and a page that takes the table's place.
+        (string?, (string, string)?, ScreenType?) Covering() =>
+            (play.Game.Engine.Input.Modal?.Name, play.Game.Dialog, play.Table.Node.IsShown ? null : play.Game.Screen);
+        var covering = Covering();
+        Assert.NotEqual((null, null, null), covering);
         Assert.False(play.Game.Shows("Your turn"));
 
         play.Turn(Me);
-        play.Game.Wait(0.45);
-        if (asksThePlayer)
-        {
-            play.Game.WaitUntil(() => play.Game.Shows("Your turn"), 1);
-            Assert.NotNull(play.Game.Engine.Input.Modal);
-            play.Game.Tap("Back to table");
-            play.Game.Wait(0.45);
-        }
-
-        Assert.Null(play.Game.Engine.Input.Modal);
-        Assert.Null(play.Game.Dialog);
-        play.Game.WaitUntil(() => play.Game.CanTap("Confirm"), 0.45);
-
-        play.Game.TapInTurn(opened);
+        play.Game.Wait(1);
+        Assert.Equal(covering, Covering());
         Assert.True(play.Game.Shows("Your turn"));
         play.Game.Screenshot($"open-face-turn-reminder-{string.Join('-', opened).ToLowerInvariant().Replace(' ', '-')}");
+
         play.Game.Tap("Back to table");
         play.Game.WaitUntil(() => play.Game.CanTap("Confirm"), 1);
-        Assert.Null(play.Game.Dialog);
-        play.Game.Tap("Confirm");
-        play.Game.TapInTurn(opened[0]);
-        Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));
+        Assert.Equal((null, null, null), Covering());
         Assert.False(play.Game.Shows("Your turn"));
+        play.Game.Tap("Confirm");
+        Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));
         Assert.Empty(play.Game.Server.Received(PokerEvents.LeaveTable));
     }
 
     [Fact]
-    public void A_press_meant_for_the_menu_that_the_turn_put_away_does_not_confirm()
+    public void A_press_meant_for_the_menu_as_it_is_put_away_does_not_confirm()
     {
         using var play = Loaded(Three);
         play.Deal(0, 1, 2, 3, 4);
@@ -123,13 +116,31 @@ public sealed class ChineseTableTests
         play.Game.TapInTurn("Menu");
 
         play.Turn(Me);
-        play.Game.WaitUntil(() => play.Game.Engine.Input.Modal is null && play.Table.confirmBtns.IsShown);
+        play.Game.WaitUntil(() => play.Game.Shows("Your turn") && play.Table.confirmBtns.IsShown);
+        play.Game.Tap("Back to table");
+        play.Game.WaitUntil(() => play.Game.Engine.Input.Modal is null);
         play.Game.TapAt(play.Table.confirmBtns.WorldCenter);
         Assert.Empty(play.Game.Server.Received(PokerEvents.ConfirmHand));
 
         play.Game.Wait(1);
         play.Game.TapAt(play.Table.confirmBtns.WorldCenter);
         Assert.Single(play.Game.Server.Received(PokerEvents.ConfirmHand));
+    }
+
+    [Fact]
+    public void The_table_is_left_by_its_menu_at_the_first_try_while_turns_keep_beginning()
+    {
+        using var play = Loaded(Three);
+        play.Deal(0, 1, 2, 3, 4);
+        foreach (var press in new[] { "Menu", "Leave Table", "Yes" })
+        {
+            play.Turn("Asha");
+            play.Turn(Me);
+            play.Game.Wait(0.5);
+            play.Game.TapInTurn(press);
+        }
+
+        Assert.Single(play.Game.Server.Received(PokerEvents.LeaveTable));
     }
 
     [Fact]

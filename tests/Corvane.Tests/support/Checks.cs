@@ -21,7 +21,13 @@ static class Checks
         public void AssertBody(string channel, string body) =>
             game.AssertSent(channel, $$""" "body":{{body}},"headers":{"authorization":"{{Game.Token}}"} """);
 
-        public void AssertShows(params string[] texts) => Assert.All(texts, text => Assert.Contains(text, game.Texts));
+        /// <summary>Fails unless each of the texts is shown whole, naming those that are not and every text that is.</summary>
+        public void AssertShows(params string[] texts)
+        {
+            var shown = game.Texts;
+            if (texts.Except(shown).ToList() is [_, ..] missing)
+                Assert.Fail($"Wanted {Listed(missing)}. Shown: {Listed(shown)}");
+        }
 
         public void AssertHides(params string[] texts) => Assert.All(texts, text => Assert.DoesNotContain(text, game.Texts));
 
@@ -32,4 +38,6 @@ static class Checks
             game.Settle();
         }
     }
+
+    static string Listed(IEnumerable<string> texts) => string.Join(" | ", texts.Select(text => $"\"{text}\""));
 }

@@ -45,7 +45,19 @@ static class Steps
         /// <summary>Waits until the page is shown and nothing lies over it.</summary>
         public void WaitForPage(ScreenType screen)
         {
-            game.WaitUntil(() => game.Screen == screen && !game.IsBusy && game.Dialog is null);
+            try
+            {
+                game.WaitUntil(() => game.Screen == screen && !game.IsBusy && game.Dialog is null);
+            }
+            catch (InvalidOperationException timedOut) when (ScreenManager.ins is { IsAlive: true } pages
+                && pages.ScreenObjects.All(page => page.screen != screen))
+            {
+                throw new InvalidOperationException(
+                    $"The {game.Scene} scene has no page for {screen}. A page can be shown only once it is in Pages() of "
+                    + "its scene: scenes/PokerScene.cs, or scenes/LoginScene.cs for the sign-in.",
+                    timedOut);
+            }
+
             game.Wait(0.5);
         }
 

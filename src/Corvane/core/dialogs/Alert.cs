@@ -58,7 +58,7 @@ public sealed class Alert : Singleton<Alert>
         Open(new Dialog(title, message, button, "", callback, NeedsAnswer: true));
     }
 
-    /// <summary>Closes the dialog without calling its callback.</summary>
+    /// <summary>Closes the dialog without calling its callback, unless only an answer closes it.</summary>
     public void Hide()
     {
         if (open is { NeedsAnswer: false })
@@ -68,7 +68,8 @@ public sealed class Alert : Singleton<Alert>
     public void ForceHide() => Hide();
 
     /// <summary>
-    /// Closes a dialog that waits for an answer, because the page that would act on it is going. A notice stays.
+    /// Closes a question without an answer, because the page that would act on it is going. A notice stays, and so does
+    /// a question that only an answer closes, which the player is stuck without.
     /// </summary>
     public void WithdrawQuestion()
     {
@@ -85,8 +86,9 @@ public sealed class Alert : Singleton<Alert>
     }
 
     /// <summary>
-    /// Puts the open dialog away as its safe button does, or else as a tap outside; one that only an answer closes, and
-    /// that has no safe button, stays.
+    /// Puts the open dialog away as the player would without choosing anything: with its safe button, or else as a tap
+    /// outside does where one closes it, or else without an answer. One that has no safe button and that only an answer
+    /// closes stays.
     /// </summary>
     public void Cancel()
     {

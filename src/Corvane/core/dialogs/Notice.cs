@@ -48,8 +48,12 @@ public static class Notice
             retry();
         });
 
-    /// <summary>What the player must read before asking again: it waits for any dialog that is open, and stays until read.</summary>
-    public static void NoAnswer(string message) => Alert.Instance.ShowWhenFree(NoAnswerTitle, message, "OK", "", _ => { });
+    /// <summary>
+    /// What the player must read before asking again: it waits for any dialog that is open, and stays until read. Its OK
+    /// changes nothing, so whatever puts dialogs away for the player presses it.
+    /// </summary>
+    public static void NoAnswer(string message) =>
+        Alert.Instance.ShowWhenFree(NoAnswerTitle, message, "OK", "", _ => { }, DialogButton.Left);
 
     public static void WithdrawNoInternet() => Alert.Instance.Withdraw(NoInternetTitle);
 }

@@ -43,6 +43,9 @@ public static class Envelope
 
         public string Message => reply["message"].Text;
 
+        /// <summary>Whether the reply holds neither a verdict nor a word for the player: what was asked stays unknown.</summary>
+        public bool SaysNothing => reply.Code == 0 && reply.Message == "";
+
         public Json Data => reply["data"];
 
         /// <summary>The token under which a one-time password or a promo code is presented later, or "".</summary>

@@ -35,7 +35,15 @@ public sealed class SocketEventManager : Singleton<SocketEventManager>
 
     public bool HasListener(string channel) => channels.ContainsKey(channel);
 
-    public void RemoveAllListener() => channels.Clear();
+    /// <summary>
+    /// Empties the registry, as when a player is signed out. The replies that the socket still owes to its line stay
+    /// heard, so that each is matched to its own request and dropped rather than taken for a later one's.
+    /// </summary>
+    public void RemoveAllListener()
+    {
+        channels.Clear();
+        OrderedRequests.KeepPlaces();
+    }
 
     public void OnReceive(string data)
     {

@@ -14,7 +14,7 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
     float pingInterval;
     int unsoundCloses;
     double openedAt;
-    bool isAnswered;
+    bool isAnswered, isRenewing;
     Lifetime? reopening;
 
     /// <summary>The latency in milliseconds, once a second while <see cref="showPing"/> is on.</summary>
@@ -22,6 +22,12 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
 
     /// <summary>Raised when a socket has opened. Whatever was sent and not answered before that is lost.</summary>
     public event Action? Opened;
+
+    /// <summary>
+    /// Raised after <see cref="Opened"/> when the socket opened in place of one that the link gave up on while it was
+    /// open. What the server pushed in between is lost, as it is after any reconnection.
+    /// </summary>
+    public event Action? Renewed;
 
     public IWebSocket? root { get; private set; }
 
@@ -103,6 +109,11 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
         pingInterval = GS.Instance.globalSetting.oPingInfo.nPingInterval;
         openedAt = Engine.Time;
         Opened?.Invoke();
+        if (isRenewing)
+        {
+            isRenewing = false;
+            Renewed?.Invoke();
+        }
     }
 
     void OnMessageReceived(string message)
@@ -138,6 +149,17 @@ public sealed partial class SocketHandler : Singleton<SocketHandler>
             return 0;
         var longest = Math.Min(LongestWaitSeconds, FirstWaitSeconds * Math.Pow(2, closesBefore - 1));
         return longest * (0.5 + (0.5 * Engine.Random.NextDouble()));
+    }
+
+    /// <summary>
+    /// Replaces a connection that is open but can no longer be trusted to bring the replies in order. The new one is
+    /// opened at once, and the player is asked nothing.
+    /// </summary>
+    public void Renew(string why)
+    {
+        Log.Warning($"Renewing the connection: {why}");
+        isRenewing = true;
+        Connect();
     }
 
     /// <summary>Gives up on a connection that stays open but does not answer, as on one that broke: "Retry" opens another.</summary>

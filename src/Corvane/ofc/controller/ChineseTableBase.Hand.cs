@@ -107,8 +107,6 @@ public abstract partial class ChineseTableBase
             return;
 
         SetStack(next, data["nBalance"].Decimal);
-        if (next.IsMe && !isOwnTurn)
-            UncoverActions();
         confirmBtns.Active = isOwnTurn = next.IsMe;
         next.StartTurnProgress(data["nTotalTurnTime"].Float, data["ttl"].Float);
     }

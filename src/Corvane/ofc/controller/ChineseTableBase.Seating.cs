@@ -136,7 +136,7 @@ public abstract partial class ChineseTableBase
     {
         if (data["iUserId"].Text == MyId)
         {
-            StopWatchingLatency();
+            StopWatchingLink();
             StopTimers();
             ReturnToLobby(GoneSeconds);
             Alert.Instance.ForceHide();

@@ -39,7 +39,7 @@ public abstract partial class ChineseTableBase
         (givenCardCount, isSettingTable, setBackOption, tableId) = (0, true, true, Prefs.TableId.Value);
         (blindsTxt.Text, tableIdTxt.Text) = ($"Blinds: {GS.FormatCash(table["nBlind"].Decimal)}", $"Id: {tableId}");
         StoreTerms(table);
-        WatchLatency();
+        WatchLink();
 
         var seated = table["aParticipant"].Items.Where(participant => participant["nSeat"].Int >= 0).ToList();
         var own = seated.Find(participant => participant["iUserId"].Text == MyId);

@@ -11,6 +11,7 @@ public sealed partial class Splash : Component
     const double PatienceSeconds = 15;
 
     readonly SplashView view = new();
+    Lifetime? patience;
 
     public void OnChooseServer(string arg)
     {
@@ -93,19 +94,44 @@ public sealed partial class Splash : Component
         Notice.NoInternet(retry: OnStart);
     }
 
-    // A question that the server leaves unanswered is met as a connection that broke, whose "Retry" asks it again.
-    void Ask(string channel, Json? body, Action<Json> handler) =>
-        this.RequestInOrder(channel, body, handler, patience: PatienceSeconds, gaveUp: () =>
+    // A question that the server leaves unanswered is met as a connection that broke, whose "Retry" asks it again. Its
+    // patience counts from the first time it was asked, across the connections that open and close before an answer: a
+    // server that drops each one unanswered is as silent as one that keeps it open.
+    void Ask(string channel, Json? body, Action<Json> handler)
+    {
+        if (patience is not { IsAlive: true })
         {
-            Preloader.Instance.Hide();
-            SocketHandler.Instance.Abandon($"No reply on {channel}");
-        });
+            patience = Life.Branch();
+            patience.After(PatienceSeconds, () => GiveUp(channel));
+        }
+        var asked = patience;
+        this.RequestInOrder(channel, body, reply =>
+        {
+            asked.End();
+            handler(reply);
+        }, patience: PatienceSeconds, gaveUp: () => GiveUp(channel));
+    }
+
+    void GiveUp(string channel)
+    {
+        if (patience is not { IsAlive: true })
+            return;
+        patience.End();
+        Preloader.Instance.Hide();
+        SocketHandler.Instance.Abandon($"No reply on {channel}");
+    }
 
     void OnSettingCallback(Json reply)
     {
         MyDebug.LogGreen($"OnSettingCallback:{reply}");
         if (reply.Refused("Network"))
+        {
+            // The boot cannot go on without the settings, so the player is offered to ask again, unless the refusal
+            // has already sent them to the sign-in.
+            if (!GS.EndsSession(reply.Code))
+                Notice.NoInternet(retry: LaunchGame);
             return;
+        }
 
         var (state, data) = (GS.Instance, reply.Data);
         if (data["oMaintenance"]["eState"].Text != "completed")

@@ -53,7 +53,7 @@ public sealed partial class Table_UI
         ShowStakes(state);
         if (isTournament && state["eType"].Text == "mtt")
             Tournament?.MTTWaitTimer(state["dScheduledAt"].Text);
-        WatchLatency();
+        WatchLink();
 
         ShowParticipants([.. state["aParticipant"].Items.Where(player => player["nSeat"].Int >= 0)]);
         if (state.Has("iDealerId"))

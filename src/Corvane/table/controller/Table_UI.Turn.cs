@@ -91,7 +91,6 @@ public sealed partial class Table_UI
             return;
         }
 
-        UncoverActions();
         Turn.After(turn.Buttons().Right is TableMove.Bet or TableMove.Raise ? SliderSetUpSeconds : 0, OfferActions);
     }
 

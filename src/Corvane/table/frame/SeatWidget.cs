@@ -44,14 +44,15 @@ public abstract class SeatWidget : Component
     /// <summary>The stack.</summary>
     public decimal chips { get; protected set; }
 
-    /// <summary>Goes up whenever the stack is set, so that a delayed step can tell that its own figure is out of date.</summary>
-    public int StackVersion { get; private set; }
+    // Counts what the seat has learnt of its stack, in the order it was learnt: each figure set at once, and each
+    // figure that arrived to be set later.
+    int stackNews;
 
     /// <summary>
-    /// The <see cref="StackVersion"/> that a showdown's pay-out last set: a later showdown of the same hand pays over it,
-    /// as it would not over a top-up.
+    /// When the stack's figure was learnt, on the order of <see cref="NoteStackNews"/>: a figure held back to be set later
+    /// can tell from it whether the seat has learnt a newer one meanwhile.
     /// </summary>
-    public int PaidStackVersion { get; private set; } = -1;
+    public int StackAge { get; private set; }
 
     /// <summary>The bet on this street.</summary>
     public decimal currentRoundBet { get; protected set; }
@@ -90,18 +91,14 @@ public abstract class SeatWidget : Component
             playerAvatar.LoadIcon(address);
     }
 
-    public void SetChips(decimal pChips)
-    {
-        (chips, chipsTxt.Text) = (pChips, GS.AbbreviateNumber(pChips));
-        StackVersion++;
-    }
+    public void SetChips(decimal pChips) => SetChips(pChips, NoteStackNews());
 
-    /// <summary>Sets the stack that a showdown paid.</summary>
-    public void SetPaidChips(decimal pChips)
-    {
-        SetChips(pChips);
-        PaidStackVersion = StackVersion;
-    }
+    /// <summary>Sets a figure that was learnt at <paramref name="age"/>, from <see cref="NoteStackNews"/>.</summary>
+    public void SetChips(decimal pChips, int age) =>
+        (chips, chipsTxt.Text, StackAge) = (pChips, GS.AbbreviateNumber(pChips), age);
+
+    /// <summary>Notes that a figure of the stack has arrived, and returns when, for the figure's later setting.</summary>
+    public int NoteStackNews() => ++stackNews;
 
     public void SetCurrentChips(decimal chips) => currentRoundBet = chips;
 

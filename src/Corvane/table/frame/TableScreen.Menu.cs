@@ -37,7 +37,7 @@ public abstract partial class TableScreen
     /// </summary>
     protected TableSideMenu MountMenu(Node layer)
     {
-        var menu = layer.Spawn(new TableSideMenu(Node));
+        var menu = sideMenu = layer.Spawn(new TableSideMenu(Node));
         Header.Menu.OnClick(menu.Open);
         menu.Offer(menu.Rows.TopUp, () => topupUi.CloseButtonClick());
         menu.Offer(menu.Rows.GameInfo, showGameInfo);
@@ -47,12 +47,11 @@ public abstract partial class TableScreen
         menu.Offer(menu.Rows.Terms, ShowTerms);
         menu.Offer(menu.Rows.Leave, LeaveTable);
         AddCover(() => menu.IsOpen, menu.Close);
-        AddCover(() => Alert.Instance.ShowsNotice, () => Alert.Instance.Cancel());
+        AddCover(() => menu.ShowsPage, menu.ReturnToTable);
+        AddCover(() => topupUi.IsOpen, () => topupUi.Close());
 
-        // A top-up being chosen, or a question such as whether to leave the table, stays when the turn begins; put away
-        // from the reminder, a question is answered by the button that changes nothing.
-        AddCover(() => topupUi.IsOpen, () => topupUi.Close(), asksThePlayer: true);
-        AddCover(() => Alert.Instance.IsVisible, () => Alert.Instance.Cancel(), asksThePlayer: true);
+        // A question, such as whether to leave the table, is answered by the button that changes nothing.
+        AddCover(() => Alert.Instance.IsVisible, () => Alert.Instance.Cancel());
         MountTurnReminder();
         return menu;
     }

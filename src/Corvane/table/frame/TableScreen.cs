@@ -30,8 +30,8 @@ public abstract partial class TableScreen : Component
 
     protected static TopupUI topupUi => ScreenManager.ins.Page<TopupUI>();
 
-    /// <summary>Holds the subscription to the link's latency.</summary>
-    Lifetime Latency => field ??= Life.Branch();
+    /// <summary>Holds the subscriptions to the link while the table is in play.</summary>
+    Lifetime InPlay => field ??= Life.Branch();
 
     /// <summary>The scene's table for cash, practice and club games of a kind, such as "NLH" or "OFC".</summary>
     public static TableScreen For(string pokerType) =>
@@ -100,25 +100,31 @@ public abstract partial class TableScreen : Component
         return true;
     }
 
-    protected void WatchLatency()
+    /// <summary>
+    /// Shows the link's latency while the table is in play. Meanwhile a socket that the link renews has missed what the
+    /// server pushed to the old one, so the table asks for its state again, as its refresh button does.
+    /// </summary>
+    protected void WatchLink()
     {
         var link = SocketHandler.Instance;
-        Latency.Cancel();
+        InPlay.Cancel();
         link.showPing = true;
         link.SendPing += PingGet;
-        Latency.OnEnd(() =>
+        link.Renewed += RefreshTable;
+        InPlay.OnEnd(() =>
         {
             link.SendPing -= PingGet;
+            link.Renewed -= RefreshTable;
             link.showPing = false;
         });
     }
 
-    protected void StopWatchingLatency() => Latency.Cancel();
+    protected void StopWatchingLink() => InPlay.Cancel();
 
     protected void SendLeave()
     {
         Preloader.Instance.Show();
-        StopWatchingLatency();
+        StopWatchingLink();
         OnLeaving();
         this.RequestOnce(LeaveChannel, Body, reply =>
         {

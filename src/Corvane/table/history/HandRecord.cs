@@ -15,7 +15,11 @@ public sealed record LoggedStreet(string Title, IReadOnlyList<CardValue?> Cards,
 /// <param name="Hand">The cards, of the hole and the board, that make the player's hand.</param>
 public sealed record LoggedResult(
     string Name, string Position, string Description, decimal Won,
-    IReadOnlyList<CardValue?> Hole, IReadOnlyList<CardValue?> Hand);
+    IReadOnlyList<CardValue?> Hole, IReadOnlyList<CardValue?> Hand)
+{
+    /// <summary>Whether a whole chip or more was lost: like the totals, the result counts whole chips.</summary>
+    public bool IsLoss => decimal.Truncate(Won) < 0;
+}
 
 /// <summary>A finished hand, read from the server's log of it. Whatever the log lacks is left out.</summary>
 public sealed class HandRecord

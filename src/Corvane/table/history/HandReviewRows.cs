@@ -15,7 +15,7 @@ public static class HandReviewRows
     public static Node summaryObj(LoggedResult result, IReadOnlyList<CardValue?> board)
     {
         var won = Kit.Strong(GS.Shortest(result.Won)).FontSize(32).Shrinking()
-            .Colored(result.Won < 0 ? Theme.BadText : Theme.Good);
+            .Colored(result.IsLoss ? Theme.BadText : Theme.Good);
         var who = Kit.Column(0, Kit.Strong(result.Name).FontSize(32), Kit.Caption(result.Description).FontSize(26), won);
         var position = new Badge(result.Position, Theme.Info).Padded(Edges.Of(12, 0)).Tall(44);
         var slots = Enumerable.Range(board.Count, 5 - board.Count).Select(_ => CardArt.Card(CardArt.Slot, CardWidth));

@@ -10,12 +10,18 @@ public sealed class TableSideMenu : SettingsUI
 
     readonly Node table;
 
+    // The visit of a page that has taken the table's place, alive while the page is shown.
+    Lifetime? pageVisit;
+
     /// <param name="table">The table's canvas, which gives way while the password is being changed.</param>
     public TableSideMenu(Node table) => (this.table, Rows) = (table, new TableMenuView(View));
 
     public TableMenuView Rows { get; }
 
     public bool IsOpen => Rows.Panel.IsOpen;
+
+    /// <summary>Whether a page opened from the menu is shown in place of the table.</summary>
+    public bool ShowsPage => pageVisit is { IsAlive: true };
 
     public void Open() => Rows.Panel.Open();
 
@@ -44,6 +50,17 @@ public sealed class TableSideMenu : SettingsUI
 
     protected override void OnDisable() => this.StopListening(PokerEvents.GetProfileSetting);
 
+    /// <summary>Puts away the page shown in place of the table, as leaving it does, and shows the table again.</summary>
+    public void ReturnToTable()
+    {
+        if (pageVisit is not { IsAlive: true } visit)
+            return;
+
+        visit.End();
+        ScreenManager.ins.CloseAllScreen();
+        (ScreenManager.ins.rootCanvas.Visible, table.Visible) = (false, true);
+    }
+
     // Pages are hidden at a table, so the one just switched to takes its place. Every way on from it leads back here.
     void ShowPageInsteadOfTable()
     {
@@ -52,14 +69,11 @@ public sealed class TableSideMenu : SettingsUI
             return;
 
         (page.lastScreen, screens.rootCanvas.Visible, table.Visible) = (ScreenType.SettingsScreen, true, false);
-        var visit = Life.Branch();
-        visit.Every(WatchSeconds, () =>
+        pageVisit = Life.Branch();
+        pageVisit.Every(WatchSeconds, () =>
         {
-            if (screens.CurrentScreen == page && !table.Visible)
-                return;
-            visit.End();
-            screens.CloseAllScreen();
-            (screens.rootCanvas.Visible, table.Visible) = (false, true);
+            if (screens.CurrentScreen != page || table.Visible)
+                ReturnToTable();
         });
     }
 }

@@ -3,7 +3,7 @@ namespace Corvane.Gameplay;
 /// <summary>What one winner of a showdown is about to be paid.</summary>
 public sealed class Payout(Player seat, Json result)
 {
-    readonly int stackVersion = seat.StackVersion;
+    readonly int age = seat.NoteStackNews();
     bool isPaid;
 
     public Player Seat => seat;
@@ -20,28 +20,26 @@ public sealed class Payout(Player seat, Json result)
     /// <summary>What was won from all the pots together.</summary>
     public decimal Amount => result["aStatistic"].Items.Sum(win => win["nAmount"].Decimal);
 
-    // A top-up or the next hand's blind may have brought a newer stack while the showdown was being played out; the
-    // pay-out of another showdown of the hand has not, and the server's later figure stands.
-    decimal Stack => seat.StackVersion == stackVersion || seat.StackVersion == seat.PaidStackVersion
-        ? result["nBalance"].Decimal
-        : seat.chips;
+    // The server's figure stands unless the seat has learnt a newer one since the showdown arrived: a top-up, the next
+    // hand's blind, or the figure of a later showdown, whichever of the showdowns pays first.
+    bool IsNewest => seat.StackAge < age;
 
     /// <summary>Pays with the amount won and the win effect.</summary>
     public void Celebrate()
     {
         if (!IsSeated)
             return;
-        var stack = Stack;
+        var (stack, stackAge) = IsNewest ? (result["nBalance"].Decimal, age) : (seat.chips, seat.StackAge);
         seat.AddChips(Amount, isWin: true);
-        seat.SetPaidChips(stack);
+        seat.SetChips(stack, stackAge);
         isPaid = true;
     }
 
-    /// <summary>Pays quietly, if that has not happened yet.</summary>
+    /// <summary>Pays quietly, if that has not happened yet and no newer figure of the stack came meanwhile.</summary>
     public void Settle()
     {
-        if (IsSeated && !isPaid)
-            seat.SetPaidChips(Stack);
+        if (IsSeated && !isPaid && IsNewest)
+            seat.SetChips(result["nBalance"].Decimal, age);
         isPaid = true;
     }
 }

@@ -45,8 +45,9 @@ public sealed partial class AddCash_UI() : BaseScreen(ScreenType.AddCashScreen)
 
         var body = new Json { ["nAmount"] = Amount };
         var unanswered = new Unanswered($"Your payment of {Rupees.Whole(amount)}");
+        var order = new Order(amount, Amount, promoToken);
         this.RequestHolding(
-            view.Pay, PokerEvents.BuyChipsCashFree, body, unanswered, reply => OnOrderPlaced(reply, amount), promoToken);
+            view.Pay, PokerEvents.BuyChipsCashFree, body, unanswered, reply => OnOrderPlaced(reply, order), promoToken);
     }
 
     /// <summary>The payment page's result. The balance changes only when the server says so.</summary>
@@ -97,7 +98,7 @@ public sealed partial class AddCash_UI() : BaseScreen(ScreenType.AddCashScreen)
         return tile;
     }
 
-    void OnOrderPlaced(Json reply, decimal amount)
+    void OnOrderPlaced(Json reply, Order order)
     {
         if (!reply.IsOk)
         {
@@ -105,20 +106,26 @@ public sealed partial class AddCash_UI() : BaseScreen(ScreenType.AddCashScreen)
             return;
         }
 
-        OpenPaymentPage(reply.Data["paymentLink"].Text, amount).Forget();
+        OpenPaymentPage(reply.Data["paymentLink"].Text, order).Forget();
     }
 
     // The form stays as it was until the page has opened: one that did not has been reported, and the player may try again.
-    // Until then the order is still being placed, so Pay stays held.
-    async Task OpenPaymentPage(string link, decimal amount)
+    // Until then the order is still being placed, so Pay stays held. The rest of the form stays free meanwhile: an amount
+    // or a promo code that the player has set since is the next order's, and is kept.
+    async Task OpenPaymentPage(string link, Order order)
     {
         view.Pay.Interactable = false;
         var isShown = await Life.Guard(NativeHelper.Instance.PayWithCashFreeAndroid(link, CallBack, Life));
         view.Pay.Interactable = true;
         if (!isShown)
             return;
+        SingularEventManager.Instance.SendDeposit(order.Amount, "");
+        if ((Amount, promoToken) != (order.Typed, order.PromoToken))
+            return;
         RemovePromo();
-        SingularEventManager.Instance.SendDeposit(amount, promoToken);
         view.addCashInput.Text = "";
     }
+
+    /// <param name="Typed">The amount as it stood in the field.</param>
+    readonly record struct Order(decimal Amount, string Typed, string PromoToken);
 }

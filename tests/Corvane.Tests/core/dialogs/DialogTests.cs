@@ -85,6 +85,32 @@ public sealed class DialogTests : IDisposable
         Assert.Null(game.Dialog);
     }
 
+    [Theory]
+    [InlineData("notice", nameof(Alert.Hide), false)]
+    [InlineData("notice", nameof(Alert.WithdrawQuestion), true)]
+    [InlineData("question", nameof(Alert.Hide), false)]
+    [InlineData("question", nameof(Alert.WithdrawQuestion), false)]
+    [InlineData("question only an answer closes", nameof(Alert.Hide), true)]
+    [InlineData("question only an answer closes", nameof(Alert.WithdrawQuestion), true)]
+    public void Putting_a_dialog_away_calls_nothing_and_leaves_one_that_only_an_answer_closes(
+        string kind, string way, bool stays)
+    {
+        var alert = Alert.Instance;
+        if (kind == "notice")
+            alert.Show("A", "First", autoHideAfter: 0);
+        else if (kind == "question")
+            alert.Show("A", "First", 0, true, answers.Add, "Yes", "No");
+        else
+            alert.ShowWhenFree("A", "First", "Yes", "No", answers.Add);
+
+        if (way == nameof(Alert.Hide))
+            alert.Hide();
+        else
+            alert.WithdrawQuestion();
+        game.Wait(0.3);
+        Assert.Equal((stays, 0), (game.Dialog is not null, answers.Count));
+    }
+
     [Fact]
     public void A_dialog_whose_every_button_acts_waits_until_the_player_picks_one()
     {

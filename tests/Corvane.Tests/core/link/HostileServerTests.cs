@@ -133,26 +133,125 @@ public sealed class HostileServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, new[] { "https://pay.example.com/800" })]
-    [InlineData(false, new string[0])]
-    public void A_reply_to_an_order_that_has_given_up_is_not_taken_for_the_next_one(bool isFirstAnswered, string[] pages)
+    [InlineData("never")]
+    [InlineData("with a frame that is not a message")]
+    public void An_order_whose_reply_is_lost_costs_only_itself_and_the_next_one_opens_its_page(string answered)
     {
         OrderAmount("700");
+        game.RunUntil(() => server.Heard(Buy) == 1);
+        if (answered != "never")
+            server.Send("{\"channel\":\"transaction/buyChips");
         game.RunFor(31);
+        Assert.Equal((Unanswered, NoAnswerTo("₹700")), game.Dialog);
         game.Tap("OK");
+
+        // Every later order is answered at once, on whatever connection it came.
+        for (var order = 2; order <= 3; order++)
+        {
+            game.RunUntil(() => Link.IsOpen);
+            game.Type("Amount", $"{order}00");
+            game.Tap("Pay");
+            game.RunUntil(() => server.Heard(Buy) == order);
+            server.Send(Order.Replace("/1", $"/{order}00"));
+            game.RunUntil(() => game.Device.Bridge.WebViews.Count() == order - 1, within: 2);
+        }
+        Assert.Equal(["https://pay.example.com/200", "https://pay.example.com/300"], game.Device.Bridge.WebViews);
+        Assert.Null(game.Dialog);
+    }
+
+    [Fact]
+    public void An_order_held_when_another_request_renews_the_connection_is_told_of_and_the_next_one_opens_its_page()
+    {
+        NewOwner().RequestInOrder("test/echo", null, _ => { });
+        game.RunFor(20);
+        OrderAmount("700");
+        game.RunUntil(() => server.Heard(Buy) == 1);
+
+        game.RunUntil(() => game.Dialog is not null, within: 15);
+        Assert.Equal((Unanswered, NoAnswerTo("₹700")), game.Dialog);
+        Assert.Equal(2, server.Connections);
+        game.Tap("OK");
+
+        game.RunUntil(() => Link.IsOpen);
         game.Type("Amount", "800");
         game.Tap("Pay");
         game.RunUntil(() => server.Heard(Buy) == 2);
-
-        // A server that never answers the first order leaves only one reply, which cannot be told from the first's.
-        if (isFirstAnswered)
-            server.Send(Order.Replace("/1", "/700"));
         server.Send(Order.Replace("/1", "/800"));
-        game.RunFor(1);
-        Assert.Equal(pages, game.Device.Bridge.WebViews);
+        game.RunUntil(() => game.Device.Bridge.WebViews.Any(), within: 2);
+        Assert.Equal(["https://pay.example.com/800"], game.Device.Bridge.WebViews);
+    }
 
-        game.RunFor(30);
-        Assert.Equal(isFirstAnswered ? null : (Unanswered, NoAnswerTo("₹800")), game.Dialog);
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_request_without_a_held_button_that_goes_unanswered_does_not_cost_the_next_one_its_reply(bool isLeft)
+    {
+        const string Channel = "test/echo";
+        var heard = new List<string>();
+        var (first, second) = (NewOwner(), NewOwner());
+        first.RequestInOrder(Channel, null, reply => heard.Add("first"));
+        game.RunUntil(() => server.Heard(Channel) == 1);
+        if (isLeft)
+            first.StopAwaiting(Channel);
+        game.RunFor(31);
+
+        game.RunUntil(() => Link.IsOpen);
+        second.RequestInOrder(Channel, null, reply => heard.Add(reply.Message));
+        game.RunUntil(() => server.Heard(Channel) == 2);
+        server.Send($$"""{"channel":"{{Channel}}","code":200,"message":"second"}""");
+        game.RunUntil(() => heard.Count > 0, within: 2);
+
+        Assert.Equal(["second"], heard);
+    }
+
+    [Theory]
+    [InlineData("signs out", true)]
+    [InlineData("signs out", false)]
+    [InlineData("is signed out by a sign-in elsewhere", true)]
+    public void A_reply_to_an_order_of_a_player_who_has_signed_out_does_not_act_for_the_next_player(
+        string how, bool isBeforeTheNext)
+    {
+        var late = Order.Replace("/1", "/700");
+        OrderAmount("700");
+        game.RunUntil(() => server.Heard(Buy) == 1);
+        if (how == "signs out")
+        {
+            GS.Instance.Logout(0);
+            game.RunUntil(() => game.Scene == SceneName.Login);
+            if (isBeforeTheNext)
+                server.Send(late);
+        }
+        else
+        {
+            // The reply comes in the moment between the push and the sign-out that it brings.
+            server.Send($$$"""{"channel":"{{{PokerEvents.ReqForceLogout}}}","code":200,"data":{}}""");
+            server.Send(late);
+            while (!game.LogLines.Exists(line => line.Contains(Buy) && line.Contains("dropped")))
+            {
+                Assert.Equal(SceneName.Poker, game.Scene);
+                game.Step(0.01);
+                Thread.Sleep(10);
+            }
+            game.RunUntil(() => game.Scene == SceneName.Login);
+            Assert.Empty(game.Device.Bridge.WebViews);
+        }
+
+        // The next player signs in on the same connection and orders.
+        GS.Instance.AUTH_TOKEN = Game.Token;
+        GS.Instance.LoadScene(SceneName.Poker);
+        game.RunUntil(() => game.Scene == SceneName.Poker);
+        game.Open(ScreenType.AddCashScreen);
+        game.RunUntil(() => game.CanTap("Pay"), within: 10);
+        OrderAmount("800");
+        game.RunUntil(() => server.Heard(Buy) == 2);
+        Assert.Equal(1, server.Connections);
+        if (!isBeforeTheNext)
+            server.Send(late);
+        server.Send(Order.Replace("/1", "/800"));
+        game.RunUntil(() => game.Device.Bridge.WebViews.Any(), within: 2);
+        game.RunFor(1);
+
+        Assert.Equal(["https://pay.example.com/800"], game.Device.Bridge.WebViews);
     }
 
     [Fact]
@@ -174,6 +273,23 @@ public sealed class HostileServerTests : IDisposable
         game.RunUntil(() => heard.Count > 0);
 
         Assert.Equal(["after"], heard);
+    }
+
+    [Theory]
+    [InlineData("""{"channel":"transaction/buyChipsCashFree"}""")]
+    [InlineData("""{"channel":"transaction/buyChipsCashFree","code":null,"message":"","data":{}}""")]
+    public void An_order_answered_with_nothing_but_its_channel_tells_where_to_look(string reply)
+    {
+        OrderAmount("500");
+        game.RunUntil(() => server.Heard(Buy) == 1);
+        server.Send(reply);
+        game.RunUntil(() => game.Dialog is not null);
+
+        Assert.Equal((Unanswered, NoAnswerTo("₹500")), game.Dialog);
+        game.Tap("OK");
+        Assert.True(game.CanTap("Pay"));
+        Assert.Equal("500", game.Typed("Amount"));
+        Assert.Empty(game.Device.Bridge.WebViews);
     }
 
     [Fact]

@@ -24,6 +24,10 @@ static class StartingPoints
         VerifyEmailOtpScreen,
     ];
 
+    /// <summary>The pages of the Poker scene that need nothing chosen or begun before them.</summary>
+    public static IEnumerable<ScreenType> OpenedStraight =>
+        Enum.GetValues<ScreenType>().Except([.. ReachedOtherwise, .. Coverage.NobodyOpens]);
+
     public static IReadOnlyList<StartingPoint> All { get; } =
     [
         new("the splash", settings => Game.LaunchedOnSandbox(
@@ -43,7 +47,7 @@ static class StartingPoints
             game.EnterCode();
         }),
         SignedOut("missing details", game => game.Open(MissingInfoScreen)),
-        .. Enum.GetValues<ScreenType>().Except([.. ReachedOtherwise, .. Coverage.NobodyOpens]).Select(Page),
+        .. OpenedStraight.Select(Page),
         SignedIn("a change of password", game =>
         {
             game.Open(SettingsScreen);

@@ -128,16 +128,11 @@ sealed class Evening
         GoHome("Yes");
     }
 
-    void LeaveThroughTheMenu() => AskToLeave(() =>
-    {
-        if (game.CanTap("Leave Table"))
-            Tap("Leave Table");
-        else if (game.CanTap("Menu"))
-            Tap("Menu");
-    });
+    // Whatever turns begin meanwhile, the menu and its question stay until the player answers: one press each.
+    void LeaveThroughTheMenu() => Tap("Menu", "Leave Table");
 
-    // The player's own turn puts the menu and the question away so that the action panel shows, and then each takes
-    // another press.
+    // The back key asks about leaving only while nothing modal lies over the table, such as a notice of the tournament's,
+    // so it is pressed again until the question shows.
     void AskToLeave(Action ask) => game.WaitUntil(() =>
     {
         if (!game.CanTap("Yes"))

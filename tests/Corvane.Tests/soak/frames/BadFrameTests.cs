@@ -33,7 +33,14 @@ public sealed class BadFrameTests(ITestOutputHelper output)
         output.WriteLine($"{hits.Count} frames on {counts.Count} channels (at least {counts.Values.Min()} each), "
             + $"{ambushes} ambushes, {tablesPutRight} tables put right");
         var channels = typeof(PokerEvents).GetFields().Select(field => field.GetValue(null)).OfType<string>();
-        Assert.Empty(channels.Except(Unheard).Except(counts.Keys));
+        if (channels.Except(Unheard).Except(counts.Keys).ToList() is [_, ..] untoured)
+        {
+            Assert.Fail($"No tour hears {string.Join(", ", untoured)}. A page of the Poker scene that asks it as it opens "
+                + "is toured by itself, unless StartingPoints names the page in ReachedOtherwise. Any other channel needs a "
+                + "tour in Tour.Pages.cs or Tour.Tables.cs that makes it come or, if the client never listens to it, a "
+                + "place in BadFrameTests.Unheard.");
+        }
+
         Assert.InRange(tablesPutRight, Soak.Size(3, 100), int.MaxValue);
     }
 

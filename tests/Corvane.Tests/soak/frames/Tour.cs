@@ -7,7 +7,18 @@ sealed partial record Tour(string Name, Func<Game> Start, Action<Game> Play)
 {
     const double Frame = 0.1;
 
-    public static IEnumerable<Tour> All => [.. AtTables(), .. InTournaments(), .. OfAccount(), .. OfWallet(), .. OfClubs()];
+    public static IEnumerable<Tour> All =>
+        [.. AtTables(), .. InTournaments(), .. OfAccount(), .. OfWallet(), .. OfClubs(), EveryPage];
+
+    /// <summary>
+    /// Opens each page that needs nothing before it, so that what a page asks as it opens is toured without a tour of its
+    /// own. It comes last, so that the usual run ambushes it only where it hears what the other tours have not.
+    /// </summary>
+    static Tour EveryPage => SignedIn("every page", game =>
+    {
+        foreach (var page in StartingPoints.OpenedStraight)
+            Open(game, page);
+    });
 
     static Tour SignedOut(string name, Action<Game> play) => new(name, () => Game.SignedOutOnSandbox(), play);
 

@@ -96,18 +96,17 @@ public abstract class ScriptedTable() : GameTest(Game.SignedIn())
     protected void Deal(params Json[] seats) => Push("resHoleCards", new { aParticipant = seats });
 
     protected void Showdown(string winner, decimal balance, string hand = "", params (int Pot, decimal Amount)[] wins) =>
-        Push("resShowdown", new
+        Showdown(Winner(winner, balance, hand, wins));
+
+    protected void Showdown(params Json[] winners) => Push("resShowdown", new { aParticipant = winners });
+
+    protected static Json Winner(string id, decimal balance, string hand = "", params (int Pot, decimal Amount)[] wins) =>
+        TestJson.Of(new
         {
-            aParticipant = new[]
-            {
-                new
-                {
-                    iUserId = winner,
-                    nBalance = balance,
-                    hand = Codes(hand),
-                    aStatistic = wins.Select(win => new { iPotIndex = win.Pot, nAmount = win.Amount }),
-                },
-            },
+            iUserId = id,
+            nBalance = balance,
+            hand = Codes(hand),
+            aStatistic = wins.Select(win => new { iPotIndex = win.Pot, nAmount = win.Amount }),
         });
 
     /// <summary>What can be seen of a user's cards: a face as "Kh", a back as "?".</summary>

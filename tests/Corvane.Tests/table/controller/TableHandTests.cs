@@ -168,34 +168,51 @@ public sealed class TableHandTests : ScriptedTable
         Assert.Equal(2, Game.Device.Audio.Played.Count(sound => sound == nameof(TableSound.winning)));
     }
 
+    // The earlier run pays the same winner first, or (when it pays Bala before her) last. The next hand may begin at
+    // once, settling both runs, or between their pay-outs, settling only the run still to pay.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_winner_of_both_showdowns_keeps_the_stack_of_the_later(bool isCutShortByTheNextHand)
+    [InlineData(false, 0.5, null)]
+    [InlineData(true, 0.3, null)]
+    [InlineData(false, 0.5, 0.0)]
+    [InlineData(true, 0.3, 0.0)]
+    [InlineData(false, 0.5, 1.55)]
+    [InlineData(true, 0.3, 1.9)]
+    public void A_winner_of_both_showdowns_keeps_the_stack_of_the_later(
+        bool isBalaPaidFirst, double gap, double? nextHandAfter)
     {
         Open();
 
-        Showdown(Asha, 1200, "", (0, 200));
-        Game.Wait(0.5);
+        var asha = Winner(Asha, 1200, "", (1, 200));
+        Showdown(isBalaPaidFirst ? [Winner(Bala, 1100, "", (0, 100)), asha] : [asha]);
+        Game.Wait(gap);
         Showdown(Asha, 1500, "", (1, 300));
-        if (isCutShortByTheNextHand)
+        if (nextHandAfter is { } seconds)
         {
+            Game.Wait(seconds);
             Push("resGameState", new { iDealerId = Bala, nRound = 2 });
             Deal(Seat(Me, 6, cards: "As Kd"), Seat(Asha, 7), Seat(Bala, 2));
         }
 
         Game.Wait(3);
 
-        Assert.Equal(1500, Table.SeatOf(Asha)!.chips);
+        Assert.Equal((1500, isBalaPaidFirst ? 1100 : 1000), (Table.SeatOf(Asha)!.chips, Table.SeatOf(Bala)!.chips));
     }
 
-    [Fact]
-    public void A_pay_out_does_not_undo_a_top_up_that_came_meanwhile()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pay_out_does_not_undo_a_top_up_that_came_meanwhile(bool isCutShortByTheNextHand)
     {
         Open();
 
         Showdown(Me, 1200, "", (0, 200));
         Push("resParticipantUpdate", new { first = Seat(Me, 6, 1700) });
+        if (isCutShortByTheNextHand)
+        {
+            Push("resGameState", new { iDealerId = Bala, nRound = 2 });
+            Deal(Seat(Me, 6, cards: "As Kd"), Seat(Asha, 7), Seat(Bala, 2));
+        }
+
         Game.Wait(3);
 
         Assert.Equal(1700, Table.Bottom.chips);

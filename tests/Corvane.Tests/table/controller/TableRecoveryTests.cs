@@ -18,6 +18,47 @@ public sealed class TableRecoveryTests : ScriptedTable
         Assert.True(Game.CanTap("CALL 900"));
     }
 
+    [Fact]
+    public void A_table_in_play_asks_for_its_state_again_on_the_connection_that_the_link_renews_but_not_after_it_is_left()
+    {
+        OpenAndLeaveARequestUnanswered();
+        Game.Wait(31, frame: 0.25);
+        Assert.Equal(2, Game.Server.Sockets.Count);
+        Assert.Equal(TableId, Assert.Single(Game.Server.Received(PokerEvents.GameRefresh))["body"]["iTableId"].Text);
+
+        Table.LeaveTable();
+        Game.Tap("Yes");
+        LeaveARequestUnanswered();
+        Game.Wait(31, frame: 0.25);
+        Assert.Equal(3, Game.Server.Sockets.Count);
+        Assert.Single(Game.Server.Received(PokerEvents.GameRefresh));
+    }
+
+    [Fact]
+    public void The_players_turn_outlives_a_renewed_connection_and_its_move_goes_once()
+    {
+        OpenAndLeaveARequestUnanswered();
+        Game.Wait(28, frame: 0.25);
+        Turn(Me, "check bet");
+        Game.WaitUntil(() => Game.Server.Received(PokerEvents.GameRefresh).Any(), 5);
+        Assert.Equal(2, Game.Server.Sockets.Count);
+        Game.Server.Push("resGameState", State());
+        Game.TapWhenReady("CHECK");
+        Game.Wait(1);
+
+        Assert.Equal(["check"], Moves.Where(move => move != "refresh"));
+    }
+
+    // A request that the server never answers makes the link renew the connection once its patience runs out.
+    void OpenAndLeaveARequestUnanswered()
+    {
+        Open();
+        Prefs.TableId.Value = TableId;
+        LeaveARequestUnanswered();
+    }
+
+    void LeaveARequestUnanswered() => Table.RequestInOrder("profile/unanswered", null, _ => { });
+
     [Theory]
     [InlineData("", 900, "playing", true)]
     [InlineData("As Kd 7c", 900, "playing", false)]

@@ -201,51 +201,47 @@ public sealed class TableTurnTests : ScriptedTable
     }
 
     [Theory]
-    [InlineData(false, "Hand History")]
-    [InlineData(false, "Chat")]
-    [InlineData(false, "Menu")]
-    [InlineData(false, "Menu", "Game Info")]
-    [InlineData(true, "Menu", "Top Up")]
-    [InlineData(true, "Menu", "Leave Table")]
-    [InlineData(false, "Hand strength")]
-    public void The_own_turn_puts_away_what_covers_its_buttons_and_stays_in_sight_over_what_opens_in_it(
-        bool asksThePlayer, params string[] opened)
+    [InlineData("Hand History")]
+    [InlineData("Chat")]
+    [InlineData("Hand strength")]
+    [InlineData("Menu")]
+    [InlineData("Menu", "Game Info")]
+    [InlineData("Menu", "Terms & Conditions")]
+    [InlineData("Menu", "Change Password")]
+    [InlineData("Menu", "Top Up")]
+    [InlineData("Menu", "Leave Table")]
+    [InlineData(NoAnswer)]
+    public void The_own_turn_leaves_what_lies_over_the_table_under_a_bar_that_puts_it_away(params string[] opened)
     {
         Open();
         Prefs.Round.Value = 3;
+        Game.Device.Bridge.Succeeds = false;
         Turn(Asha, "check bet");
-        Game.TapInTurn(opened);
+        if (opened is [NoAnswer])
+            new Unanswered("Your withdrawal of ₹1,200").Tell();
+        else
+            Game.TapInTurn(opened);
         Game.Wait(0.5);
+        var covering = Covering();
+        Assert.NotEqual(Bare, covering);
         Assert.False(Game.CanTap("Hand History"));
         Assert.False(Game.Shows("Your turn"));
 
         Turn(Me, "check bet");
-        Game.Wait(0.45);
-        if (asksThePlayer)
-        {
-            Game.WaitUntil(() => Game.Shows("Your turn"), 1);
-            Assert.NotNull(Game.Engine.Input.Modal);
-            Game.Tap("Back to table");
-            Game.Wait(0.45);
-        }
-
-        Assert.Null(Game.Engine.Input.Modal);
-        Game.WaitUntil(() => Game.CanTap("CHECK") && Game.CanTap("FOLD"), 0.45);
-        Assert.Null(Game.Dialog);
-
-        Game.TapInTurn(opened);
+        Game.Wait(1);
+        Assert.Equal(covering, Covering());
+        Assert.False(Game.CanTap("Hand History"));
         var left = SecondsLeft();
         Game.Wait(2);
         Assert.InRange(SecondsLeft(), left - 3, left - 2);
-        Game.Screenshot($"table-turn-reminder-{string.Join('-', opened).ToLowerInvariant().Replace(' ', '-')}");
+        Game.Screenshot($"table-turn-reminder-{string.Join('-', opened).ToLowerInvariant().Replace(" & ", "-").Replace(' ', '-')}");
+
         Game.Tap("Back to table");
         Game.WaitUntil(() => Game.CanTap("CHECK"), 1);
-        Assert.Null(Game.Engine.Input.Modal);
-        Assert.Null(Game.Dialog);
+        Assert.Equal(Bare, Covering());
+        Assert.False(Game.Shows("Your turn"));
         Game.Tap("CHECK");
         Assert.Equal("check", Moves[^1]);
-        Game.TapInTurn(opened[0]);
-        Assert.False(Game.Shows("Your turn"));
         Assert.Empty(Game.Server.Received(PokerEvents.LeaveTable));
 
         int SecondsLeft()
@@ -255,10 +251,19 @@ public sealed class TableTurnTests : ScriptedTable
         }
     }
 
+    const string NoAnswer = "No Answer Yet";
+
+    static readonly (string?, (string, string)?, bool, ScreenType?) Bare = (null, null, false, null);
+
+    // What lies over the table: the modal layer on top, the dialog, the ladder of hands, whose modal layer has no name,
+    // and a page that takes the table's place.
+    (string? Modal, (string, string)? Dialog, bool Ladder, ScreenType? Page) Covering() =>
+        (Game.Engine.Input.Modal?.Name, Game.Dialog, Table.HandBar.IsLadderOpen, Table.Node.IsShown ? null : Game.Screen);
+
     [Theory]
     [InlineData("Older hand", "RAISE")]
     [InlineData("Newer hand", "FOLD")]
-    public void A_press_meant_for_the_history_that_the_turn_put_away_does_not_act(string pager, string button)
+    public void A_press_meant_for_the_history_as_it_is_put_away_does_not_act(string pager, string button)
     {
         Open();
         Prefs.Round.Value = 3;
@@ -268,7 +273,9 @@ public sealed class TableTurnTests : ScriptedTable
         var asked = Moves.Length;
 
         Turn(Me, "call raise", toCall: 10);
-        Game.WaitUntil(() => Game.Engine.Input.Modal is null && Table.playerActionBtns.IsShown);
+        Game.WaitUntil(() => Game.Shows("Your turn") && Table.playerActionBtns.IsShown);
+        Game.Tap("Back to table");
+        Game.WaitUntil(() => Game.Engine.Input.Modal is null);
         var under = Assert.IsType<Button>(Game.Engine.Input.ControlAt(spot));
         Assert.Equal(button, under.Text);
         Game.TapAt(spot);

@@ -71,7 +71,7 @@ public sealed class HandHistoryTests : IDisposable
 
         Assert.True(game.Shows("09/03 21:05"));
         Assert.Equal(results, Driver.TextsIn(List));
-        Assert.Equal(Theme.BadText, Shown<Label>().Single(label => label.Text == "-0.5").Color);
+        Assert.Equal(Theme.Good, Shown<Label>().Single(label => label.Text == "-0.5").Color);
         Assert.Equal(
             ["A♠", "K♠", "A♣", "K♣", "3♦"],
             Shown<Picture>().Where(card => card.Tint == Color.White).Select(card => card.Sprite!.Name));
@@ -116,6 +116,21 @@ public sealed class HandHistoryTests : IDisposable
         game.Tap("DETAIL");
 
         Assert.Equal(["ShowDown", "30"], Driver.TextsIn(List).Take(2));
+    }
+
+    // Less than a whole chip lost is counted as nothing lost.
+    [Theory]
+    [InlineData("-1", true)]
+    [InlineData("-7.5", true)]
+    [InlineData("-0.99", false)]
+    public void A_won_amount_is_red_only_when_whole_chips_were_lost(string won, bool isRed)
+    {
+        Open(2);
+        game.Server.Reply("game/logs", $$"""
+            { "oLog": { "showDown": [{ "oData": { "aParticipant": [{ "sUserName": "Dev", "nWinningAmount": {{won}} }] } }] } }
+            """);
+
+        Assert.Equal(isRed ? Theme.BadText : Theme.Good, Shown<Label>().Single(label => label.Text == won).Color);
     }
 
     [Theory]

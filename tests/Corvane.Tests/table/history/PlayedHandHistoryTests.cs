@@ -1,15 +1,15 @@
 using Corvane.Gameplay;
 using Corvane.Look;
-using Corvane.Sandbox;
 
 namespace Corvane.Tests;
 
 public sealed class PlayedHandHistoryTests : TableJourney
 {
-    static readonly string[] Streets = ["preflop", "flop", "turn", "river"];
+    /// <summary>A move as the table saw it played: the street, what was done, by whom, and the stacks around it.</summary>
+    sealed record Move(string Street, string Action, string Name, decimal Paid, decimal Before);
 
     [Fact]
-    public void A_played_hand_reads_street_by_street_as_the_server_recorded_it()
+    public void A_played_hand_reads_street_by_street_as_it_was_played()
     {
         // A raise and calls before the flop, a flop checked round, and bets after it, at a table with an ante. Before the
         // flop the history shows only the blinds, and no total counts the ante.
@@ -20,34 +20,67 @@ public sealed class PlayedHandHistoryTests : TableJourney
             _ => turn.CheckOrCall,
         });
         PlayUntil(() => Prefs.Round.Value == 2);
-        var log = Json.Parse(((HoldemTable)Dealt).LogOf(1, Me)!.ToJsonString());
+        var moves = MovesOfTheFirstHand();
+        Assert.Contains(moves, move => move is { Street: "preflop", Action: "raise" });
+        Assert.Equal(["check", "check", "check"], moves.Where(move => move.Street == "flop").Select(move => move.Action));
+        Assert.Contains(moves, move => move.Street == "river" && move.Paid > 0);
 
         Game.TapInTurn("Hand History", "DETAIL");
         Game.Screenshot("hand-history-played");
 
         var shown = Driver.TextsIn(Table.View.Panels).ToList();
-        var detail = shown[shown.IndexOf("Preflop")..shown.IndexOf("ShowDown")];
-        Assert.Equal(Streets.SelectMany(street => Expected(log, street)), detail);
-        Assert.Contains(log["preflop"].Items, entry => entry["sAction"].Text == "raise");
-        Assert.Equal(["check", "check", "check"], log["flop"].Items.Skip(1).Select(entry => entry["sAction"].Text));
+        var blinds = moves.Where(move => move.Action is "bb" or "sb").OrderBy(move => move.Action);
+        Assert.Equal(
+            [
+                .. Street("Preflop", blinds),
+                .. from street in new[] { "Flop", "Turn", "River" }
+                   from text in Street(street, moves.Where(move => move.Street == street.ToLowerInvariant()))
+                   select text,
+            ],
+            shown[shown.IndexOf("Preflop")..shown.IndexOf("ShowDown")]);
 
         var cards = Driver.ShownIn(Table.View.Panels).OfType<Picture>().Where(card => card.Sprite != ChipArt.Red);
         Assert.Equal([CardArt.Back, CardArt.Back], cards.Take(2).Select(card => card.Sprite));
     }
 
-    /// <summary>A street as its log has it: the title, the whole chips that its actions put in, and each action.</summary>
-    static IEnumerable<string> Expected(Json log, string street)
+    /// <summary>
+    /// Reads the first hand's moves from the pushes the table sent: each action names the stack it left, and the bets of
+    /// the pot push after it show what it put in.
+    /// </summary>
+    List<Move> MovesOfTheFirstHand()
     {
-        IEnumerable<Json> entries = street == "preflop" ? [log["bb"][0], log["sb"][0]] : log[street].Items.Skip(1);
-        yield return string.Concat(street[..1].ToUpperInvariant(), street[1..]);
-        yield return GS.Shortest(entries.Sum(entry => decimal.Truncate(entry["nAmount"].Decimal)));
-        foreach (var entry in entries)
+        var frames = Game.Server.Responses.Select(frame => (Channel: frame["channel"].Text, Data: frame["data"]))
+            .TakeWhile(frame => frame.Channel != "resShowdown");
+        var names = Dealt.Players.ToDictionary(player => player.Id, player => player.Name);
+        var (moves, bets, waiting) = (new List<Move>(), new Dictionary<string, decimal>(), new List<Json>());
+        foreach (var (channel, data) in frames)
         {
-            var action = entry["sAction"].Text;
-            yield return action.Length == 2 ? action.ToUpperInvariant() : action[..1].ToUpperInvariant();
-            yield return entry["sUserName"].Text;
-            yield return GS.Shortest(entry["nAmount"].Decimal);
-            yield return GS.Shortest(entry["oData"]["nClosingBalance"].Decimal + entry["nAmount"].Decimal);
+            if (channel == "resAction")
+                waiting.Add(data);
+            if (channel != "resPot")
+                continue;
+            var street = data["sTableState"].Text;
+            foreach (var action in waiting)
+            {
+                var (id, after) = (action["iUserId"].Text, action["nBalance"].Decimal);
+                var paid = data["oPlayerPot"][id].Decimal - bets.GetValueOrDefault(id);
+                moves.Add(new(street, action["sAction"].Text, names[id], paid, after + paid));
+            }
+
+            waiting.Clear();
+            bets = data["oPlayerPot"].Members.ToDictionary(bet => bet.Key, bet => bet.Value.Decimal);
         }
+
+        return moves;
     }
+
+    static IEnumerable<string> Street(string title, IEnumerable<Move> moves) =>
+    [
+        title,
+        GS.Shortest(moves.Sum(move => decimal.Truncate(move.Paid))),
+        .. from move in moves
+           let badge = move.Action is "bb" or "sb" ? move.Action.ToUpperInvariant() : move.Action[..1].ToUpperInvariant()
+           from text in new[] { badge, move.Name, GS.Shortest(move.Paid), GS.Shortest(move.Before) }
+           select text,
+    ];
 }

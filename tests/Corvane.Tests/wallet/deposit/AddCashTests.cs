@@ -52,20 +52,54 @@ public sealed class AddCashTests : IDisposable
         Assert.Equal(refusal, game.Dialog?.Message);
     }
 
-    [Fact]
-    public void A_deposit_is_reported_with_the_amount_that_was_sent()
+    // The form is free while an order is placed and its page opens: what the player sets meanwhile is the next order's.
+    [Theory]
+    [InlineData("nothing", false, "", null)]
+    [InlineData("types", true, "777", null)]
+    [InlineData("types", false, "777", null)]
+    [InlineData("applies another promo", false, "500", "BETA")]
+    public void A_deposit_is_reported_with_the_amount_that_was_sent_and_clears_only_that_order(
+        string meanwhile, bool isBeforeTheReply, string amountLeft, string? promoLeft)
     {
         ApplyPromo();
+        game.Device.Bridge.HoldsPages = true;
         game.DoubleTap("Pay");
         Assert.Equal(
             """{"authorization":"test-token","verification":"alpha"}""",
             Assert.Single(game.Server.Received(Buy))["headers"].ToString());
 
-        game.Type("Amount", "777");
+        if (isBeforeTheReply)
+            Meanwhile();
         game.Server.Reply(Buy, Order);
+        if (!isBeforeTheReply)
+            Meanwhile();
+        Assert.False(game.CanTap("Pay"));
+        game.Device.Bridge.Settle("https://pay.example.com/1", isShown: true);
+        game.Settle();
+
         Assert.Equal(["wallet_deposit 500 INR"], game.Attributed);
         Assert.Equal(["https://pay.example.com/1"], game.Device.Bridge.WebViews);
-        Assert.Equal("", game.Typed("Amount"));
+        Assert.Equal(amountLeft, game.Typed("Amount"));
+        Assert.Equal(promoLeft is null, game.CanTap("Apply Promo Code"));
+        if (promoLeft is not null)
+            Assert.True(game.Shows($"{promoLeft} Is Successfully Applied"));
+        Assert.True(game.CanTap("Pay"));
+
+        void Meanwhile()
+        {
+            if (meanwhile == "types")
+            {
+                game.Type("Amount", "777");
+            }
+            else if (meanwhile != "nothing")
+            {
+                game.Tap("ADD ₹500");
+                game.Settle();
+                game.Tap("Apply", beside: "BETA");
+                game.Server.Reply(Validate, headers: new { verification = "beta" });
+                game.Settle();
+            }
+        }
     }
 
     [Theory]
@@ -223,12 +257,11 @@ public sealed class AddCashTests : IDisposable
             game.Server.Cut();
         game.Wait(withTheConnection ? 1 : 31, frame: 0.25);
 
+        // A reply that comes late comes on the connection that it was asked on, which is gone either way.
         game.Open(ScreenType.AddCashScreen);
-        if (!withTheConnection)
-            game.Server.Reply(Store, """[{ "nAmount": 999 }]""");
+        Assert.Equal(2, game.Server.Sockets.Count);
         game.Server.Reply(Store, """[{ "nAmount": 250 }]""");
         Assert.True(game.Shows("ADD ₹250"));
-        Assert.False(game.Mentions("999"));
     }
 
     // A desktop's browser never reports back how a payment went, so nothing waits for its word with the screen that paid.

@@ -31,6 +31,7 @@ public sealed class WithdrawTests
     [InlineData("refusal")]
     [InlineData("closed socket")]
     [InlineData("patience")]
+    [InlineData("empty reply")]
     public void The_button_is_ignored_until(string release)
     {
         using var game = Opened(5_000);
@@ -50,6 +51,8 @@ public sealed class WithdrawTests
             game.Server.Refuse(Channel, 429, "Too many");
         else if (release == "closed socket")
             game.Server.Cut();
+        else if (release == "empty reply")
+            game.Server.SendRaw($$"""{"channel":"{{Channel}}"}""");
         game.Wait(release == "patience" ? 20 : 2.5);
         if (release != "refusal")
         {
