@@ -88,9 +88,9 @@ sealed class Evening
         /// The last visit to a table less the first, for whichever table visited more than once they lie furthest apart
         /// at: each visit by the mean of the readings taken while seated. The visit on arrival is left out, as the peak
         /// leaves out the first two minutes: over them the client still maps the files and compiles the code that every
-        /// later screen shares, some 4 MB.
+        /// later screen shares, some 4 MB. Not a number in an evening too short to come back to a table.
         /// </summary>
-        public double Revisit => Revisits.MaxBy(each => Math.Abs(each.Change)).Change;
+        public double Revisit => Revisits.Select(each => each.Change).DefaultIfEmpty(double.NaN).MaxBy(change => Math.Abs(change));
 
         public IEnumerable<(string Table, double First, double Last, double Change)> Revisits =>
             from visit in Visits.Where(visit => visit.From >= Settled && Whole(visit)).GroupBy(visit => visit.Table)
