@@ -5,26 +5,29 @@ public sealed class AndroidNativeHelper : Component
 {
     const string PlugIn = "com.brenlow.androidnativeplugin.MainActivity";
 
+    // What the screen that asked for a payment is told of it. This helper lasts as long as the application, and a host
+    // may never report back, as a desktop's browser does not: the screen is let go of when it ends, not kept with it.
     Action<string>? PaymentCallbackHandler;
 
     /// <summary>False if the text is not a web address, or the host could not take the page.</summary>
     public bool OpenWebView(string url) => WebAddress.IsValid(url) && Call("OpenWebView", url);
 
-    public bool PayWithCashFree(string url, Action<string> callback)
+    /// <param name="asker">The life of the screen that <paramref name="callback"/> belongs to.</param>
+    public bool PayWithCashFree(string url, Action<string> callback, Lifetime asker)
     {
-        PaymentCallbackHandler = callback;
+        AwaitPayment(callback, asker);
         return OpenWebView(url);
     }
 
-    public bool PayWithRazorPay(string json, Action<string> callback)
+    public bool PayWithRazorPay(string json, Action<string> callback, Lifetime asker)
     {
-        PaymentCallbackHandler = callback;
+        AwaitPayment(callback, asker);
         return Call("StartPaymentWithRazorpay", json, nameof(HandleCallbackCashFree));
     }
 
-    public bool PayWithPhonePay(string url, Action<string> callback)
+    public bool PayWithPhonePay(string url, Action<string> callback, Lifetime asker)
     {
-        PaymentCallbackHandler = callback;
+        AwaitPayment(callback, asker);
         return WebAddress.IsValid(url) && Call("StartPaymentWithPhonePay", url, nameof(HandleCallbackPhonePay));
     }
 
@@ -49,6 +52,16 @@ public sealed class AndroidNativeHelper : Component
     {
         if (receiver == Node.Name && method is nameof(HandleCallbackCashFree) or nameof(HandleCallbackPhonePay))
             Deliver(text);
+    }
+
+    void AwaitPayment(Action<string> callback, Lifetime asker)
+    {
+        PaymentCallbackHandler = callback;
+        asker.OnEnd(() =>
+        {
+            if (PaymentCallbackHandler == callback)
+                PaymentCallbackHandler = null;
+        });
     }
 
     void Deliver(string result)

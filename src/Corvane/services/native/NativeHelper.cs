@@ -16,8 +16,9 @@ public sealed class NativeHelper : Singleton<NativeHelper>
     public void OpenWebView(string url) => Open(url, SitePages.NameOf(url), _androidNativeHelper.OpenWebView);
 
     /// <summary>Ends with whether the payment page was shown, which on a desktop takes until the browser has it.</summary>
-    public Task<bool> PayWithCashFreeAndroid(string url, Action<string> callback) =>
-        Open(url, PaymentPage, address => _androidNativeHelper.PayWithCashFree(address, callback));
+    /// <param name="asker">The life of the screen that <paramref name="callback"/> belongs to, beyond which it is not kept.</param>
+    public Task<bool> PayWithCashFreeAndroid(string url, Action<string> callback, Lifetime asker) =>
+        Open(url, PaymentPage, address => _androidNativeHelper.PayWithCashFree(address, callback, asker));
 
     public void CloseWebView() => _androidNativeHelper.Call("closeActivity");
 

@@ -115,7 +115,7 @@ public sealed partial class AddCash_UI() : BaseScreen(ScreenType.AddCashScreen)
     async Task OpenPaymentPage(string link, Order order)
     {
         view.Pay.Interactable = false;
-        var isShown = await Life.Guard(NativeHelper.Instance.PayWithCashFreeAndroid(link, CallBack));
+        var isShown = await Life.Guard(NativeHelper.Instance.PayWithCashFreeAndroid(link, CallBack, Life));
         view.Pay.Interactable = true;
         if (!isShown)
             return;

@@ -10,18 +10,18 @@ public sealed class BridgeTests : IDisposable
     [Fact]
     public async Task A_payment_result_reaches_only_the_latest_callback_and_only_once()
     {
-        await Verdict(NativeHelper.Instance.PayWithCashFreeAndroid("https://pay.example.com/1", _ => heard.Add("first")));
+        await Verdict(NativeHelper.Instance.PayWithCashFreeAndroid("https://pay.example.com/1", _ => heard.Add("first"), game.Engine.Life));
         await Verdict(NativeHelper.Instance.PayWithCashFreeAndroid("https://pay.example.com/2", result =>
         {
             heard.Add(result);
             throw new InvalidOperationException("faulty");
-        }));
+        }, game.Engine.Life));
 
         game.Device.Bridge.CallBack("HandleCallbackCashFree", "paid");
         game.Device.Bridge.CallBack("HandleCallbackPhonePay", "again");
 
         Assert.Equal(["paid"], heard);
-        Assert.False(await Verdict(NativeHelper.Instance.PayWithCashFreeAndroid("javascript:pay()", heard.Add)));
+        Assert.False(await Verdict(NativeHelper.Instance.PayWithCashFreeAndroid("javascript:pay()", heard.Add, game.Engine.Life)));
         Assert.Equal(2, game.Device.Bridge.WebViews.Count());
     }
 
@@ -30,9 +30,9 @@ public sealed class BridgeTests : IDisposable
     {
         var android = game.Get<AndroidNativeHelper>();
 
-        android.PayWithPhonePay("file:///etc/passwd", heard.Add);
+        android.PayWithPhonePay("file:///etc/passwd", heard.Add, game.Engine.Life);
         android.PayWithCCAvenue("key", "intent://pay", "code");
-        android.PayWithPhonePay("https://pay.example.com/3", heard.Add);
+        android.PayWithPhonePay("https://pay.example.com/3", heard.Add, game.Engine.Life);
         game.Device.Bridge.CallBack("HandleCallbackPhonePay", "paid");
 
         var (method, arguments) = Assert.Single(game.Device.Bridge.Calls, call => call.Method != "Initialize");

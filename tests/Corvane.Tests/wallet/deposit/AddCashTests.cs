@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Corvane.Desktop;
 
 namespace Corvane.Tests;
@@ -262,6 +263,30 @@ public sealed class AddCashTests : IDisposable
         game.Server.Reply(Store, """[{ "nAmount": 250 }]""");
         Assert.True(game.Shows("ADD ₹250"));
     }
+
+    // A desktop's browser never reports back how a payment went, so nothing waits for its word with the screen that paid.
+    [Fact]
+    public void The_screen_that_paid_is_let_go_once_its_scene_ends()
+    {
+        game.Type("Amount", "500");
+        game.Tap("Pay");
+        game.Server.Reply(Buy, Order);
+        game.Settle();
+        Assert.Equal(["https://pay.example.com/1"], game.Device.Bridge.WebViews);
+
+        var paid = Watch(ScreenManager.ins);
+        game.Engine.Scenes.Load(SceneName.Poker);
+        game.WaitForScene(SceneName.Poker);
+        game.Settle();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(paid.IsAlive, "The scene in which the player paid is still held.");
+    }
+
+    // In a method of its own, so that no temporary of the caller's holds what it watches.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Watch(object watched) => new(watched);
 
     void ApplyPromo()
     {
