@@ -25,7 +25,7 @@ sealed class Evening
     static readonly TimeSpan Unanswered = TimeSpan.FromSeconds(4), Retry = TimeSpan.FromSeconds(1);
     const int Retries = 3;
 
-    // A turn can put the menu away at any one try to leave a table, but not at so many in a row.
+    // A leave whose clicks go astray this many times in a row is a fault of the evening, not bad luck.
     const int LeaveTries = 5;
 
     static readonly string[] SingleClicks = ["act", "fold", "confirm"];
@@ -234,9 +234,9 @@ sealed class Evening
         await Spend(3);
     }
 
-    // The player leaves between turns, and not while the top-up of a lost stack covers the table. A turn that begins as
-    // the menu opens, such as the turn that follows the deal of an open-face street, may put the menu away and take the
-    // clicks meant for it: the player plays it, and goes to the menu again.
+    // The player leaves between turns, and not while the top-up of a lost stack covers the table. The sandbox tells
+    // whether they have left: a click that went astray sends them to the menu again, and the tries each leave took are
+    // reported, so that a figure never comes from an evening spent at the wrong table.
     async Task Leave(string table)
     {
         for (var tries = 1; ; tries++)

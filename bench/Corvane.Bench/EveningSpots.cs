@@ -133,7 +133,7 @@ sealed class EveningSpots
         Press(game, "Back", "add cash closed");
     }
 
-    // The player's turn closes the menu to show the action panel, so the walk leaves between turns.
+    // The walk leaves between turns, as the evening does.
     void Leave(Game game, TableSession? session, string table)
     {
         if (session is not null)
