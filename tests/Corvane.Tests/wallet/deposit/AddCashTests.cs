@@ -268,13 +268,7 @@ public sealed class AddCashTests : IDisposable
     [Fact]
     public void The_screen_that_paid_is_let_go_once_its_scene_ends()
     {
-        game.Type("Amount", "500");
-        game.Tap("Pay");
-        game.Server.Reply(Buy, Order);
-        game.Settle();
-        Assert.Equal(["https://pay.example.com/1"], game.Device.Bridge.WebViews);
-
-        var paid = Watch(ScreenManager.ins);
+        var paid = Pay();
         game.Engine.Scenes.Load(SceneName.Poker);
         game.WaitForScene(SceneName.Poker);
         game.Settle();
@@ -284,9 +278,17 @@ public sealed class AddCashTests : IDisposable
         Assert.False(paid.IsAlive, "The scene in which the player paid is still held.");
     }
 
-    // In a method of its own, so that no temporary of the caller's holds what it watches.
+    // In a method of its own, so that no temporary of the caller's holds the scene it watches.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static WeakReference Watch(object watched) => new(watched);
+    WeakReference Pay()
+    {
+        game.Type("Amount", "500");
+        game.Tap("Pay");
+        game.Server.Reply(Buy, Order);
+        game.Settle();
+        Assert.Equal(["https://pay.example.com/1"], game.Device.Bridge.WebViews);
+        return new(ScreenManager.ins);
+    }
 
     void ApplyPromo()
     {
